@@ -1,0 +1,167 @@
+namespace Tamber.Engine;
+
+/// <summary>A part of a <see cref="GameObject"/>. Plain components carry data; <see cref="Behaviour"/>s also act.</summary>
+public abstract class Component
+{
+    GameObject? owner;
+    internal bool created;
+    internal bool destroyed;
+
+    public GameObject gameObject => owner!;
+
+    public Transform transform => owner!.transform;
+
+    public string name => owner!.name;
+
+    public string tag
+    {
+        get => owner!.tag;
+        set => owner!.tag = value;
+    }
+
+    internal void Bind(GameObject target) => owner = target;
+
+    public T? GetComponent<T>()
+        where T : class => gameObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>()
+        where T : class => gameObject.GetComponentInParent<T>();
+
+    public bool CompareTag(string value) => gameObject.tag == value;
+
+    /// <summary>Runs once, when the object is first active and its whole template has been wired.</summary>
+    protected virtual void OnCreate() { }
+
+    /// <summary>Runs once, when the component or its object is destroyed (after it was created).</summary>
+    protected virtual void OnDestroy() { }
+
+    internal void RunCreate()
+    {
+        if (created || destroyed)
+            return;
+        created = true;
+        Guard.Run(this, "OnCreate", static c => c.OnCreate());
+    }
+
+    internal void RunDestroy()
+    {
+        if (destroyed)
+            return;
+        destroyed = true;
+        if (created)
+            Guard.Run(this, "OnDestroy", static c => c.OnDestroy());
+    }
+
+    public override string ToString() =>
+        owner is null ? GetType().Name : $"{owner.name} ({GetType().Name})";
+}
+
+/// <summary>
+/// A component with a life: enabled and disabled, started before its first update, updated every frame while it
+/// and its object are active.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    bool isEnabled = true;
+    internal bool started;
+    internal bool enabledNow;
+    internal int updateSlot = -1;
+    internal bool startQueued;
+
+    public bool enabled
+    {
+        get => isEnabled;
+        set
+        {
+            if (isEnabled == value)
+                return;
+            isEnabled = value;
+            if (value)
+                RunEnable();
+            else
+                RunDisable();
+        }
+    }
+
+    public bool isActiveAndEnabled => enabledNow;
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Runs once, in the frame's start phase, before the first update.</summary>
+    protected virtual void Start() { }
+
+    protected virtual void Update() { }
+
+    protected virtual void LateUpdate() { }
+
+    /// <summary>Starts a routine owned by this behaviour: it runs at once up to its first wait.</summary>
+    public Routine StartRoutine(IEnumerator<object?> routine) =>
+        World.Current.routines.Start(this, routine);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => World.Current.routines.StopOwnedBy(this);
+
+    internal void RunEnable()
+    {
+        if (enabledNow || !isEnabled || destroyed || !created || !gameObject.activeInHierarchy)
+            return;
+        enabledNow = true;
+        World.Current.Register(this);
+        Guard.Run(this, "OnEnable", static b => b.OnEnable());
+    }
+
+    internal void RunDisable()
+    {
+        if (!enabledNow)
+            return;
+        enabledNow = false;
+        World.Current.Unregister(this);
+        Guard.Run(this, "OnDisable", static b => b.OnDisable());
+    }
+
+    internal void RunStart()
+    {
+        started = true;
+        Guard.Run(this, "Start", static b => b.Start());
+    }
+
+    internal void RunUpdate() => Guard.Run(this, "Update", static b => b.Update());
+
+    internal void RunLateUpdate() => Guard.Run(this, "LateUpdate", static b => b.LateUpdate());
+}
+
+/// <summary>Runs a hook or callback; a failure is logged with its stack and the frame goes on.</summary>
+public static class Guard
+{
+    public static void Run<T>(T target, string hook, Action<T> body)
+    {
+        try
+        {
+            body(target);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{target} {hook}");
+        }
+    }
+
+    public static void Run(Action? action, string where)
+    {
+        if (action is null)
+            return;
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, where);
+        }
+    }
+}
