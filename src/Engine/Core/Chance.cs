@@ -11,8 +11,7 @@ public static class Chance
     public static int Range(int min, int max) => max <= min ? min : source.Value.Next(min, max);
 
     /// <summary>A number from min to max, both included.</summary>
-    public static float Range(float min, float max) =>
-        min + (max - min) * (float)source.Value.NextDouble();
+    public static float Range(float min, float max) => min + (max - min) * (float)source.Value.NextDouble();
 
     /// <summary>A number from 0 to 1.</summary>
     public static float value => (float)source.Value.NextDouble();

@@ -55,8 +55,7 @@ public abstract class Component
             Guard.Run(this, "OnDestroy", static c => c.OnDestroy());
     }
 
-    public override string ToString() =>
-        owner is null ? GetType().Name : $"{owner.name} ({GetType().Name})";
+    public override string ToString() => owner is null ? GetType().Name : $"{owner.name} ({GetType().Name})";
 }
 
 /// <summary>
@@ -100,8 +99,7 @@ public abstract class Behaviour : Component
     protected virtual void LateUpdate() { }
 
     /// <summary>Starts a routine owned by this behaviour: it runs at once up to its first wait.</summary>
-    public Routine StartRoutine(IEnumerator<object?> routine) =>
-        World.Current.routines.Start(this, routine);
+    public Routine StartRoutine(IEnumerator<object?> routine) => World.Current.routines.Start(this, routine);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 

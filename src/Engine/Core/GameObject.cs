@@ -50,11 +50,7 @@ public sealed class GameObject
     internal void RefreshActive()
     {
         Transform? parent = transform.parent;
-        bool now =
-            selfActive
-            && live
-            && !destroyed
-            && (parent is null || parent.gameObject.activeInHierarchy);
+        bool now = selfActive && live && !destroyed && (parent is null || parent.gameObject.activeInHierarchy);
         if (now == hierarchyActive)
             return;
         if (now)

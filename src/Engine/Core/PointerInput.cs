@@ -13,11 +13,7 @@ public enum PointerEventKind
 }
 
 /// <summary>One thing the pointer did, at a point of the screen in pixels from the top left.</summary>
-public readonly record struct PointerEvent(
-    PointerEventKind Kind,
-    Vector2 Position,
-    float Delta = 0
-);
+public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position, float Delta = 0);
 
 /// <summary>
 /// The one pointer. Presses and releases are queued and never dropped; the frame takes at most one of them, with

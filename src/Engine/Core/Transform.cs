@@ -106,10 +106,7 @@ public class Transform : Component
     public Vector3 position
     {
         get => localToWorldMatrix.Translation;
-        set =>
-            localPosition = parentTransform is null
-                ? value
-                : parentTransform.InverseTransformPoint(value);
+        set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
     }
 
     public Quaternion rotation
@@ -119,15 +116,11 @@ public class Transform : Component
             Refresh();
             return worldRot;
         }
-        set =>
-            localRotation = parentTransform is null
-                ? value
-                : Quaternion.Inverse(parentTransform.rotation) * value;
+        set => localRotation = parentTransform is null ? value : Quaternion.Inverse(parentTransform.rotation) * value;
     }
 
     /// <summary>The world scale, ignoring any shear that rotated parents with uneven scale would add.</summary>
-    public Vector3 lossyScale =>
-        parentTransform is null ? localScl : parentTransform.lossyScale * localScl;
+    public Vector3 lossyScale => parentTransform is null ? localScl : parentTransform.lossyScale * localScl;
 
     public Vector3 forward
     {
@@ -141,16 +134,13 @@ public class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, localToWorldMatrix);
 
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Vector3.Transform(world, worldToLocalMatrix);
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocalMatrix);
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
 
-    public Vector3 InverseTransformDirection(Vector3 world) =>
-        Vector3.Transform(world, Quaternion.Inverse(rotation));
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
 
-    public Vector3 TransformVector(Vector3 local) =>
-        Vector3.TransformNormal(local, localToWorldMatrix);
+    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, localToWorldMatrix);
 
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
@@ -162,8 +152,7 @@ public class Transform : Component
 
     public void Translate(Vector3 by) => position += by;
 
-    public void Rotate(Vector3 eulerDegrees) =>
-        localRotation = localRot * MathX.Euler(eulerDegrees);
+    public void Rotate(Vector3 eulerDegrees) => localRotation = localRot * MathX.Euler(eulerDegrees);
 
     /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the object keeps its world placement.</summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
@@ -172,9 +161,7 @@ public class Transform : Component
             return;
         for (Transform? t = newParent; t is not null; t = t.parentTransform)
             if (t == this)
-                throw new InvalidOperationException(
-                    $"{gameObject.name} cannot be its own ancestor"
-                );
+                throw new InvalidOperationException($"{gameObject.name} cannot be its own ancestor");
 
         Vector3 keepPosition = default,
             keepScale = default;
@@ -202,9 +189,7 @@ public class Transform : Component
             localRot = newParent is null
                 ? keepRotation
                 : Quaternion.Normalize(Quaternion.Inverse(newParent.rotation) * keepRotation);
-            localPos = newParent is null
-                ? keepPosition
-                : newParent.InverseTransformPoint(keepPosition);
+            localPos = newParent is null ? keepPosition : newParent.InverseTransformPoint(keepPosition);
         }
         MarkDirty();
         gameObject.RefreshActive();

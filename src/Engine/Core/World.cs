@@ -79,8 +79,7 @@ public sealed class World
             list.Add(system);
     }
 
-    public void RemoveSystem(FramePhase phase, IFrameStep system) =>
-        systems[(int)phase].Remove(system);
+    public void RemoveSystem(FramePhase phase, IFrameStep system) => systems[(int)phase].Remove(system);
 
     /// <summary>Advances the game by one frame of 1/30 s (times the time scale).</summary>
     public void Step()
@@ -221,11 +220,7 @@ public sealed class World
     }
 
     /// <summary>Builds a tree with its hooks held back until the whole of it is made, then lets it live.</summary>
-    public GameObject Build(
-        Func<GameObject> builder,
-        Transform? parent = null,
-        bool worldPositionStays = false
-    )
+    public GameObject Build(Func<GameObject> builder, Transform? parent = null, bool worldPositionStays = false)
     {
         building++;
         int first = builtObjects.Count;

@@ -44,8 +44,7 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Writes a failure with its stack; <paramref name="where"/> says what was running.</summary>
-    public static void Exception(Exception exception, string where) =>
-        Write(LogLevel.Error, $"{where}: {exception}");
+    public static void Exception(Exception exception, string where) => Write(LogLevel.Error, $"{where}: {exception}");
 
     public static void Write(LogLevel level, string message)
     {

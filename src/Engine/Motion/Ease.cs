@@ -47,9 +47,7 @@ public static class Easing
                 return t * t * ((s + 1) * t - s);
             }
             case Ease.OutElastic:
-                return t is 0 or 1
-                    ? t
-                    : MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * (2 * MathF.PI / 3)) + 1;
+                return t is 0 or 1 ? t : MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * (2 * MathF.PI / 3)) + 1;
             case Ease.OutBounce:
                 return Bounce(t);
             default:

@@ -23,12 +23,8 @@ public static class Timers
         World.Current.timers.Add(seconds, action, unscaled, 0, 0);
 
     /// <summary>Calls the action every interval, <paramref name="times"/> times (-1: until cancelled).</summary>
-    public static Timer Every(
-        float interval,
-        Action action,
-        int times = -1,
-        bool unscaled = false
-    ) => World.Current.timers.Add(interval, action, unscaled, times, interval);
+    public static Timer Every(float interval, Action action, int times = -1, bool unscaled = false) =>
+        World.Current.timers.Add(interval, action, unscaled, times, interval);
 
     /// <summary>Cancels every pending callback, as a level does when it is cleared.</summary>
     public static void CancelAll() => World.Current.timers.CancelAll();

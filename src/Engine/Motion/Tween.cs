@@ -76,13 +76,8 @@ public sealed class Tween
     public static Tween To(GameObject? target, float duration, Action<float> apply) =>
         World.Current.tweens.Add(target, duration, apply);
 
-    public static Tween Float(
-        GameObject? target,
-        float from,
-        float to,
-        float duration,
-        Action<float> apply
-    ) => To(target, duration, t => apply(from + (to - from) * t));
+    public static Tween Float(GameObject? target, float from, float to, float duration, Action<float> apply) =>
+        To(target, duration, t => apply(from + (to - from) * t));
 
     /// <summary>Waits, then calls; a tween with nothing to move.</summary>
     public static Tween Delay(GameObject? target, float seconds, Action action) =>
@@ -113,8 +108,7 @@ public static class TransformTweens
         return Tween.To(t.gameObject, duration, k => t.localScale = Vector3.Lerp(from, to, k));
     }
 
-    public static Tween ScaleTo(this Transform t, float to, float duration) =>
-        t.ScaleTo(new Vector3(to), duration);
+    public static Tween ScaleTo(this Transform t, float to, float duration) => t.ScaleTo(new Vector3(to), duration);
 
     public static Tween RotateTo(this Transform t, Quaternion to, float duration)
     {
@@ -125,11 +119,7 @@ public static class TransformTweens
     public static Tween RotateLocalTo(this Transform t, Quaternion to, float duration)
     {
         Quaternion from = t.localRotation;
-        return Tween.To(
-            t.gameObject,
-            duration,
-            k => t.localRotation = Quaternion.Slerp(from, to, k)
-        );
+        return Tween.To(t.gameObject, duration, k => t.localRotation = Quaternion.Slerp(from, to, k));
     }
 }
 
@@ -196,11 +186,7 @@ sealed class TweenRunner
                 t.Finish();
                 continue;
             }
-            Guard.Run(
-                t,
-                "tween",
-                static x => x.apply!(Easing.Apply(x.ease, x.elapsed / x.duration))
-            );
+            Guard.Run(t, "tween", static x => x.apply!(Easing.Apply(x.ease, x.elapsed / x.duration)));
         }
         // Finished tweens leave the list; handles held by callers stay inert (isActive false).
         for (int i = running.Count - 1; i >= 0; i--)

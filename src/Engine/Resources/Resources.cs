@@ -31,15 +31,13 @@ public static class Resources
     public static void Register<T>(string path, Func<T> factory)
         where T : class => registry.Value.Factories[path] = factory;
 
-    public static bool Exists(string path) =>
-        registry.Value.Factories.ContainsKey(path) || File.Exists(TextFile(path));
+    public static bool Exists(string path) => registry.Value.Factories.ContainsKey(path) || File.Exists(TextFile(path));
 
     public static IEnumerable<string> Paths => registry.Value.Factories.Keys;
 
     /// <summary>The asset at the path; a missing or mistyped one is an error that names the path.</summary>
     public static T Load<T>(string path)
-        where T : class =>
-        TryLoad<T>(path) ?? throw new MissingResourceException($"'{path}' ({typeof(T).Name})");
+        where T : class => TryLoad<T>(path) ?? throw new MissingResourceException($"'{path}' ({typeof(T).Name})");
 
     /// <summary>The asset at the path, or none when the content has no such asset of that type.</summary>
     public static T? TryLoad<T>(string path)

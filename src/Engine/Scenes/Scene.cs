@@ -52,9 +52,7 @@ public sealed class SceneLoad
 /// </summary>
 public sealed class SceneManager
 {
-    static readonly Static<Dictionary<string, SceneBuilder>> builders = new(() =>
-        new(StringComparer.Ordinal)
-    );
+    static readonly Static<Dictionary<string, SceneBuilder>> builders = new(() => new(StringComparer.Ordinal));
 
     readonly World world;
     SceneLoad? loading;
@@ -72,8 +70,7 @@ public sealed class SceneManager
     public Scene Persistent { get; }
 
     /// <summary>Makes a scene known under its name.</summary>
-    public static void Register(string name, SceneBuilder builder) =>
-        builders.Value[name] = builder;
+    public static void Register(string name, SceneBuilder builder) => builders.Value[name] = builder;
 
     public static bool IsRegistered(string name) => builders.Value.ContainsKey(name);
 

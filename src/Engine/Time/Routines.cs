@@ -29,8 +29,7 @@ public sealed class WaitSeconds(float seconds) : Wait
         return false;
     }
 
-    internal override bool Done(RoutineState state, Clock clock) =>
-        clock.time >= state.until - 1e-6;
+    internal override bool Done(RoutineState state, Clock clock) => clock.time >= state.until - 1e-6;
 }
 
 /// <summary>Waits seconds of unscaled time, which runs on while the game is paused.</summary>
@@ -44,8 +43,7 @@ public sealed class WaitRealSeconds(float seconds) : Wait
         return false;
     }
 
-    internal override bool Done(RoutineState state, Clock clock) =>
-        clock.unscaledTime >= state.until - 1e-6;
+    internal override bool Done(RoutineState state, Clock clock) => clock.unscaledTime >= state.until - 1e-6;
 }
 
 /// <summary>Waits until a condition holds; it is checked once a frame.</summary>

@@ -53,10 +53,7 @@ public sealed class LifecycleTests
         made.SetActive(false);
         made.SetActive(true);
         host.Step();
-        Assert.Equal(
-            ["a.create", "a.enable", "a.start", "a.update", "a.disable", "a.enable", "a.update"],
-            a.Calls
-        );
+        Assert.Equal(["a.create", "a.enable", "a.start", "a.update", "a.disable", "a.enable", "a.update"], a.Calls);
 
         GameObject.Destroy(made);
         Assert.True(GameObject.Exists(made));
@@ -114,8 +111,5 @@ public sealed class LifecycleTests
     }
 
     static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(
-            Vector3.Distance(expected, actual) < 1e-3f,
-            $"expected {expected}, got {actual}"
-        );
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }
