@@ -12,7 +12,9 @@ public enum PointerEventKind
     Scroll,
 }
 
-/// <summary>One thing the pointer did, at a point of the screen in pixels from the top left.</summary>
+/// <summary>
+/// One thing the pointer did, at a screen point: pixels from the bottom left, y up, as cameras and the canvas count.
+/// </summary>
 public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position, float Delta = 0);
 
 /// <summary>

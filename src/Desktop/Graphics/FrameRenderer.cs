@@ -1,0 +1,37 @@
+using Tamber.Engine;
+
+namespace Tamber.Desktop.Graphics;
+
+/// <summary>Draws a whole frame of a world through its passes: the 3D ones, the resolve, then the 2D ones.</summary>
+public sealed class FrameRenderer(GlContext context, IReadOnlyList<IFramePass> passes) : IDisposable
+{
+    public FrameTarget Target { get; } = new(context.Gl);
+
+    public GlContext Context => context;
+
+    /// <summary>Draws into the frame target at the given size; the picture stays there until presented or read.</summary>
+    public void Draw(World world, int width, int height)
+    {
+        Target.BeginScene(width, height);
+        context.Gl.ClearColor(0, 0, 0, 1);
+        context.Gl.Clear(
+            Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit
+                | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit
+                | Silk.NET.OpenGL.ClearBufferMask.StencilBufferBit
+        );
+        foreach (IFramePass pass in passes)
+            if (pass.BeforeResolve)
+                pass.Draw(world, Target);
+        Target.Resolve();
+        foreach (IFramePass pass in passes)
+            if (!pass.BeforeResolve)
+                pass.Draw(world, Target);
+    }
+
+    public void Dispose()
+    {
+        foreach (IFramePass pass in passes)
+            pass.Dispose();
+        Target.Dispose();
+    }
+}
