@@ -1,7 +1,27 @@
+using System.CommandLine;
+using Tamber.Workbench.Verbs;
+
 namespace Tamber.Workbench;
 
-/// <summary>The workbench's entry: one verb a run, a JSON object as the last line.</summary>
+/// <summary>
+/// The workbench: bots, the content check, screenshots and the benchmark. Each verb prints one JSON object as its
+/// last line and exits 0 only if all is well; any error in the log fails the run.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    static readonly IVerb[] verbs = [new ShotsVerb()];
+
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Blowing Championship's workbench");
+        int exit = 2;
+        foreach (IVerb verb in verbs)
+        {
+            Command command = verb.Describe();
+            command.SetAction(parsed => exit = VerbRunner.Run(verb, parsed));
+            root.Add(command);
+        }
+        int parseExit = root.Parse(args).Invoke();
+        return parseExit != 0 ? parseExit : exit;
+    }
 }

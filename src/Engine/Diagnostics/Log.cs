@@ -21,21 +21,31 @@ public static class Log
 {
     static readonly Static<State> state = new(() => new State());
 
+    // The outputs belong to the process, not to a game: they stay when a host boots a fresh world.
+    static readonly List<ILogSink> sinks = [];
+
     sealed class State
     {
-        public readonly List<ILogSink> Sinks = [];
         public int Errors;
         public int Warnings;
     }
 
-    /// <summary>How many errors have been written since the last reset.</summary>
+    /// <summary>How many errors have been written since the world was booted.</summary>
     public static int ErrorCount => state.Value.Errors;
 
     public static int WarningCount => state.Value.Warnings;
 
-    public static void AddSink(ILogSink sink) => state.Value.Sinks.Add(sink);
+    public static void AddSink(ILogSink sink)
+    {
+        lock (sinks)
+            sinks.Add(sink);
+    }
 
-    public static void RemoveSink(ILogSink sink) => state.Value.Sinks.Remove(sink);
+    public static void RemoveSink(ILogSink sink)
+    {
+        lock (sinks)
+            sinks.Remove(sink);
+    }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -53,7 +63,8 @@ public static class Log
             s.Errors++;
         else if (level == LogLevel.Warning)
             s.Warnings++;
-        for (int i = 0; i < s.Sinks.Count; i++)
-            s.Sinks[i].Write(level, message);
+        lock (sinks)
+            for (int i = 0; i < sinks.Count; i++)
+                sinks[i].Write(level, message);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tamber.Engine;
 
 /// <summary>A delayed callback; cancel it to keep it from arriving.</summary>
-public sealed class Timer
+public sealed class TimerCall
 {
     internal Action? action;
     internal float remaining;
@@ -19,11 +19,11 @@ public sealed class Timer
 public static class Timers
 {
     /// <summary>Calls the action once, after the delay in game seconds (or unscaled seconds).</summary>
-    public static Timer After(float seconds, Action action, bool unscaled = false) =>
+    public static TimerCall After(float seconds, Action action, bool unscaled = false) =>
         World.Current.timers.Add(seconds, action, unscaled, 0, 0);
 
     /// <summary>Calls the action every interval, <paramref name="times"/> times (-1: until cancelled).</summary>
-    public static Timer Every(float interval, Action action, int times = -1, bool unscaled = false) =>
+    public static TimerCall Every(float interval, Action action, int times = -1, bool unscaled = false) =>
         World.Current.timers.Add(interval, action, unscaled, times, interval);
 
     /// <summary>Cancels every pending callback, as a level does when it is cleared.</summary>
@@ -32,11 +32,11 @@ public static class Timers
 
 sealed class TimerRunner
 {
-    readonly List<Timer> pending = [];
+    readonly List<TimerCall> pending = [];
 
-    public Timer Add(float seconds, Action action, bool unscaled, int repeats, float interval)
+    public TimerCall Add(float seconds, Action action, bool unscaled, int repeats, float interval)
     {
-        var timer = new Timer
+        var timer = new TimerCall
         {
             action = action,
             remaining = seconds,
@@ -50,7 +50,7 @@ sealed class TimerRunner
 
     public void CancelAll()
     {
-        foreach (Timer t in pending)
+        foreach (TimerCall t in pending)
             t.cancelled = true;
     }
 
@@ -59,7 +59,7 @@ sealed class TimerRunner
         int count = pending.Count;
         for (int i = 0; i < count; i++)
         {
-            Timer t = pending[i];
+            TimerCall t = pending[i];
             if (t.cancelled)
                 continue;
             t.remaining -= t.unscaled ? udt : dt;
