@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using SkiaSharp;
+using Tamber.Desktop.Graphics;
+using Tamber.Workbench.Shots;
+
+namespace Tamber.Workbench.Verbs;
+
+/// <summary>
+/// `shots DIR [NAME…]`: draws every named screen, model sheet, clip strip and effect sheet (or only those named)
+/// offscreen and writes them as PNG files into DIR.
+/// </summary>
+sealed class ShotsVerb : IVerb
+{
+    readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "where the pictures go" };
+    readonly Argument<string[]> names = new("NAME")
+    {
+        Description = "only these shots (all when none is named)",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
+    public Command Describe()
+    {
+        var command = new Command("shots", "write PNGs of screens and contact sheets of models, clips and effects");
+        command.Add(folder);
+        command.Add(names);
+        return command;
+    }
+
+    public bool Run(ParseResult parsed, Report report)
+    {
+        DirectoryInfo into = parsed.GetRequiredValue(folder);
+        string[] wanted = parsed.GetValue(names) ?? [];
+        into.Create();
+        List<Shot> chosen = [.. ShotCatalog.All.Where(s => wanted.Length == 0 || wanted.Contains(s.Name))];
+        foreach (string unknown in wanted.Where(n => ShotCatalog.All.All(s => s.Name != n)))
+            report.Problem($"no shot is called '{unknown}'");
+
+        var written = new JsonArray();
+        using var camera = new OffscreenCamera();
+        foreach (Shot shot in chosen)
+        foreach ((int width, int height) in shot.Sizes)
+        {
+            using SKBitmap picture = shot.Take(camera, width, height);
+            string file = Path.Combine(into.FullName, $"{shot.Name}-{width}x{height}.png");
+            using (FileStream stream = File.Create(file))
+                picture.Encode(stream, SKEncodedImageFormat.Png, 100);
+            written.Add(Path.GetFileName(file));
+        }
+        report.Set("written", written);
+        report.Set("count", written.Count);
+        return true;
+    }
+}
