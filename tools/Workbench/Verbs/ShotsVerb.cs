@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
 using SkiaSharp;
-using Tamber.Desktop.Graphics;
 using Tamber.Workbench.Shots;
 
 namespace Tamber.Workbench.Verbs;
