@@ -33,8 +33,7 @@ public sealed class SafeFile(string path, IFileSystem fileSystem)
         byte[]? backup = TryRead(backupPath, isUsable, out bool backupDamaged);
         if (backup is not null)
         {
-            if (damaged || !fileSystem.Exists(path))
-                Log.Warning($"{path}: starting from the last good save, {backupPath}");
+            Log.Warning($"{path}: starting from the last good save, {backupPath}");
             return backup;
         }
         if (backupDamaged)
@@ -60,14 +59,11 @@ public sealed class SafeFile(string path, IFileSystem fileSystem)
             return false;
         }
         // A damaged file left at the path must not take the backup's place.
-        if (pathHoldsDamage && fileSystem.Exists(path))
+        if (pathHoldsDamage && !SetAside(path))
         {
-            if (!SetAside(path))
-            {
-                Log.Error($"{path}: not written, as the damaged file there can be neither moved nor replaced safely");
-                TryDelete(temporary);
-                return false;
-            }
+            Log.Error($"{path}: not written, as the damaged file there can be neither moved nor replaced safely");
+            TryDelete(temporary);
+            return false;
         }
         pathHoldsDamage = false;
         try
@@ -112,6 +108,8 @@ public sealed class SafeFile(string path, IFileSystem fileSystem)
     {
         try
         {
+            if (!fileSystem.Exists(file))
+                return true;
             string target = file + SetAsideEnding;
             for (int n = 2; fileSystem.Exists(target); n++)
                 target = $"{file}{SetAsideEnding}{n}";
