@@ -14,9 +14,6 @@ public static class Json
     static readonly JsonSerializerOptions indented = Options(writeIndented: true);
     static readonly JsonSerializerOptions compact = Options(writeIndented: false);
 
-    public static string Write<T>(T value, bool writeIndented = true) =>
-        JsonSerializer.Serialize(value, writeIndented ? indented : compact);
-
     public static byte[] WriteBytes<T>(T value, bool writeIndented = true) =>
         JsonSerializer.SerializeToUtf8Bytes(value, writeIndented ? indented : compact);
 

@@ -47,7 +47,4 @@ public static class Storage
 
     /// <summary>A file's place in the data folder.</summary>
     public static string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
-
-    /// <summary>A safe file in the data folder, through the current file system.</summary>
-    public static SafeFile File(string fileName) => new(PathOf(fileName), FileSystem);
 }

@@ -22,8 +22,6 @@ public class TBTAction : TBTTreeNode
 
     public override int GetHashCode() => _uniqueKey;
 
-    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
-
     public TBTAction SetPrecondition(TBTPrecondition precondition)
     {
         _precondition = precondition;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Tamber.Engine;
 
@@ -25,20 +24,10 @@ public sealed class JsonTests
     [Fact]
     public void Fields_are_written_in_declaration_order_with_invariant_numbers_in_any_culture()
     {
-        CultureInfo before = CultureInfo.CurrentCulture;
-        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        comma.NumberFormat.NumberDecimalSeparator = ",";
-        CultureInfo.CurrentCulture = comma;
-        try
-        {
-            string text = Json.Write(new Record(), writeIndented: false);
-            Assert.Equal("""{"zeta":1,"alpha":"a","middle":2.25,"inner":{"ratio":0.5},"list":[3]}""", text);
-            Assert.Equal(2.25, Json.Read<Record>(text).middle);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        using var culture = new CommaCulture();
+        string text = System.Text.Encoding.UTF8.GetString(Json.WriteBytes(new Record(), writeIndented: false));
+        Assert.Equal("""{"zeta":1,"alpha":"a","middle":2.25,"inner":{"ratio":0.5},"list":[3]}""", text);
+        Assert.Equal(2.25, Json.Read<Record>(text).middle);
     }
 
     [Fact]

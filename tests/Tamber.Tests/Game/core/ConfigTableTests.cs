@@ -50,6 +50,7 @@ public sealed class ConfigTableTests
             )
         );
         var log = new LogRecorder();
+        using var culture = new CommaCulture();
         particle one = csv_table.instance().get_info<particle>(1)!;
         Assert.Equal(("puff", 0.5f, 1, 0.25f), (one.name, one.time, one.fade_out, one.fade_out_time));
         Assert.Null(csv_table.instance().get_info<particle>(2));

@@ -51,20 +51,26 @@ public sealed class UtilsTests
     [Fact]
     public void Decimals_parse_the_same_in_a_comma_culture()
     {
-        var before = System.Globalization.CultureInfo.CurrentCulture;
-        var comma = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.InvariantCulture.Clone();
-        comma.NumberFormat.NumberDecimalSeparator = ",";
-        System.Globalization.CultureInfo.CurrentCulture = comma;
-        try
-        {
-            Assert.Equal(new Vector3(1.5f, 0f, -2.25f), Utils.StringToVector3("1.5|0|-2.25"));
-            Assert.Equal([1.5f, 2f], Utils.FloatArrayParse(["1.5", "2"])!);
-            Assert.Null(Utils.IntArrayParse([]));
-        }
-        finally
-        {
-            System.Globalization.CultureInfo.CurrentCulture = before;
-        }
+        using var culture = new CommaCulture();
+        Assert.Equal(new Vector3(1.5f, 0f, -2.25f), Utils.StringToVector3("1.5|0|-2.25"));
+        Assert.Equal([1.5f, 2f], Utils.FloatArrayParse(["1.5", "2"])!);
+        Assert.Null(Utils.IntArrayParse([]));
+        Assert.Equal("12.3K", Utils.ToFormatString(12345));
+    }
+
+    sealed class LevelRecord
+    {
+        public float[] position = [];
+    }
+
+    [Fact]
+    public void Json_records_load_from_text_resources_by_path()
+    {
+        new EngineHost();
+        Resources.Register("Config/Levels/1", () => new TextAsset("1", """{"position":[0.5,-1,2]}"""));
+        using var culture = new CommaCulture();
+        Assert.Equal([0.5f, -1f, 2f], Utils.FromJosn<LevelRecord>("Config/Levels/1").position);
+        Assert.Throws<MissingResourceException>(() => Utils.FromJosn<LevelRecord>("Config/Levels/2"));
     }
 
     [Fact]
