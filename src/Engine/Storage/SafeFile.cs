@@ -3,8 +3,9 @@ namespace Tamber.Engine;
 /// <summary>
 /// One file that must survive anything: a full disk, a missing permission, the process killed at any moment.
 /// A write goes to a temporary file that is flushed to the disk and then renamed over the file, after the previous
-/// file has been renamed to the backup beside it; so at every moment a whole old or a whole new file exists. A file
-/// that the caller finds unusable is set aside under a new name, never overwritten, and the backup is tried instead.
+/// file has been renamed to the backup beside it; so at every moment a whole old or a whole new record exists, at
+/// the path or as the backup, and the reader falls back to the backup. A file that the caller finds unusable is set
+/// aside under a new name, never overwritten.
 /// </summary>
 public sealed class SafeFile(string path, IFileSystem fileSystem)
 {

@@ -84,7 +84,7 @@ public sealed class Player
     }
 
     /// <summary>The record in the bytes, or none when they are no usable record.</summary>
-    public static Player? TryRead(byte[] bytes)
+    static Player? TryRead(byte[] bytes)
     {
         try
         {
