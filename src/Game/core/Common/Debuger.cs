@@ -36,6 +36,6 @@ public static class Debuger
             );
     }
 
-    /// <summary>Checks nothing: assertions are not part of a shipped game.</summary>
+    /// <summary>Checks nothing: a shipped game asserts nothing.</summary>
     public static void Assert(bool condition, object? message) { }
 }

@@ -6,7 +6,7 @@ using Tamber.Engine;
 namespace Tamber.Common;
 
 /// <summary>
-/// The helpers that every part of the game shares: numbers and rounding, parsing and formatting (always in the
+/// The helpers that the whole game shares: numbers and rounding, parsing and formatting (always in the
 /// invariant form, whatever the machine's culture), plane geometry, chance, searches of the object tree, the save,
 /// and the process-wide unique key.
 /// </summary>

@@ -97,7 +97,7 @@ public sealed class Player
         }
     }
 
-    /// <summary>Whether every part is present and the levels are ones the game can play.</summary>
+    /// <summary>Whether every sub-record and list is present and the levels are ones the game can play.</summary>
     bool IsWhole() =>
         version is not null
         && opponentData is not null
