@@ -263,4 +263,33 @@ public sealed class BehaviourTreeTests
     }
 
     sealed class QuietAgent : TBTWorkingData;
+
+    sealed class Listener : TILoggerListener
+    {
+        public readonly List<string> Heard = [];
+
+        public void log(string msg) => Heard.Add(msg);
+    }
+
+    [Fact]
+    public void The_framework_logger_is_silent_until_started_and_then_stamps_its_channels()
+    {
+        new EngineHost();
+        var log = new LogRecorder();
+        var listener = new Listener();
+        TLogger.WARNING("before");
+        TLogger.instance.AddLogListener(listener);
+        TAIToolkit.Init();
+        TLogger.instance.AddLogListener(listener);
+        TLogger.instance.EnableChannel(LOGGER_CHANNEL.DEBUG, false);
+        TLogger.DEBUG("hidden");
+        TLogger.WARNING("seen");
+        TLogger.instance.Log("plain", LOGGER_CHANNEL.INFO, simpleMode: true);
+        TAIToolkit.Uninit();
+        TLogger.INFO("after");
+
+        Assert.Equal(["(at 0.000 s)[WARNING]seen", "plain"], listener.Heard);
+        Assert.Equal(listener.Heard, log.Lines.Select(l => l.Message));
+        Assert.Equal(LogLevel.Warning, log.Lines[0].Level);
+    }
 }
