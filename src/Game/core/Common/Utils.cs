@@ -1,0 +1,421 @@
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using Tamber.Engine;
+
+namespace Tamber.Common;
+
+/// <summary>
+/// The helpers that the whole game shares: numbers and rounding, parsing and formatting (always in the
+/// invariant form, whatever the machine's culture), plane geometry, chance, searches of the object tree, the save,
+/// and the process-wide unique key.
+/// </summary>
+public static class Utils
+{
+    public const float APPROXIMATELY_TOLERANCE = 0.0001f;
+    const float RoundScale = 10000f;
+    const float ThousandsScale = 1000f;
+    const int FormatThreshold = 10000;
+    const float ChannelMax = 255f;
+    const float CoplanarTolerance = 0.000001f;
+
+    static readonly Static<int> _index = new(() => 0);
+
+    /// <summary>The next unique key of the run: 1 first, and 1 again after the largest int; never 0 or negative.</summary>
+    public static int INDEX
+    {
+        get
+        {
+            int next = _index.Value == int.MaxValue ? 1 : _index.Value + 1;
+            _index.Value = next;
+            return next;
+        }
+    }
+
+    // ---- The save and JSON records ----
+
+    /// <summary>Writes the save record whole, safely; nothing for no record. False when the old file still stands.</summary>
+    public static bool SavePlayerData(Player? player) => player is not null && player.Save();
+
+    /// <summary>The JSON record in the text resource at the path; a missing resource raises, naming the path.</summary>
+    public static T FromJosn<T>(string path) => Json.Read<T>(Resources.Load<TextAsset>(path).text);
+
+    // ---- Objects ----
+
+    /// <summary>Sets the layer on the object and every object below it; nothing for no object.</summary>
+    public static void ChangeLayer(Transform? transform, int layer)
+    {
+        if (transform is null)
+            return;
+        transform.gameObject.layer = layer;
+        for (int i = 0; i < transform.childCount; i++)
+            ChangeLayer(transform.GetChild(i), layer);
+    }
+
+    /// <summary>
+    /// Appends every T at the parent and below it, depth first, parents first, that <paramref name="match"/>
+    /// accepts. Without <paramref name="includeInactive"/> an object switched off is skipped with all below it.
+    /// </summary>
+    public static void GetComponents<T>(
+        Transform? parent,
+        List<T> list,
+        bool includeInactive = false,
+        Predicate<T>? match = null
+    )
+        where T : class
+    {
+        if (parent is null || (!includeInactive && !parent.gameObject.activeSelf))
+            return;
+        T? own = parent.gameObject.GetComponent<T>();
+        if (own is not null && (match is null || match(own)))
+            list.Add(own);
+        for (int i = 0; i < parent.childCount; i++)
+            GetComponents(parent.GetChild(i), list, includeInactive, match);
+    }
+
+    /// <summary>The last object below the parent named so, in depth-first order; none when there is no such object.</summary>
+    public static void GetTransform(Transform parent, string name, out Transform? target)
+    {
+        target = null;
+        FindLast(parent, name, ref target);
+    }
+
+    static void FindLast(Transform parent, string name, ref Transform? target)
+    {
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            if (child.gameObject.name == name)
+                target = child;
+            FindLast(child, name, ref target);
+        }
+    }
+
+    public static void GamePause() => Time.timeScale = 0f;
+
+    public static void GameRecover() => Time.timeScale = 1f;
+
+    /// <summary>A one-shot guard for buttons: true the first time, false once <paramref name="clicked"/> is set.</summary>
+    public static bool TryClick(ref bool clicked)
+    {
+        if (clicked)
+            return false;
+        clicked = true;
+        return true;
+    }
+
+    // ---- Numbers ----
+
+    /// <summary>Rounds to four decimals, halves away from zero.</summary>
+    public static float Round(float value) => (int)(value * RoundScale + (value > 0 ? 0.5f : -0.5f)) / RoundScale;
+
+    /// <summary>Rounds to a whole number, halves away from zero.</summary>
+    public static int HelperRound(float value) => (int)(value + (value > 0 ? 0.5f : -0.5f));
+
+    public static Vector3 ScaleVector3(Vector3 v) => new(Round(v.X), Round(v.Y), Round(v.Z));
+
+    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= APPROXIMATELY_TOLERANCE;
+
+    /// <summary>The value kept between the smaller and the larger of a and b.</summary>
+    public static float Clamp(float value, float a, float b) => Math.Clamp(value, MathF.Min(a, b), MathF.Max(a, b));
+
+    /// <summary>min when the value is beyond max, else the value.</summary>
+    public static float Repeat(float value, float min, float max) => value > max ? min : value;
+
+    public static int FloatToInt(float value) => (int)(value * ThousandsScale) / (int)ThousandsScale;
+
+    /// <summary>"9999" below ten thousand; above it thousands with one decimal, "12.3K", or "20K" for a round one.</summary>
+    public static string ToFormatString(int value)
+    {
+        if (value < FormatThreshold)
+            return value.ToString(CultureInfo.InvariantCulture);
+        int thousands = value / 1000;
+        int hundreds = value / 100 % 10;
+        return hundreds == 0
+            ? string.Format(CultureInfo.InvariantCulture, "{0}K", thousands)
+            : string.Format(CultureInfo.InvariantCulture, "{0}.{1}K", thousands, hundreds);
+    }
+
+    /// <summary>Whole numbers from texts; none for no array or an empty one. A text that is no number raises.</summary>
+    public static int[]? IntArrayParse(string[]? texts)
+    {
+        if (texts is null || texts.Length == 0)
+            return null;
+        var values = new int[texts.Length];
+        for (int i = 0; i < texts.Length; i++)
+            values[i] = int.Parse(texts[i], NumberStyles.Integer, CultureInfo.InvariantCulture);
+        return values;
+    }
+
+    /// <summary>Decimals from texts, '.' being the point; none for no array or an empty one.</summary>
+    public static float[]? FloatArrayParse(string[]? texts)
+    {
+        if (texts is null || texts.Length == 0)
+            return null;
+        var values = new float[texts.Length];
+        for (int i = 0; i < texts.Length; i++)
+            values[i] = float.Parse(texts[i], NumberStyles.Float, CultureInfo.InvariantCulture);
+        return values;
+    }
+
+    public static Color TryParseHtmlString(string text) => Color.TryParseHtml(text, out Color c) ? c : default;
+
+    /// <summary>A colour from channels of 0 to 255.</summary>
+    public static Color Color_RGBA(float r, float g, float b, float a) =>
+        new(r / ChannelMax, g / ChannelMax, b / ChannelMax, a / ChannelMax);
+
+    // ---- Chance ----
+
+    /// <summary>A whole number from min to max, both included.</summary>
+    public static int RandomRange(int min, int max) =>
+        max <= min ? min
+        : max < int.MaxValue ? Chance.Range(min, max + 1)
+        : Chance.Range(min - 1, max) + 1;
+
+    public static float RandomTime(int min, int max, float stepTime) => RandomRange(min, max) * stepTime;
+
+    /// <summary>
+    /// Shuffles count elements from startIndex: each in turn swaps with one at random after the first, so the
+    /// element that was first never stays there. Nothing for fewer than two.
+    /// </summary>
+    public static void RandomList<T>(List<T> list, int startIndex, int count)
+    {
+        if (count < 2)
+            return;
+        for (int index = startIndex; index <= startIndex + count - 2; index++)
+        {
+            int other = RandomRange(startIndex + 1, startIndex + count - 1);
+            (list[index], list[other]) = (list[other], list[index]);
+        }
+    }
+
+    public static void RandomArray<T>(T[]? array)
+    {
+        if (array is null)
+            return;
+        for (int i = 0; i < array.Length; i++)
+            Swap(i, RandomRange(0, array.Length - 1), array);
+    }
+
+    public static void Swap<T>(int index1, int index2, T[]? array)
+    {
+        if (array is null)
+            return;
+        (array[index1], array[index2]) = (array[index2], array[index1]);
+    }
+
+    // ---- Vectors ----
+
+    public static float DistanceXZ(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
+
+    public static float DistanceXY(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Y), new(b.X, b.Y));
+
+    public static Vector3 GetDirectionXZ(Vector3 to, Vector3 from) => Normalized(GetPositionExitY(to - from));
+
+    public static Vector3 GetDirectionXY(Vector3 to, Vector3 from) => Normalized(GetPositionExitZ(to - from));
+
+    public static Vector3 AngleToDirectionXZ(float angle) =>
+        new(MathF.Cos(angle * MathX.Deg2Rad), 0f, MathF.Sin(angle * MathX.Deg2Rad));
+
+    /// <summary>Turns the vector in the x–z plane by the degrees, keeping its whole length and its height.</summary>
+    public static Vector3 RoateDirectionXZ(Vector3 direction, float angle)
+    {
+        float length = direction.Length();
+        float turned = (MathF.Atan2(direction.Z, direction.X) * MathX.Rad2Deg + angle) * MathX.Deg2Rad;
+        return new(length * MathF.Cos(turned), direction.Y, length * MathF.Sin(turned));
+    }
+
+    public static Vector3 GetPositionExitY(Vector3 p) => p with { Y = 0f };
+
+    public static Vector3 Vector3ToXZ(Vector3 p) => p with { Y = 0f };
+
+    public static Vector3 GetPositionExitZ(Vector3 p) => p with { Z = 0f };
+
+    /// <summary>Whether target lies in the x–z rectangle of width size.X and depth size.Y about centre, borders in.</summary>
+    public static bool InnerInRect(Vector2 size, Vector3 centre, Vector3 target) =>
+        MathF.Abs(target.X - centre.X) <= size.X / 2 && MathF.Abs(target.Z - centre.Z) <= size.Y / 2;
+
+    /// <summary>The length of the line through the points; 0 for none.</summary>
+    public static float GetVectorArrayDistance(Vector3[]? points)
+    {
+        if (points is null)
+            return 0f;
+        float length = 0f;
+        for (int i = 1; i < points.Length; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
+        return length;
+    }
+
+    public static Vector3 IntValueToVector3(int[] values) => new(values[0], values[1], values[2]);
+
+    public static Vector3 FloatValueToVector3(float[] values) => new(values[0], values[1], values[2]);
+
+    /// <summary>A vector from a text such as "1.5|0|-2".</summary>
+    public static Vector3 StringToVector3(string text) => FloatValueToVector3(FloatArrayParse(text.Split('|'))!);
+
+    /// <summary>A rotation from Euler angles in degrees, written as "0|90|0".</summary>
+    public static Quaternion StringToQuaternion(string text) => MathX.Euler(StringToVector3(text));
+
+    /// <summary>The source turned by the degrees about the axis.</summary>
+    public static Vector3 Rotate(Vector3 source, Vector3 axis, float angle) =>
+        Vector3.Transform(source, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle * MathX.Deg2Rad));
+
+    /// <summary>The angle in degrees between two vectors.</summary>
+    public static float GetIncludedAngle(Vector3 l, Vector3 r) =>
+        // Rounding can put the dot product of two unit vectors a hair beyond 1, where the arc cosine has no value.
+        MathF.Acos(Math.Clamp(Vector3.Dot(Normalized(l), Normalized(r)), -1f, 1f)) * MathX.Rad2Deg;
+
+    /// <summary>The point at an angle in radians on a circle in the x–z plane.</summary>
+    public static Vector3 GetPositionXZ(Vector3 centre, float radius, float rad) =>
+        centre + radius * new Vector3(MathF.Cos(rad), 0f, MathF.Sin(rad));
+
+    /// <summary>The point at an angle in radians on a circle in the x–y plane.</summary>
+    public static Vector3 GetPositionXY(Vector3 centre, float radius, float rad) =>
+        centre + radius * new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f);
+
+    static Vector3 Normalized(Vector3 v) => v.LengthSquared() > 0f ? Vector3.Normalize(v) : Vector3.Zero;
+
+    // ---- Polygons, lines and placements ----
+
+    /// <summary>Whether the point lies in the x–z polygon or on its border; false for an empty polygon.</summary>
+    public static bool PointInPolygon(Vector3 p, IReadOnlyList<Vector3> ptPolygon)
+    {
+        int crossings = 0;
+        for (int i = 0; i < ptPolygon.Count; i++)
+        {
+            Vector3 a = ptPolygon[i],
+                b = ptPolygon[(i + 1) % ptPolygon.Count];
+            if (Approximately(a.Z, b.Z))
+            {
+                if (Approximately(p.Z, a.Z) && p.X >= MathF.Min(a.X, b.X) && p.X <= MathF.Max(a.X, b.X))
+                    return true;
+                continue;
+            }
+            if (p.Z < MathF.Min(a.Z, b.Z) || p.Z > MathF.Max(a.Z, b.Z))
+                continue;
+            float x = EdgeXAt(a, b, p.Z);
+            if (p.X == x)
+                return true;
+            if (p.X < x)
+                crossings++;
+        }
+        return crossings % 2 == 1;
+    }
+
+    /// <summary>The crossing count alone: whether the point lies in the x–z polygon, with no border case.</summary>
+    public static bool IsPointInsidePolygon(Vector3 point, IReadOnlyList<Vector3> v)
+    {
+        int crossings = 0;
+        for (int i = 0; i < v.Count; i++)
+        {
+            Vector3 a = v[i],
+                b = v[(i + 1) % v.Count];
+            if (Approximately(a.Z, b.Z) || point.Z < MathF.Min(a.Z, b.Z) || point.Z > MathF.Max(a.Z, b.Z))
+                continue;
+            if (point.X < EdgeXAt(a, b, point.Z))
+                crossings++;
+        }
+        return crossings % 2 == 1;
+    }
+
+    static float EdgeXAt(Vector3 a, Vector3 b, float z) => a.X + (z - a.Z) * (b.X - a.X) / (b.Z - a.Z);
+
+    /// <summary>The model matrix that scales, turns about z, x, then y (degrees), and moves to the position.</summary>
+    public static Matrix4x4 GetModesl(Vector3 scale, Vector3 euler, Vector3 position) =>
+        // Row vectors: the first transform stands leftmost.
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationZ(euler.Z * MathX.Deg2Rad)
+        * Matrix4x4.CreateRotationX(euler.X * MathX.Deg2Rad)
+        * Matrix4x4.CreateRotationY(euler.Y * MathX.Deg2Rad)
+        * Matrix4x4.CreateTranslation(position);
+
+    public static Vector3 ClipToWorldPoint(Vector3 scale, Vector3 euler, Vector3 position, Vector3 localPoint) =>
+        Vector3.Transform(localPoint, GetModesl(scale, euler, position));
+
+    /// <summary>Where the segments ab and cd cross; false when they are skew, parallel, apart or only touch.</summary>
+    public static bool TryGetIntersectPoint(Vector3 a, Vector3 b, Vector3 c, Vector3 d, out Vector3 point)
+    {
+        point = Vector3.Zero;
+        Vector3 ab = b - a,
+            cd = d - c;
+        if (MathF.Abs(Vector3.Dot(Vector3.Cross(a - c, cd), ab)) > CoplanarTolerance)
+            return false;
+        Vector3 abXcd = Vector3.Cross(ab, cd);
+        if (abXcd.LengthSquared() <= CoplanarTolerance)
+            return false;
+        if (!Overlap(a.X, b.X, c.X, d.X) || !Overlap(a.Y, b.Y, c.Y, d.Y) || !Overlap(a.Z, b.Z, c.Z, d.Z))
+            return false;
+        if (Vector3.Dot(Vector3.Cross(cd, a - c), Vector3.Cross(cd, b - c)) >= 0f)
+            return false;
+        if (Vector3.Dot(Vector3.Cross(ab, c - a), Vector3.Cross(ab, d - a)) >= 0f)
+            return false;
+        point = a + ab * (Vector3.Dot(Vector3.Cross(c - a, cd), abXcd) / abXcd.LengthSquared());
+        return true;
+    }
+
+    static bool Overlap(float a1, float a2, float b1, float b2) =>
+        MathF.Max(a1, a2) >= MathF.Min(b1, b2) && MathF.Max(b1, b2) >= MathF.Min(a1, a2);
+
+    /// <summary>The distance from the point to the segment p1p2; -1 when the point lies beyond either end.</summary>
+    public static double DistancePoint2Line(Vector3 point, Vector3 p1, Vector3 p2)
+    {
+        Vector3 toPoint = Normalized(point - p1),
+            along = Normalized(p2 - p1);
+        if (Vector3.Dot(toPoint, along) < 0f || Vector3.Dot(Normalized(point - p2), Normalized(p1 - p2)) < 0f)
+            return -1;
+        double angle = Math.Acos(Math.Clamp(Vector3.Dot(toPoint, along), -1f, 1f));
+        return Vector3.Distance(point, p1) * Math.Sin(angle);
+    }
+
+    // ---- Copies ----
+
+    /// <summary>A deep copy of a plain record through its JSON form (public fields), which runs no code of the data.</summary>
+    public static T BinaryDeepCopy<T>(T t) => Json.Read<T>(Json.WriteBytes(t, writeIndented: false));
+
+    /// <summary>
+    /// A deep copy field by field, private fields included; texts and value types are taken as they are. An object
+    /// met twice is copied once, so a graph with cycles or shared parts keeps its shape.
+    /// </summary>
+    public static T? DeepCopyByReflection<T>(T? obj) =>
+        (T?)CopyObject(obj, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
+
+    static object? CopyObject(object? source, Dictionary<object, object> copies)
+    {
+        if (source is null)
+            return null;
+        Type type = source.GetType();
+        if (type.IsValueType || source is string)
+            return source;
+        if (copies.TryGetValue(source, out object? known))
+            return known;
+        if (source is Array array)
+        {
+            var copy = Array.CreateInstance(type.GetElementType()!, LengthsOf(array));
+            copies[source] = copy;
+            if (array.Rank == 1)
+                for (int i = 0; i < array.Length; i++)
+                    copy.SetValue(CopyObject(array.GetValue(i), copies), i);
+            else
+                Array.Copy(array, copy, array.Length);
+            return copy;
+        }
+        object target = Activator.CreateInstance(type, nonPublic: true)!;
+        copies[source] = target;
+        for (Type? t = type; t is not null && t != typeof(object); t = t.BaseType)
+            foreach (
+                FieldInfo field in t.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+                field.SetValue(target, CopyObject(field.GetValue(source), copies));
+        return target;
+    }
+
+    static int[] LengthsOf(Array array)
+    {
+        var lengths = new int[array.Rank];
+        for (int i = 0; i < lengths.Length; i++)
+            lengths[i] = array.GetLength(i);
+        return lengths;
+    }
+}

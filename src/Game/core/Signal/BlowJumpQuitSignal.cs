@@ -1,0 +1,4 @@
+namespace TamberGame.Signal;
+
+/// <summary>Leaves the flying challenge.</summary>
+public sealed class BlowJumpQuitSignal : Signal { }

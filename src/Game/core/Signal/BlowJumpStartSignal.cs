@@ -1,0 +1,4 @@
+namespace TamberGame.Signal;
+
+/// <summary>Starts the flying challenge.</summary>
+public sealed class BlowJumpStartSignal : Signal { }

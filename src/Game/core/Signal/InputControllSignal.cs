@@ -1,0 +1,4 @@
+namespace TamberGame.Signal;
+
+/// <summary>Opens (true) or blocks (false) the player's input.</summary>
+public sealed class InputControllSignal : Signal<bool> { }

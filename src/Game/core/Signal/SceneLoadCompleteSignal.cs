@@ -1,0 +1,4 @@
+namespace TamberGame.Signal;
+
+/// <summary>The level's scene has finished loading.</summary>
+public sealed class SceneLoadCompleteSignal : Signal { }

@@ -1,0 +1,28 @@
+namespace TamberGame.Signal;
+
+/// <summary>A signal with two arguments. Concrete signals are empty subclasses; the class names the event.</summary>
+public abstract class Signal<T, U> : ListenerSignal<Action<T, U>>
+{
+    /// <summary>
+    /// Calls the persistent listeners present when the dispatch begins, then the one-shot listeners present when
+    /// those have run, then empties the one-shot list. A failing listener stops the dispatch there.
+    /// </summary>
+    public void Dispatch(T t, U u)
+    {
+        Action<T, U>[] listeners = m_Listener;
+        for (int i = 0; i < listeners.Length; i++)
+            listeners[i](t, u);
+        Action<T, U>[] once = OnceListeners();
+        for (int i = 0; i < once.Length; i++)
+            once[i](t, u);
+        EmptyOnceListeners();
+    }
+
+    /// <summary>Calls only the listeners of the key, in order.</summary>
+    public void Dispatch(int uniqueKey, T t, U u)
+    {
+        Action<T, U>[] listeners = KeyedListeners(uniqueKey);
+        for (int i = 0; i < listeners.Length; i++)
+            listeners[i](t, u);
+    }
+}

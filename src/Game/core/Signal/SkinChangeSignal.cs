@@ -1,0 +1,4 @@
+namespace TamberGame.Signal;
+
+/// <summary>The worn skins have changed.</summary>
+public sealed class SkinChangeSignal : Signal { }
