@@ -130,6 +130,8 @@ public sealed class ConfigTableTests
                 Assert.Null(parser[parser.count]);
             });
         Gen.String.Sample(text => new csv_file_parser().parse_content(text, "csv/any"));
+        // Random text is full of faults, and each is logged: what matters here is that the reader ends.
+        ExpectedErrors.Allow(int.MaxValue);
     }
 
     [Fact]
