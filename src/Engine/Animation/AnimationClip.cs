@@ -12,6 +12,7 @@ public sealed class AnimationClip(string name)
     readonly List<ClipChannel> channelList = [];
     readonly List<AnimationEvent> eventList = [];
     float? fixedLength;
+    float keyedLength = -1;
 
     public string name { get; } = name;
 
@@ -25,12 +26,15 @@ public sealed class AnimationClip(string name)
         {
             if (fixedLength is float l)
                 return l;
-            float d = 0;
-            foreach (ClipChannel c in channelList)
-                d = MathF.Max(d, c.duration);
-            foreach (AnimationEvent e in eventList)
-                d = MathF.Max(d, e.time);
-            return d;
+            if (keyedLength < 0)
+            {
+                keyedLength = 0;
+                foreach (ClipChannel c in channelList)
+                    keyedLength = MathF.Max(keyedLength, c.duration);
+                foreach (AnimationEvent e in eventList)
+                    keyedLength = MathF.Max(keyedLength, e.time);
+            }
+            return keyedLength;
         }
         set => fixedLength = value;
     }
@@ -61,6 +65,10 @@ public sealed class AnimationClip(string name)
         AnimationCurve z,
         AnimationCurve w
     ) => Add(new ClipChannel(path, ClipProperty.LocalRotation, "", false, x, y, z, w));
+
+    /// <summary>A widget's offset from its anchors, in canvas units.</summary>
+    public AnimationClip AnchoredPosition(string path, AnimationCurve? x, AnimationCurve? y = null) =>
+        Add(new ClipChannel(path, ClipProperty.AnchoredPosition, "", false, x, y));
 
     public AnimationClip Scale(string path, AnimationCurve? x, AnimationCurve? y = null, AnimationCurve? z = null) =>
         Add(new ClipChannel(path, ClipProperty.LocalScale, "", false, x, y, z));
@@ -125,12 +133,14 @@ public sealed class AnimationClip(string name)
         while (i < eventList.Count && eventList[i].time <= time)
             i++;
         eventList.Insert(i, new AnimationEvent(time, functionName));
+        keyedLength = -1;
         return this;
     }
 
     AnimationClip Add(ClipChannel channel)
     {
         channelList.Add(channel);
+        keyedLength = -1;
         return this;
     }
 

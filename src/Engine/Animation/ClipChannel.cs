@@ -11,6 +11,9 @@ public enum ClipProperty
     LocalRotation,
     LocalScale,
 
+    /// <summary>A widget's offset from its anchors (x and y), on its <see cref="RectTransform"/>.</summary>
+    AnchoredPosition,
+
     /// <summary>The active flag: on while the curve is above one half.</summary>
     Active,
 

@@ -30,6 +30,8 @@ abstract class PropertySlot
                 return new RotationSlot(target);
             case ClipProperty.LocalScale:
                 return new ScaleSlot(target);
+            case ClipProperty.AnchoredPosition:
+                return target is RectTransform rect ? new AnchoredSlot(rect) : null;
             case ClipProperty.Active:
                 return new ActiveSlot(o);
             case ClipProperty.BlendShape:
@@ -114,6 +116,19 @@ abstract class PropertySlot
         }
 
         public override void Apply(in Vector4 value) => target.localScale = new Vector3(value.X, value.Y, value.Z);
+    }
+
+    sealed class AnchoredSlot : PropertySlot
+    {
+        readonly RectTransform target;
+
+        public AnchoredSlot(RectTransform target)
+        {
+            this.target = target;
+            rest = new Vector4(target.anchoredPosition, 0, 0);
+        }
+
+        public override void Apply(in Vector4 value) => target.anchoredPosition = new Vector2(value.X, value.Y);
     }
 
     sealed class ActiveSlot : PropertySlot

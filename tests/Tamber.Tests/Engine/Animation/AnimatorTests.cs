@@ -80,8 +80,14 @@ public sealed class AnimatorTests
             .BlendShape("Face", "puff", AnimationCurve.Linear(0, 0, 1, 100))
             .MaterialFloat("Face", "_Slide", AnimationCurve.Linear(0, 0, 1, 1))
             .Float<Listener>("", "glow", l => l.Glow, (l, v) => l.Glow = v, AnimationCurve.Linear(0, 0, 1, 4))
+            .MaterialColor("Face", "_Color", null, AnimationCurve.Linear(0, 1, 1, 0), null)
+            .AnchoredPosition("Panel", AnimationCurve.Linear(0, 0, 1, 200))
+            .Color("Panel", AnimationCurve.Linear(0, 1, 1, 0), null, null)
             .Active("Face", new AnimationCurve().Step(0, 1).Step(0.75f, 0));
         var rig = new Rig(Controller(clip));
+        var panel = new GameObject("Panel", rect: true);
+        panel.transform.SetParent(rig.Root.transform, false);
+        var widget = panel.AddComponent<Widget>();
 
         host.Step(15);
         float t = 15 * Frame;
@@ -92,6 +98,9 @@ public sealed class AnimatorTests
         Assert.Equal(100 * t, rig.Face.GetBlendShapeWeight(0), 3);
         Assert.Equal(t, rig.Face.propertyBlock!.GetFloat(PropertyIds.Of("_Slide")), 4);
         Assert.Equal(4 * t, rig.Listener.Glow, 4);
+        Assert.Equal(new Color(1, 1 - t, 1), rig.Face.propertyBlock!.GetColor(PropertyIds.Color, Color.clear));
+        Assert.Equal(200 * t, ((RectTransform)panel.transform).anchoredPosition.X, 3);
+        Assert.Equal(new Color(1 - t, 1, 1), widget.color);
         Assert.True(rig.Face.gameObject.activeSelf);
 
         host.Step(10);
