@@ -29,10 +29,6 @@ public sealed class AnimationCurve
 
     public static AnimationCurve Constant(float value) => new AnimationCurve().Key(0, value, TangentMode.Constant);
 
-    public int length => keys.Count;
-
-    public Keyframe this[int index] => Baked()[index];
-
     /// <summary>The time of the last key, or 0 for an empty curve.</summary>
     public float duration => keys.Count == 0 ? 0 : keys[^1].time;
 
@@ -48,12 +44,6 @@ public sealed class AnimationCurve
 
     /// <summary>A key that holds its value until the next key.</summary>
     public AnimationCurve Step(float time, float value) => Key(time, value, TangentMode.Constant);
-
-    public AnimationCurve Add(Keyframe key)
-    {
-        Insert(key);
-        return this;
-    }
 
     void Insert(Keyframe key)
     {

@@ -31,8 +31,6 @@ public sealed class Animator : Behaviour, IFrameStep
 
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
 
-    public int layerCount => controllerValue?.layers.Count ?? 0;
-
     protected override void OnEnable() => World.Current.AddSystem(FramePhase.Animation, this);
 
     protected override void OnDisable()
@@ -80,7 +78,7 @@ public sealed class Animator : Behaviour, IFrameStep
     {
         Ensure();
         if ((uint)layer >= (uint)runs.Length || runs[layer].state is not AnimatorState s)
-            return default;
+            return new AnimatorStateInfo("", 0, 0, false, 0);
         float length = s.clip.length;
         float rate = MathF.Abs(s.speed * speed);
         return new AnimatorStateInfo(

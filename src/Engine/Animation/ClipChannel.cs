@@ -67,8 +67,6 @@ public sealed class ClipChannel
     /// <summary>For a component number: finds the component on the bound object and reads and writes the value.</summary>
     internal Func<GameObject, (Func<float> get, Action<float> set)?>? componentBinder { get; init; }
 
-    public AnimationCurve? Curve(int index) => index < curves.Length ? curves[index] : null;
-
     /// <summary>The time of the channel's last key.</summary>
     public float duration
     {

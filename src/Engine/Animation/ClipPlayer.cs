@@ -22,9 +22,6 @@ public sealed class ClipPlayer : Behaviour, IFrameStep
     PoseMixer? mixer;
     ClipEvents? events;
 
-    /// <summary>The clip playing, or none.</summary>
-    public AnimationClip? clip => current;
-
     public bool isPlaying => current is not null;
 
     public bool IsPlaying(string clipName) => current?.name == clipName;
