@@ -331,8 +331,10 @@ public sealed class Animator : Behaviour, IFrameStep
             values[i] = c.parameters[i].defaultValue;
     }
 
+    /// <summary>A state on its way out of a cross-fade, with its share of the blend when the fade began.</summary>
     readonly record struct Fading(AnimatorState state, double time, float weight);
 
+    /// <summary>Where one layer is: its state, the time into it, and the fade that brought it in.</summary>
     sealed class LayerRun(AnimatorControllerLayer layer)
     {
         public readonly AnimatorControllerLayer layer = layer;

@@ -1,5 +1,6 @@
 namespace Tamber.Engine;
 
+/// <summary>The kinds of value an animator parameter holds.</summary>
 public enum AnimatorParameterType
 {
     Float,

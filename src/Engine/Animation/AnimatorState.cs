@@ -31,6 +31,7 @@ public sealed class AnimatorState(string name, AnimationClip clip)
     public override string ToString() => name;
 }
 
+/// <summary>How a transition condition compares its parameter with its threshold.</summary>
 public enum AnimatorConditionMode
 {
     /// <summary>A bool or trigger is set.</summary>

@@ -74,6 +74,7 @@ abstract class PropertySlot
 
     static Color ColorOf(in Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
+    /// <summary>A transform's local position.</summary>
     sealed class PositionSlot : PropertySlot
     {
         readonly Transform target;
@@ -87,6 +88,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.localPosition = new Vector3(value.X, value.Y, value.Z);
     }
 
+    /// <summary>A transform's local rotation, blended as a quaternion.</summary>
     sealed class RotationSlot : PropertySlot
     {
         readonly Transform target;
@@ -105,6 +107,7 @@ abstract class PropertySlot
             target.localRotation = new Quaternion(value.X, value.Y, value.Z, value.W);
     }
 
+    /// <summary>A transform's local scale.</summary>
     sealed class ScaleSlot : PropertySlot
     {
         readonly Transform target;
@@ -118,6 +121,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.localScale = new Vector3(value.X, value.Y, value.Z);
     }
 
+    /// <summary>A widget rectangle's offset from its anchors.</summary>
     sealed class AnchoredSlot : PropertySlot
     {
         readonly RectTransform target;
@@ -131,6 +135,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.anchoredPosition = new Vector2(value.X, value.Y);
     }
 
+    /// <summary>An object's own active flag.</summary>
     sealed class ActiveSlot : PropertySlot
     {
         const float OnAbove = 0.5f;
@@ -145,6 +150,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.SetActive(value.X > OnAbove);
     }
 
+    /// <summary>One blend-shape weight of a skinned mesh.</summary>
     sealed class BlendShapeSlot : PropertySlot
     {
         readonly IBlendShapeTarget target;
@@ -160,6 +166,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.SetBlendShapeWeight(index, value.X);
     }
 
+    /// <summary>A number in a renderer's property block, at rest the material's.</summary>
     sealed class MaterialFloatSlot : PropertySlot
     {
         readonly Renderer renderer;
@@ -176,6 +183,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => renderer.propertyBlock?.SetFloat(id, value.X);
     }
 
+    /// <summary>A colour in a renderer's property block, at rest the material's.</summary>
     sealed class MaterialColorSlot : PropertySlot
     {
         readonly Renderer renderer;
@@ -192,6 +200,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => renderer.propertyBlock?.SetVector(id, value);
     }
 
+    /// <summary>A widget's whole colour.</summary>
     sealed class ColorSlot : PropertySlot
     {
         readonly IColorTarget target;
@@ -205,6 +214,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.color = ColorOf(value);
     }
 
+    /// <summary>A widget's alpha, its colour kept.</summary>
     sealed class AlphaSlot : PropertySlot
     {
         readonly IColorTarget target;
@@ -218,6 +228,7 @@ abstract class PropertySlot
         public override void Apply(in Vector4 value) => target.color = target.color.WithAlpha(value.X);
     }
 
+    /// <summary>A component's number, through the clip's setter.</summary>
     sealed class ComponentFloatSlot : PropertySlot
     {
         readonly Action<float> set;

@@ -16,6 +16,7 @@ public enum ParticleShape
     Square,
 }
 
+/// <summary>How the renderer lays a particle over what is behind it.</summary>
 public enum ParticleBlend
 {
     Alpha,

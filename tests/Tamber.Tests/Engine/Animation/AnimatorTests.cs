@@ -84,6 +84,14 @@ public sealed class AnimatorTests
             .AnchoredPosition("Panel", AnimationCurve.Linear(0, 0, 1, 200))
             .Color("Panel", AnimationCurve.Linear(0, 1, 1, 0), null, null)
             .Active("Face", new AnimationCurve().Step(0, 1).Step(0.75f, 0));
+        Quaternion turned = MathX.Euler(0, 0, 90);
+        clip.Rotation(
+            "Face",
+            AnimationCurve.Constant(turned.X),
+            AnimationCurve.Constant(turned.Y),
+            AnimationCurve.Constant(turned.Z),
+            AnimationCurve.Constant(turned.W)
+        );
         var rig = new Rig(Controller(clip));
         var panel = new GameObject("Panel", rect: true);
         panel.transform.SetParent(rig.Root.transform, false);
@@ -102,6 +110,7 @@ public sealed class AnimatorTests
         Assert.Equal(200 * t, ((RectTransform)panel.transform).anchoredPosition.X, 3);
         Assert.Equal(new Color(1 - t, 1, 1), widget.color);
         Assert.True(rig.Face.gameObject.activeSelf);
+        Assert.Equal(90f, rig.Face.transform.localEulerAngles.Z, 2);
 
         host.Step(10);
         Assert.False(rig.Face.gameObject.activeSelf);
