@@ -73,6 +73,7 @@ public sealed class ParticleSystem : Behaviour, IFrameStep
     int[] burstsFired = [];
     Matrix4x4 lastMatrix;
     bool hasMatrix;
+    Vector3 emitterVelocity;
     readonly List<ParticleSystem> family = [];
 
     public ReadOnlySpan<Particle> particles => buffer.AsSpan(0, count);
@@ -147,6 +148,7 @@ public sealed class ParticleSystem : Behaviour, IFrameStep
         Matrix4x4 m = transform.localToWorldMatrix;
         Track(m);
         float scale = UniformScale(m);
+        emitterVelocity = Vector3.Zero;
         for (int i = 0; i < particleCount; i++)
             EmitOne(m, scale, 0);
         if (count > 0)
@@ -197,6 +199,12 @@ public sealed class ParticleSystem : Behaviour, IFrameStep
         if (playing && emitting)
             return;
         Seed(fresh: true);
+        // The first frame's particles trail from where the system was when it started.
+        if (count == 0)
+        {
+            lastMatrix = transform.localToWorldMatrix;
+            hasMatrix = true;
+        }
         playing = emitting = true;
         cycleTime = 0;
         rateCarry = 0;
@@ -233,6 +241,12 @@ public sealed class ParticleSystem : Behaviour, IFrameStep
     void Simulate(float step)
     {
         Matrix4x4 m = transform.localToWorldMatrix;
+        // A world-space system that moves leaves its particles along the way it came, not in clumps at each frame's
+        // place: a particle that left earlier in the frame left from further back.
+        emitterVelocity =
+            hasMatrix && main.simulationSpace == ParticleSpace.World
+                ? (m.Translation - lastMatrix.Translation) / step
+                : Vector3.Zero;
         Track(m);
         float scale = UniformScale(m);
         Age(step, m, scale);
@@ -384,7 +398,7 @@ public sealed class ParticleSystem : Behaviour, IFrameStep
         p.velocity = p.ownVelocity;
         // A particle that left earlier in the frame has already travelled for that long.
         p.age = age;
-        p.position += p.velocity * age;
+        p.position += (p.velocity - emitterVelocity) * age;
         Appear(ref p, MathX.Clamp01(age / p.lifetime));
         buffer[count++] = p;
     }

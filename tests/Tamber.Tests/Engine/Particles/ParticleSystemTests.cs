@@ -194,6 +194,25 @@ public sealed class ParticleSystemTests
         Assert.Equal(100f, Vector3.Distance(stage.transform.position, local.particles[0].position), 2);
     }
 
+    [Fact]
+    public void A_moving_emitter_in_world_space_leaves_an_even_trail()
+    {
+        var host = new EngineHost();
+        ParticleSystem ps = Still(new GameObject("trail"), rate: 300);
+        ps.main.simulationSpace = ParticleSpace.World;
+        ps.emitter.radius = 0;
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            ps.transform.position = new Vector3(0.3f * frame, 0, 0);
+            host.Step();
+        }
+        // Ten a frame over 0.3 a frame: one every 0.03, with no gap at the frames' seams.
+        float[] xs = [.. ps.particles.ToArray().Select(p => p.position.X).Order()];
+        Assert.Equal(100, xs.Length);
+        for (int i = 1; i < xs.Length; i++)
+            Assert.Equal(0.03f, xs[i] - xs[i - 1], 3);
+    }
+
     public static TheoryData<EmitterShape> Shapes =>
         [
             EmitterShape.Sphere,

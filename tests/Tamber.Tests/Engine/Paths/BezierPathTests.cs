@@ -92,16 +92,16 @@ public sealed class BezierPathTests
     }
 
     [Fact]
-    public void A_path_in_an_objects_space_answers_in_world_space()
+    public void A_path_held_by_an_object_answers_in_world_space()
     {
         new EngineHost();
         var pipe = new GameObject("pipe");
+        pipe.SetActive(false);
+        BezierPath placed = pipe.Add(new PathHolder(BezierPath.Through(Wavy))).path;
         pipe.transform.position = new Vector3(5, 1, 0);
         pipe.transform.eulerAngles = new Vector3(0, 90, 0);
         pipe.transform.localScale = new Vector3(2);
         BezierPath local = BezierPath.Through(Wavy);
-        BezierPath placed = BezierPath.Through(Wavy);
-        placed.space = pipe.transform;
 
         Assert.Equal(2 * local.length, placed.length, 3);
         float d = 1.5f;
