@@ -8,6 +8,8 @@ namespace Tamber.Engine;
 public struct Particle
 {
     public Vector3 position;
+
+    /// <summary>World units a second, all motion included: streaks stretch along it.</summary>
     public Vector3 velocity;
     public float size;
 
@@ -19,4 +21,11 @@ public struct Particle
 
     /// <summary>Which frame of the system's sprite sheet, when it has one.</summary>
     public int frame;
+
+    // What the particle started with; the changes over its life are taken from these.
+    internal Vector3 ownVelocity;
+    internal float startSize;
+    internal Color startColor;
+    internal float angularVelocity;
+    internal float startFrame;
 }
