@@ -8,7 +8,12 @@ namespace Tamber.Tests;
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class FailOnLoggedErrorsAttribute : BeforeAfterTestAttribute
 {
-    public override void Before(MethodInfo methodUnderTest) => ExpectedErrors.Reset();
+    public override void Before(MethodInfo methodUnderTest)
+    {
+        // Each test starts from a fresh process state, so that errors and singletons of one never reach the next.
+        Statics.Reset();
+        ExpectedErrors.Reset();
+    }
 
     public override void After(MethodInfo methodUnderTest)
     {
