@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using Tamber.Engine;
+using TamberGame.Logic.Path;
 
 namespace Tamber.Common;
 
@@ -102,6 +103,53 @@ public static class Utils
             return false;
         clicked = true;
         return true;
+    }
+
+    // ---- Clips and particles ----
+
+    /// <summary>The first clip of the animator's controller with that name, or none.</summary>
+    public static AnimationClip? GetClip(Animator? animator, string stateName) => animator?.GetClip(stateName);
+
+    public static bool ContainClip(Animator? animator, string stateName) => GetClip(animator, stateName) is not null;
+
+    /// <summary>When the clip's first event of that name fires; 0.1 s without such a clip or event.</summary>
+    public static float GetEventTime(Animator? animator, string stateName, string eventName)
+    {
+        const float Missing = 0.1f;
+        AnimationClip? clip = GetClip(animator, stateName);
+        if (clip is null)
+            return Missing;
+        foreach (AnimationEvent e in clip.events)
+            if (e.functionName == eventName)
+                return e.time;
+        return Missing;
+    }
+
+    /// <summary>The clip's length in seconds; 0.3 s when the animator has no such clip.</summary>
+    public static float GetClipLength(Animator? animator, string stateName)
+    {
+        const float Missing = 0.3f;
+        return GetClip(animator, stateName)?.length ?? Missing;
+    }
+
+    /// <summary>Sets the looping flag of every particle system at the parent and below, inactive ones included.</summary>
+    public static void EnableParticleLoop(Transform? parent, bool loop)
+    {
+        if (parent is null)
+            return;
+        foreach (
+            ParticleSystem system in parent.gameObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true)
+        )
+            system.main.looping = loop;
+    }
+
+    /// <summary>Makes every particle system below the object run on unscaled time, or on game time again.</summary>
+    public static void ParticleIgnoreTimeScale(GameObject? gameObject, bool ignore)
+    {
+        if (gameObject is null)
+            return;
+        foreach (ParticleSystem system in gameObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+            system.main.useUnscaledTime = ignore;
     }
 
     // ---- Numbers ----
@@ -365,6 +413,25 @@ public static class Utils
             return -1;
         double angle = Math.Acos(Math.Clamp(Vector3.Dot(toPoint, along), -1f, 1f));
         return Vector3.Distance(point, p1) * Math.Sin(angle);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="wingedPoints"/> with the points of a smooth path through <paramref name="path"/> (at
+    /// least two points): the ends point along their segment, and each inner point's tangent is a quarter of the
+    /// way from the point after it to the point before.
+    /// </summary>
+    public static void GenerateWingedPoints(Vector3[] path, List<WingedPoint> wingedPoints, float scale)
+    {
+        int n = path.Length;
+        Vector3 first = path[1] - path[0];
+        wingedPoints.Add(new WingedPoint(-first, path[0], first, scale));
+        for (int i = 1; i < n - 1; i++)
+        {
+            Vector3 v = (path[i - 1] - path[i + 1]) / 4f;
+            wingedPoints.Add(new WingedPoint(v, path[i], -v, scale));
+        }
+        Vector3 last = path[n - 1] - path[n - 2];
+        wingedPoints.Add(new WingedPoint(-last, path[n - 1], last, scale));
     }
 
     // ---- Copies ----

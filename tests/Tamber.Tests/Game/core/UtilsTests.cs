@@ -229,4 +229,41 @@ public sealed class UtilsTests
         Debuger.Log("hidden again");
         Assert.Equal(["ZenraLog >>> level 3"], log.Lines.Select(l => l.Message));
     }
+
+    [Fact]
+    public void Clip_helpers_read_the_controller_and_fall_back_when_a_clip_is_missing()
+    {
+        new EngineHost();
+        var controller = new AnimatorController("rig");
+        controller
+            .AddLayer("Base")
+            .AddState(
+                new AnimationClip("blow").Position("", new AnimationCurve().Key(0, 0).Key(1.25f, 1)).Event(0.4f, "Puff")
+            );
+        var animator = new GameObject("rig").AddComponent<Animator>();
+        animator.controller = controller;
+
+        Assert.True(Utils.ContainClip(animator, "blow"));
+        Assert.Equal(1.25f, Utils.GetClipLength(animator, "blow"), 4);
+        Assert.Equal(0.4f, Utils.GetEventTime(animator, "blow", "Puff"), 4);
+        Assert.False(Utils.ContainClip(animator, "yawn"));
+        Assert.False(Utils.ContainClip(null, "blow"));
+        Assert.Equal(0.3f, Utils.GetClipLength(animator, "yawn"));
+        Assert.Equal(0.1f, Utils.GetEventTime(animator, "blow", "Nothing"));
+    }
+
+    [Fact]
+    public void Winged_points_take_their_tangents_from_the_neighbours()
+    {
+        Vector3[] path = [new(0, 0, 0), new(2, 0, 0), new(2, 0, 4)];
+        var points = new List<TamberGame.Logic.Path.WingedPoint>();
+        Utils.GenerateWingedPoints(path, points, 0.5f);
+        Assert.Equal(3, points.Count);
+        Assert.Equal(new Vector3(1, 0, 0), points[0].outTangent);
+        Assert.Equal(new Vector3(-1, 0, 0), points[0].inTangent);
+        // The inner point's tangent is (previous - next) / 4, scaled: ((0,0,0) - (2,0,4)) / 4 * 0.5.
+        Assert.Equal(new Vector3(-0.25f, 0, -0.5f), points[1].inTangent);
+        Assert.Equal(new Vector3(2.25f, 0, 0.5f), points[1].outTangentEndpoint);
+        Assert.Equal(new Vector3(0, 0, 2), points[2].outTangent);
+    }
 }
