@@ -34,11 +34,6 @@ public sealed class AdvertPlugin : NativeObject
 
     public bool initialised => isInitialised;
 
-    public bool testMode => isTestMode;
-
-    /// <summary>Whether adverts play without sound.</summary>
-    public bool muted => isMuted;
-
     /// <summary>The full-screen advert on screen or about to be, for a presenter to draw.</summary>
     public FullScreenShow? showing
     {

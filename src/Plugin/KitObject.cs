@@ -19,8 +19,6 @@ public sealed class KitObject : NativeObject
     internal KitObject(DesktopPlugin owner)
         : base(owner.PluginClass("JexKit")) => this.owner = owner;
 
-    public bool loggedInNow => loggedIn;
-
     public override object? Invoke(NativeArgs call)
     {
         RemoteConfig config = owner.remoteConfig;

@@ -11,8 +11,6 @@ public sealed class JavaClass(string name)
 
     public string name { get; } = name;
 
-    public bool exists => NativeRegistry.Find(name) is not null;
-
     public void CallStatic(string method, params object?[] args) => Invoke(method, args, out _);
 
     public T CallStatic<T>(string method, params object?[] args) =>

@@ -27,15 +27,9 @@ public readonly struct NativeArgs(string method, object?[] values)
 
     public int Int(int index) => values[index] is int v ? v : throw Wrong(index, "int");
 
-    public long Long(int index) => values[index] is long v ? v : throw Wrong(index, "long");
-
     public bool Bool(int index) => values[index] is bool v ? v : throw Wrong(index, "boolean");
 
     public float Float(int index) => values[index] is float v ? v : throw Wrong(index, "float");
-
-    /// <summary>An object handle of the native side itself, or null.</summary>
-    public NativeObject? Object(int index) =>
-        values[index] is null or NativeObject ? (NativeObject?)values[index] : throw Wrong(index, "object");
 
     /// <summary>A listener that the caller implemented, or null.</summary>
     public JavaProxy? Proxy(int index) =>

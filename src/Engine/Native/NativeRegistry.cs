@@ -14,12 +14,6 @@ public static class NativeRegistry
             classes.Value[javaClass.name] = javaClass;
     }
 
-    public static void Unregister(string name)
-    {
-        lock (classes)
-            classes.Value.Remove(name);
-    }
-
     public static NativeClass? Find(string name)
     {
         lock (classes)

@@ -73,7 +73,6 @@ public sealed class NativeBridgeTests
         int warnings = Log.WarningCount;
         Assert.Null(absent.CallStatic<JavaObject?>("getInstance"));
         Assert.False(absent.CallStatic<bool>("isReady"));
-        Assert.False(absent.exists);
         Assert.Equal(warnings + 1, Log.WarningCount);
     }
 

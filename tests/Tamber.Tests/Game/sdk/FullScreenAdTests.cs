@@ -133,4 +133,38 @@ public sealed class FullScreenAdTests
         Assert.False(video.IsRewardVideoAvailable(Placement));
         Assert.Empty(silent.Names);
     }
+
+    [Fact]
+    public void An_advert_cache_wait_is_answered_every_time_the_placement_is_cached_until_removed()
+    {
+        using var sdk = new SdkWorld();
+        JexVelSDKZenraPluginClient client = JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient();
+        var heard = new Heard(sdk.MainThread);
+        client.WaitAdCacheForSuccess(Placement, p => heard.Add("cached " + p));
+        JexRewardVideoAd ad = JexRewardVideoAd.GetJexRewardVideoAd();
+        ad.LoadRewardVideo(Placement);
+        sdk.Seconds(1);
+        ad.LoadRewardVideo(Placement);
+        sdk.Seconds(1);
+        client.RemoveWaitAdCacheListener(Placement);
+        ad.LoadRewardVideo(Placement);
+        sdk.Seconds(1);
+
+        Assert.Equal(["cached " + Placement, "cached " + Placement], heard.Names);
+        Assert.False(heard.OffMainThread);
+    }
+
+    [Fact]
+    public void A_load_reported_without_a_Java_payload_raises_the_event_without_a_record()
+    {
+        using var sdk = new SdkWorld();
+        var client = JexSDK.Android.InterstitialAd.GetInterstitial();
+        int raised = 0;
+        OrvaInterstitial? record = new();
+        client.OnInterstitialLoadSuccess += a => (raised, record) = (raised + 1, a);
+        new JexSDK.Android.JexInterstitialListenerProxy(client).Invoke("onInterstitialLoadSuccess", [null]);
+        Assert.Equal(0, raised);
+        sdk.Host.Step();
+        Assert.Equal((1, null), (raised, record));
+    }
 }

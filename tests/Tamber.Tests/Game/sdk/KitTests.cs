@@ -115,6 +115,13 @@ public sealed class KitTests
         sdk.Seconds(1);
         Assert.Equal(id, kit.FetchFBUserID());
         Assert.Equal(["login", "logout", "login"], heard);
+
+        // The local login never fails; a failure from the native side still reaches the game as it was sent.
+        string? failure = null;
+        kit.OnFacebookFailedToLogin += msg => failure = msg;
+        new JexKit.Android.LoginListenerProxy(JexKit.Android.KitAPI.instance!).Invoke("onFailed", "登录失败: 网络");
+        sdk.Host.Step();
+        Assert.Equal("登录失败: 网络", failure);
     }
 
     [Fact]
