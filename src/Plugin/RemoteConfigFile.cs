@@ -90,7 +90,7 @@ public sealed class RemoteConfigFile
         {
             throw new FormatException($"{Path.GetFileName(path)}: {e.Message}", e);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new FormatException($"{Path.GetFileName(path)}: {e.Message}", e);
         }

@@ -31,5 +31,5 @@ public sealed class JavaObject : IEquatable<JavaObject>
 
     public override int GetHashCode() => target.GetHashCode();
 
-    public override string ToString() => target.ToString() ?? javaClass;
+    public override string ToString() => target.ToString();
 }

@@ -12,7 +12,7 @@ namespace Tamber.Engine;
 public abstract class JavaProxy(string javaInterface)
 {
     // Method lookups are made once per proxy type and name; adapters are made on every call and must stay cheap.
-    static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> methods = new();
+    static readonly Static<ConcurrentDictionary<(Type, string, int), MethodInfo?>> methods = new(() => new());
 
     /// <summary>The full name of the Java interface that this proxy implements.</summary>
     public string javaInterface { get; } = javaInterface;
@@ -20,7 +20,7 @@ public abstract class JavaProxy(string javaInterface)
     /// <summary>Called by the native side: runs the method of this name with the arguments, on the calling thread.</summary>
     public object? Invoke(string method, params object?[] args)
     {
-        MethodInfo? found = methods.GetOrAdd((GetType(), method, args.Length), Find);
+        MethodInfo? found = methods.Value.GetOrAdd((GetType(), method, args.Length), Find);
         if (found is null)
             return Fallback(method, args);
         ParameterInfo[] parameters = found.GetParameters();

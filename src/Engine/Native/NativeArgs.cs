@@ -25,8 +25,6 @@ public readonly struct NativeArgs(string method, object?[] values)
     public string? String(int index) =>
         values[index] is null or string ? (string?)values[index] : throw Wrong(index, "String");
 
-    public int Int(int index) => values[index] is int v ? v : throw Wrong(index, "int");
-
     public bool Bool(int index) => values[index] is bool v ? v : throw Wrong(index, "boolean");
 
     public float Float(int index) => values[index] is float v ? v : throw Wrong(index, "float");
