@@ -6,23 +6,11 @@ namespace Tamber.Tests.Plugin;
 
 public sealed class CredentialsTests
 {
-    sealed class Lines : ILogSink
-    {
-        public readonly List<string> Written = [];
-
-        public void Write(LogLevel level, string message)
-        {
-            lock (Written)
-                Written.Add(message);
-        }
-    }
-
     [Fact]
     public void Credentials_that_do_not_match_keep_adverts_off_and_never_reach_the_log()
     {
-        var lines = new Lines();
-        Log.AddSink(lines);
-        try
+        var lines = new LogLines();
+        using (lines)
         {
             using var sdk = new SdkWorld(o => o with { ApiToken = "token-9f2c", AppKey = "key-77a1" });
             JexVelSDKZenraPluginClient client = JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient();
@@ -34,10 +22,6 @@ public sealed class CredentialsTests
             Assert.True(sdk.Plugin.adverts.initialised);
             client.ShowDebugView();
             client.SetDebug(false);
-        }
-        finally
-        {
-            Log.RemoveSink(lines);
         }
         Assert.Contains(lines.Written, l => l.StartsWith("Desktop plugin: initialised True", StringComparison.Ordinal));
         Assert.DoesNotContain(

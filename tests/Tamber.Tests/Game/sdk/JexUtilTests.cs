@@ -8,17 +8,6 @@ namespace Tamber.Tests.Game.sdk;
 
 public sealed class JexUtilTests
 {
-    sealed class Lines : ILogSink
-    {
-        public readonly List<string> Written = [];
-
-        public void Write(LogLevel level, string message)
-        {
-            lock (Written)
-                Written.Add(message);
-        }
-    }
-
     static OrderedDictionary Ordered(params (string key, object? value)[] entries)
     {
         var d = new OrderedDictionary();
@@ -52,9 +41,8 @@ public sealed class JexUtilTests
     public void The_bridge_logger_writes_only_in_debug_while_the_version_line_is_always_written()
     {
         _ = new EngineHost();
-        var lines = new Lines();
-        Log.AddSink(lines);
-        try
+        var lines = new LogLines();
+        using (lines)
         {
             ExpectedErrors.Allow(1);
             JexVelSDKZenraPluginClient client = JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient();
@@ -65,10 +53,6 @@ public sealed class JexUtilTests
             JexUtil.LogWarning(new OrvaVideo { placementId = "p" });
             client.SetDebug(false);
             JexUtil.LogError("not written");
-        }
-        finally
-        {
-            Log.RemoveSink(lines);
         }
         Assert.DoesNotContain(lines.Written, l => l.Contains("not written", StringComparison.Ordinal));
         Assert.Equal(
