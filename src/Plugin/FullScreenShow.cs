@@ -12,8 +12,8 @@ public sealed class FullScreenShow
     public const double RewardSeconds = 5;
     public const double InterstitialCloseSeconds = 1;
 
-    /// <summary>How long a placement set to fail while showing plays before its error.</summary>
-    public const double FailAfterSeconds = 1;
+    /// <summary>How long a placement set to fail while showing plays before its error: before it could be closed.</summary>
+    public const double FailAfterSeconds = 0.5;
 
     /// <summary>The amount the rewarded-video listener is told of.</summary>
     public const string RewardAmount = "1";

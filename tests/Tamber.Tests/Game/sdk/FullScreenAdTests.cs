@@ -110,6 +110,19 @@ public sealed class FullScreenAdTests
     }
 
     [Fact]
+    public void An_interstitial_that_fails_while_showing_reports_an_error_and_no_close()
+    {
+        using var sdk = new SdkWorld(dataFolderConfig: Placements("""{ "failWhileShowing": true }"""));
+        JexInterstitialAd ad = JexInterstitialAd.GetJexInterstitialAd();
+        Heard heard = Heard.On(ad, sdk.MainThread);
+        ad.LoadInterstitial(Placement);
+        sdk.Seconds(1);
+        ad.ShowInterstitial(Placement);
+        sdk.Seconds(3);
+        Assert.Equal(["loaded ad", "impression", "error 2006", "loaded ad"], heard.Names);
+    }
+
+    [Fact]
     public void Before_the_plugin_is_initialised_loads_fail_and_without_a_plugin_nothing_answers()
     {
         using (var sdk = new SdkWorld(o => o with { ApiToken = "expected" }))
