@@ -27,20 +27,13 @@ public abstract class JavaProxy(string javaInterface)
         var converted = new object?[args.Length];
         for (int i = 0; i < args.Length; i++)
             converted[i] = Convert(JavaValues.FromNative(args[i]), parameters[i].ParameterType, method, i);
-        try
-        {
-            return JavaValues.ToNative(found.Invoke(this, converted));
-        }
-        catch (TargetInvocationException e) when (e.InnerException is not null)
-        {
-            throw e.InnerException;
-        }
+        return JavaValues.ToNative(found.Invoke(this, BindingFlags.DoNotWrapExceptions, null, converted, null));
     }
 
     static MethodInfo? Find((Type type, string name, int count) key)
     {
         foreach (MethodInfo m in key.type.GetMethods(BindingFlags.Public | BindingFlags.Instance))
-            if (m.Name == key.name && m.GetParameters().Length == key.count && m.DeclaringType != typeof(object))
+            if (m.Name == key.name && m.GetParameters().Length == key.count)
                 return m;
         return null;
     }
