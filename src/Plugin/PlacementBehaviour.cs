@@ -1,0 +1,7 @@
+namespace Tamber.Plugin;
+
+/// <summary>How one placement misbehaves, as the remote-configuration file asks: for trying the game's error paths.</summary>
+public sealed record PlacementBehaviour(bool NoFill, bool FailWhileShowing, bool RewardAfterClose)
+{
+    public static readonly PlacementBehaviour Normal = new(false, false, false);
+}
