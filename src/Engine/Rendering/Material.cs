@@ -72,6 +72,12 @@ public static class PropertyIds
     public static readonly int Color = Of("_Color");
     public static readonly int MainTex = Of("_MainTex");
 
+    /// <summary>A texture laid over the main one by its own alpha: the face features of a head.</summary>
+    public static readonly int SecondTex = Of("_SecondTex");
+
+    /// <summary>From 0 to 1, how far a surface has darkened towards charcoal.</summary>
+    public static readonly int Slide = Of("_Slide");
+
     /// <summary>The id of a property name; the same name always gives the same id in a process.</summary>
     public static int Of(string name)
     {
