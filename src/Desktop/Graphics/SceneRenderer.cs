@@ -38,8 +38,11 @@ public sealed class SceneRenderer : IFramePass
     readonly DrawList drawList = new();
     readonly MeshCache meshes;
     readonly TextureCache textures;
-    readonly Dictionary<string, SurfaceProgram> programs = new(StringComparer.Ordinal);
-    readonly SurfaceProgram toon,
+
+    /// <summary>Each shader by name, in its rigid and its deformed build.</summary>
+    readonly Dictionary<string, (SurfaceProgram rigid, SurfaceProgram deformed)> programs = new(StringComparer.Ordinal);
+    readonly List<SurfaceProgram> allPrograms = [];
+    readonly (SurfaceProgram rigid, SurfaceProgram deformed) toon,
         outline,
         blob;
     readonly ParticleBatch particles;
@@ -72,17 +75,26 @@ public sealed class SceneRenderer : IFramePass
         Add("Unlit", ShaderSources.UnlitFragment, transparent: false);
         Add("Glass", ShaderSources.GlassFragment, transparent: true);
         blob = Add("Blob", ShaderSources.BlobFragment, transparent: true);
-        outline = new SurfaceProgram(gl, "outline", ShaderSources.OutlineFragment, transparent: false);
+        outline = Build("outline", ShaderSources.OutlineFragment, transparent: false);
         particles = new ParticleBatch(gl);
         lines = new LineBatch(gl);
         boneTexture = gl.GenTexture();
     }
 
-    SurfaceProgram Add(string name, string fragment, bool transparent)
+    (SurfaceProgram, SurfaceProgram) Add(string name, string fragment, bool transparent)
     {
-        var program = new SurfaceProgram(gl, name, fragment, transparent);
-        programs[name] = program;
-        return program;
+        (SurfaceProgram, SurfaceProgram) pair = Build(name, fragment, transparent);
+        programs[name] = pair;
+        return pair;
+    }
+
+    (SurfaceProgram, SurfaceProgram) Build(string name, string fragment, bool transparent)
+    {
+        var rigid = new SurfaceProgram(gl, name, fragment, transparent, deformed: false);
+        var deformed = new SurfaceProgram(gl, name, fragment, transparent, deformed: true);
+        allPrograms.Add(rigid);
+        allPrograms.Add(deformed);
+        return (rigid, deformed);
     }
 
     public bool BeforeResolve => true;
@@ -256,10 +268,9 @@ public sealed class SceneRenderer : IFramePass
         SetFrustum(viewProjection);
         Collect(camera, eye, forward);
 
-        foreach (SurfaceProgram program in programs.Values)
-            program.SetCamera(viewProjection, eye, look);
+        for (int i = 0; i < allPrograms.Count; i++)
+            allPrograms[i].SetCamera(viewProjection, eye, look);
         Bind(SurfaceProgram.BonesUnit, boneTexture);
-        outline.SetCamera(viewProjection, eye, look);
 
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
@@ -270,10 +281,13 @@ public sealed class SceneRenderer : IFramePass
 
         // Ink: the back faces of the actors, pushed out along their normals, show as a rim around them.
         gl.CullFace(TriangleFace.Front);
-        outline.Use();
         for (int i = 0; i < opaqueCount; i++)
             if (opaque[i].renderer.outline)
-                DrawSurface(in opaque[i], outline, look.outlineWidth);
+                DrawSurface(
+                    in opaque[i],
+                    opaque[i].program.Deformed ? outline.deformed : outline.rigid,
+                    look.outlineWidth
+                );
 
         gl.Enable(EnableCap.Blend);
         Blending.Alpha(gl);
@@ -335,8 +349,9 @@ public sealed class SceneRenderer : IFramePass
             if (skinRow < 0 && !InFrustum(center, Radius(mesh.bounds, model)))
                 continue;
             Material material = r.sharedMaterial ?? defaultMaterial;
-            SurfaceProgram program = ProgramFor(material);
-            Color tint = ColorOf(r, material, PropertyIds.Color, program == blob ? BlobShade : Color.white);
+            (SurfaceProgram rigid, SurfaceProgram deformed) pair = ProgramFor(material);
+            SurfaceProgram program = r is SkinnedMeshRenderer ? pair.deformed : pair.rigid;
+            Color tint = ColorOf(r, material, PropertyIds.Color, pair == blob ? BlobShade : Color.white);
             var item = new DrawItem
             {
                 renderer = r,
@@ -376,10 +391,10 @@ public sealed class SceneRenderer : IFramePass
         items[count++] = item;
     }
 
-    SurfaceProgram ProgramFor(Material material)
+    (SurfaceProgram rigid, SurfaceProgram deformed) ProgramFor(Material material)
     {
-        if (programs.TryGetValue(material.shader, out SurfaceProgram? program))
-            return program;
+        if (programs.TryGetValue(material.shader, out (SurfaceProgram, SurfaceProgram) pair))
+            return pair;
         if (unknownShaders.Add(material.shader))
             Log.Warning($"Shader '{material.shader}' of {material} is not known; it is drawn as Toon.");
         return toon;
@@ -387,7 +402,7 @@ public sealed class SceneRenderer : IFramePass
 
     void DrawTransparent(in DrawItem item)
     {
-        if (item.program == blob)
+        if (item.program == blob.rigid || item.program == blob.deformed)
         {
             gl.Enable(EnableCap.PolygonOffsetFill);
             gl.PolygonOffset(BlobDepthOffset, BlobDepthOffset);
@@ -457,9 +472,8 @@ public sealed class SceneRenderer : IFramePass
             if (system.mesh is not { } mesh || mesh.triangleCount == 0)
                 continue;
             MeshCache.Entry entry = meshes.Get(mesh);
-            toon.Use();
-            toon.SetSkin(-1);
-            toon.SetShapes(0, 0, shapeIndices, shapeWeights);
+            SurfaceProgram lit = toon.rigid;
+            lit.Use();
             gl.BindVertexArray(entry.vao);
             foreach (ref readonly Particle p in system.particles)
             {
@@ -467,8 +481,8 @@ public sealed class SceneRenderer : IFramePass
                     Matrix4x4.CreateScale(p.size)
                     * Matrix4x4.CreateRotationZ(p.rotation * MathX.Deg2Rad)
                     * Matrix4x4.CreateTranslation(p.position);
-                toon.SetModel(model);
-                toon.SetSurface(p.color, false, false, 0, 0);
+                lit.SetModel(model);
+                lit.SetSurface(p.color, false, false, 0, 0);
                 gl.DrawElements(PrimitiveType.Triangles, (uint)entry.indexCount, DrawElementsType.UnsignedInt, null);
                 Count(entry.indexCount / 3);
             }
@@ -589,9 +603,8 @@ public sealed class SceneRenderer : IFramePass
 
     public void Dispose()
     {
-        foreach (SurfaceProgram program in programs.Values)
+        foreach (SurfaceProgram program in allPrograms)
             program.Dispose();
-        outline.Dispose();
         particles.Dispose();
         lines.Dispose();
         meshes.Dispose();

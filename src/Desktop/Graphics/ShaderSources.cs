@@ -13,72 +13,80 @@ static class ShaderSources
 
     const string Version = "#version 330 core\n";
 
-    /// <summary>Every mesh surface: blend shapes, then bones, then an optional push along the normal for outlines.</summary>
-    public const string SurfaceVertex =
-        Version
-        + """
-            #define MAX_SHAPES 16
-            #define DELTA_WIDTH 2048
-            layout(location = 0) in vec3 aPosition;
-            layout(location = 1) in vec3 aNormal;
-            layout(location = 2) in vec4 aColor;
-            layout(location = 3) in vec2 aUv;
-            layout(location = 4) in vec4 aBones;
-            layout(location = 5) in vec4 aWeights;
-            uniform mat4 uModel, uNormalMatrix, uViewProjection;
-            uniform float uInflate;
-            uniform int uBoneRow;
-            uniform sampler2D uBones;
-            uniform int uShapeCount, uVertexCount;
-            uniform int uShapes[MAX_SHAPES];
-            uniform float uShapeWeights[MAX_SHAPES];
-            uniform sampler2D uDeltas;
-            out vec3 vWorld, vNormal, vLocal;
-            out vec4 vColor;
-            out vec2 vUv;
+    /// <summary>
+    /// Every mesh surface: blend shapes, then bones, then an optional push along the normal for outlines. Rigid
+    /// meshes get a build without the first two, since without a graphics card the vertex work sets the frame time.
+    /// </summary>
+    public static string SurfaceVertex(bool deformed) =>
+        Version + (deformed ? "#define DEFORMED\n" : "") + SurfaceVertexBody;
 
-            vec3 delta(int shape, int part) {
-                int i = (shape * 2 + part) * uVertexCount + gl_VertexID;
-                return texelFetch(uDeltas, ivec2(i % DELTA_WIDTH, i / DELTA_WIDTH), 0).xyz;
-            }
+    const string SurfaceVertexBody = """
+        #define MAX_SHAPES 16
+        #define DELTA_WIDTH 2048
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec2 aUv;
+        layout(location = 4) in vec4 aBones;
+        layout(location = 5) in vec4 aWeights;
+        uniform mat4 uModel, uNormalMatrix, uViewProjection;
+        uniform float uInflate;
+        out vec3 vWorld, vNormal;
+        out vec4 vColor;
+        out vec2 vUv;
+        #ifdef DEFORMED
+        uniform int uBoneRow;
+        uniform sampler2D uBones;
+        uniform int uShapeCount, uVertexCount;
+        uniform int uShapes[MAX_SHAPES];
+        uniform float uShapeWeights[MAX_SHAPES];
+        uniform sampler2D uDeltas;
 
-            mat4 bone(float index) {
-                int x = int(index) * 4;
-                return mat4(texelFetch(uBones, ivec2(x, uBoneRow), 0), texelFetch(uBones, ivec2(x + 1, uBoneRow), 0),
-                            texelFetch(uBones, ivec2(x + 2, uBoneRow), 0), texelFetch(uBones, ivec2(x + 3, uBoneRow), 0));
-            }
+        vec3 delta(int shape, int part) {
+            int i = (shape * 2 + part) * uVertexCount + gl_VertexID;
+            return texelFetch(uDeltas, ivec2(i % DELTA_WIDTH, i / DELTA_WIDTH), 0).xyz;
+        }
 
-            void main() {
-                vec3 p = aPosition, n = aNormal;
-                for (int i = 0; i < uShapeCount; i++) {
-                    p += delta(uShapes[i], 0) * uShapeWeights[i];
-                    n += delta(uShapes[i], 1) * uShapeWeights[i];
-                }
-                vec4 world;
-                vec3 normal;
-                if (uBoneRow >= 0) {
-                    // Bone matrices already carry the bind pose and the bone's world placement.
-                    mat4 skin = bone(aBones.x) * aWeights.x + bone(aBones.y) * aWeights.y
-                              + bone(aBones.z) * aWeights.z + bone(aBones.w) * aWeights.w;
-                    world = skin * vec4(p, 1);
-                    normal = mat3(skin) * n;
-                } else {
-                    world = uModel * vec4(p, 1);
-                    normal = mat3(uNormalMatrix) * n;
-                }
-                normal = normalize(normal);
-                world.xyz += normal * uInflate;
-                vWorld = world.xyz;
-                vNormal = normal;
-                vLocal = p;
-                vColor = aColor;
-                vUv = aUv;
-                gl_Position = uViewProjection * world;
+        mat4 bone(float index) {
+            int x = int(index) * 4;
+            return mat4(texelFetch(uBones, ivec2(x, uBoneRow), 0), texelFetch(uBones, ivec2(x + 1, uBoneRow), 0),
+                        texelFetch(uBones, ivec2(x + 2, uBoneRow), 0), texelFetch(uBones, ivec2(x + 3, uBoneRow), 0));
+        }
+        #endif
+
+        void main() {
+            vec3 p = aPosition, n = aNormal;
+            vec4 world;
+            vec3 normal;
+        #ifdef DEFORMED
+            for (int i = 0; i < uShapeCount; i++) {
+                p += delta(uShapes[i], 0) * uShapeWeights[i];
+                n += delta(uShapes[i], 1) * uShapeWeights[i];
             }
-            """;
+            if (uBoneRow >= 0) {
+                // Bone matrices already carry the bind pose and the bone's world placement.
+                mat4 skin = bone(aBones.x) * aWeights.x + bone(aBones.y) * aWeights.y
+                          + bone(aBones.z) * aWeights.z + bone(aBones.w) * aWeights.w;
+                world = skin * vec4(p, 1);
+                normal = mat3(skin) * n;
+            } else
+        #endif
+            {
+                world = uModel * vec4(p, 1);
+                normal = mat3(uNormalMatrix) * n;
+            }
+            normal = normalize(normal);
+            world.xyz += normal * uInflate;
+            vWorld = world.xyz;
+            vNormal = normal;
+            vColor = aColor;
+            vUv = aUv;
+            gl_Position = uViewProjection * world;
+        }
+        """;
 
     const string SurfaceInputs = """
-        in vec3 vWorld, vNormal, vLocal;
+        in vec3 vWorld, vNormal;
         in vec4 vColor;
         in vec2 vUv;
         out vec4 pixel;

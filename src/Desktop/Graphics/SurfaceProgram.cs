@@ -40,10 +40,11 @@ sealed class SurfaceProgram : ShaderProgram
         hazeAmount,
         ink;
 
-    public SurfaceProgram(GL gl, string name, string fragment, bool transparent)
-        : base(gl, name, ShaderSources.SurfaceVertex, fragment)
+    public SurfaceProgram(GL gl, string name, string fragment, bool transparent, bool deformed)
+        : base(gl, deformed ? name + " (deformed)" : name, ShaderSources.SurfaceVertex(deformed), fragment)
     {
         Transparent = transparent;
+        Deformed = deformed;
         model = Uniform("uModel");
         normalMatrix = Uniform("uNormalMatrix");
         viewProjection = Uniform("uViewProjection");
@@ -76,6 +77,9 @@ sealed class SurfaceProgram : ShaderProgram
         gl.Uniform1(Uniform("uBones"), BonesUnit);
         gl.Uniform1(Uniform("uDeltas"), DeltasUnit);
     }
+
+    /// <summary>Skins and morphs its vertices; the rigid build only places them.</summary>
+    public bool Deformed { get; }
 
     /// <summary>Drawn after the opaque surfaces, back to front, without writing depth.</summary>
     public bool Transparent { get; }
@@ -121,10 +125,16 @@ sealed class SurfaceProgram : ShaderProgram
         gl.Uniform1(inflate, inflateBy);
     }
 
-    public void SetSkin(int row) => gl.Uniform1(boneRow, row);
+    public void SetSkin(int row)
+    {
+        if (Deformed)
+            gl.Uniform1(boneRow, row);
+    }
 
     public unsafe void SetShapes(int count, int meshVertexCount, ReadOnlySpan<int> indices, ReadOnlySpan<float> weights)
     {
+        if (!Deformed)
+            return;
         gl.Uniform1(shapeCount, count);
         if (count == 0)
             return;
