@@ -23,7 +23,7 @@ public sealed class SceneRenderer : IFramePass
     {
         public Renderer renderer;
         public Mesh mesh;
-        public Material? material;
+        public Material material;
         public SurfaceProgram program;
         public Matrix4x4 model;
         public int skinRow;
@@ -54,7 +54,6 @@ public sealed class SceneRenderer : IFramePass
     readonly Material defaultMaterial = new("Toon", "default");
     readonly int[] shapeIndices = new int[ShaderSources.MaxActiveShapes];
     readonly float[] shapeWeights = new float[ShaderSources.MaxActiveShapes];
-    readonly float[] systemDistances = new float[1];
     readonly Vector4[] frustum = new Vector4[6];
     DrawItem[] opaque = new DrawItem[256];
     DrawItem[] transparent = new DrawItem[64];
@@ -277,7 +276,7 @@ public sealed class SceneRenderer : IFramePass
         gl.CullFace(TriangleFace.Back);
         for (int i = 0; i < opaqueCount; i++)
             DrawSurface(in opaque[i], opaque[i].program, 0);
-        DrawMeshParticles(camera);
+        DrawMeshParticles();
 
         // Ink: the back faces of the actors, pushed out along their normals, show as a rim around them.
         gl.CullFace(TriangleFace.Front);
@@ -433,7 +432,7 @@ public sealed class SceneRenderer : IFramePass
         if (item.skinRow < 0)
             program.SetModel(item.model);
         Renderer r = item.renderer;
-        Material material = item.material ?? defaultMaterial;
+        Material material = item.material;
         uint main = TextureOf(r, material, PropertyIds.MainTex);
         uint second = TextureOf(r, material, PropertyIds.SecondTex);
         float slide = FloatOf(r, material, PropertyIds.Slide);
@@ -464,7 +463,7 @@ public sealed class SceneRenderer : IFramePass
     }
 
     /// <summary>Systems that show a mesh draw it lit, once a particle, tinted by the particle's colour.</summary>
-    unsafe void DrawMeshParticles(Camera camera)
+    unsafe void DrawMeshParticles()
     {
         for (int s = 0; s < systemList.Count; s++)
         {

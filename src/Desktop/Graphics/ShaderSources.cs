@@ -248,18 +248,23 @@ static class ShaderSources
             }
 
             float heart(vec2 p) {
-                p.x = abs(p.x);
-                p.y = -p.y * 1.1 + 0.55;
-                if (p.y + p.x > 1.0) return length(p - vec2(0.25, 0.75)) - 0.3536;
-                return sqrt(min(dot(p - vec2(0, 1), p - vec2(0, 1)), dot(p - 0.5 * max(p.x + p.y, 0.0), p - 0.5 * max(p.x + p.y, 0.0)))) * sign(p.x - p.y);
+                // Point at the bottom, lobes at the top, scaled to fill the quad.
+                const float scale = 0.62;
+                p = vec2(abs(p.x), p.y + 0.9) * scale;
+                if (p.y + p.x > 1.0) return (length(p - vec2(0.25, 0.75)) - 0.3536) / scale;
+                vec2 a = p - vec2(0, 1), b = p - 0.5 * max(p.x + p.y, 0.0);
+                return sqrt(min(dot(a, a), dot(b, b))) * sign(p.x - p.y) / scale;
             }
 
             float drop(vec2 p) {
-                // A round belly below and a point above, joined by tangent lines.
-                vec2 q = vec2(abs(p.x), p.y + 0.3);
-                float r = 0.55, tipY = 0.95;
-                float side = dot(q - vec2(0, tipY), normalize(vec2(tipY, r)));
-                return q.y > 0.0 ? max(length(q) - r, side) : length(q) - r;
+                // A round belly below and a small round point above, joined by the lines that touch both.
+                const float r1 = 0.55, r2 = 0.04, h = 1.3;
+                p = vec2(abs(p.x), p.y + 0.4);
+                float b = (r1 - r2) / h, a = sqrt(1.0 - b * b);
+                float k = dot(p, vec2(-b, a));
+                if (k < 0.0) return length(p) - r1;
+                if (k > a * h) return length(p - vec2(0, h)) - r2;
+                return dot(p, vec2(a, b)) - r1;
             }
 
             void main() {

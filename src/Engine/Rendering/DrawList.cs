@@ -9,6 +9,7 @@ public sealed class DrawList
     readonly List<Renderer> renderers = [];
     readonly List<ParticleSystem> particleSystems = [];
     readonly SceneLook defaultLook = new();
+    bool lookFound;
 
     public IReadOnlyList<Renderer> Renderers => renderers;
 
@@ -28,8 +29,6 @@ public sealed class DrawList
         Walk(world.Scenes.ActiveScene.roots);
         Walk(world.Scenes.Persistent.roots);
     }
-
-    bool lookFound;
 
     void Walk(List<GameObject> roots)
     {

@@ -95,6 +95,46 @@ public sealed class SceneRendererTests
         Assert.Same(screen, Camera.allCameras[0]);
     }
 
+    [GlTheory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(100f, 0f, true)]
+    [InlineData(0f, -1f, true)]
+    [InlineData(100f, 1f, false)]
+    [InlineData(50f, -0.5f, true)]
+    public void Bones_and_blend_shapes_move_a_skinned_mesh(float weight, float boneShift, bool covered)
+    {
+        var host = new EngineHost(width: 64, height: 64);
+        FlatCamera(Color.blue);
+        // A small card off to the right, bound to a bone 2 in front; its one shape brings it to the middle, and so can
+        // its bone.
+        var mesh = new Mesh("skinned card")
+        {
+            vertices = [new(0.8f, -0.2f, 2), new(0.8f, 0.2f, 2), new(1.2f, 0.2f, 2), new(1.2f, -0.2f, 2)],
+            normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+            colors = [Color.white, Color.white, Color.white, Color.white],
+            triangles = [0, 1, 2, 0, 2, 3],
+            boneWeights = new BoneWeight[4],
+            bindposes = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, 0, -2)],
+        };
+        for (int i = 0; i < 4; i++)
+            mesh.boneWeights[i] = new BoneWeight { bone1 = 1, weight1 = 1 };
+        Vector3[] left = [.. Enumerable.Repeat(new Vector3(-1, 0, 0), 4)];
+        mesh.blendShapes.Add(new BlendShape("to middle", left, new Vector3[4]));
+        mesh.MarkChanged();
+        var o = new GameObject("skinned");
+        var bone = new GameObject("bone").transform;
+        bone.SetParent(o.transform, false);
+        bone.localPosition = new Vector3(boneShift, 0, 2);
+        var skin = o.AddComponent<SkinnedMeshRenderer>();
+        skin.sharedMesh = mesh;
+        skin.bones = [o.transform, bone];
+        skin.sharedMaterial = new Material("Unlit") { color = Color.red };
+        skin.SetBlendShapeWeight(0, weight);
+        using var snapshot = new Snapshot(64, 64);
+        (byte r, byte g, byte b) centre = Pixel(snapshot.Capture(host.World), 64, 32, 32);
+        Assert.Equal(covered ? (255, 0, 0) : (0, 0, 255), ((int)centre.r, (int)centre.g, (int)centre.b));
+    }
+
     static Camera FlatCamera(Color background)
     {
         var o = new GameObject("camera");
