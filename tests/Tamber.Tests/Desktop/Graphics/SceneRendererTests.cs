@@ -95,6 +95,30 @@ public sealed class SceneRendererTests
         Assert.Same(screen, Camera.allCameras[0]);
     }
 
+    [GlFact]
+    public void A_scene_look_on_an_active_object_lights_the_scene()
+    {
+        var host = new EngineHost(width: 64, height: 64);
+        FlatCamera(Color.blue);
+        Card(new Material("Toon"), new Vector3(0, 0, 2));
+        using var snapshot = new Snapshot(64, 64);
+        (byte r, byte g, byte b) plain = Pixel(snapshot.Capture(host.World), 64, 32, 32);
+        // The default key is warm: a white card facing the light comes out near white.
+        Assert.True(plain.r > 200 && plain.g > 200, $"default {plain}");
+
+        var look = new GameObject("look").AddComponent<SceneLook>();
+        look.keyColor = Color.green;
+        look.shadeColor = Color.green;
+        look.rimColor = Color.black;
+        look.glossStrength = 0;
+        look.hazeAmount = 0;
+        (byte r, byte g, byte b) green = Pixel(snapshot.Capture(host.World), 64, 32, 32);
+        Assert.Equal((0, 255, 0), ((int)green.r, (int)green.g, (int)green.b));
+
+        look.gameObject.SetActive(false);
+        Assert.Equal(plain, Pixel(snapshot.Capture(host.World), 64, 32, 32));
+    }
+
     [GlTheory]
     [InlineData(0f, 0f, false)]
     [InlineData(100f, 0f, true)]
