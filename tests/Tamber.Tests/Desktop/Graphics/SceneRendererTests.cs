@@ -68,7 +68,7 @@ public sealed class SceneRendererTests
         using var snapshot = new Snapshot(64, 64);
         byte[] pixels = snapshot.Capture(host.World);
         (byte r, byte g, byte b) centre = Pixel(pixels, 64, 32, 32);
-        Assert.Equal(seen ? (255, 0, 0) : (0, 0, 255), ((int)centre.r, (int)centre.g, (int)centre.b));
+        Assert.Equal(seen ? (255, 0, 0) : (0, 0, 255), Rgb(centre));
     }
 
     [GlFact]
@@ -90,10 +90,26 @@ public sealed class SceneRendererTests
         using var snapshot = new Snapshot(64, 64);
         byte[] pixels = snapshot.Capture(host.World);
         (byte r, byte g, byte b) centre = Pixel(pixels, 64, 32, 32);
-        Assert.Equal((0, 255, 0), ((int)centre.r, (int)centre.g, (int)centre.b));
+        Assert.Equal((0, 255, 0), Rgb(centre));
         Assert.NotEqual(0u, snapshot.Scene.GetTextureName(picture));
         Assert.Same(screen, Camera.allCameras[0]);
     }
+
+    [GlFact]
+    public void A_changed_mesh_is_uploaded_again()
+    {
+        var host = new EngineHost(width: 64, height: 64);
+        FlatCamera(Color.blue);
+        MeshRenderer card = Card(new Material("Unlit"), new Vector3(0, 0, 2));
+        using var snapshot = new Snapshot(64, 64);
+        Assert.Equal((255, 255, 255), Rgb(Pixel(snapshot.Capture(host.World), 64, 32, 32)));
+        Mesh mesh = card.mesh!;
+        Array.Fill(mesh.colors, Color.green);
+        mesh.MarkChanged();
+        Assert.Equal((0, 255, 0), Rgb(Pixel(snapshot.Capture(host.World), 64, 32, 32)));
+    }
+
+    static (int, int, int) Rgb((byte r, byte g, byte b) p) => (p.r, p.g, p.b);
 
     [GlFact]
     public void A_scene_look_on_an_active_object_lights_the_scene()
@@ -113,7 +129,7 @@ public sealed class SceneRendererTests
         look.glossStrength = 0;
         look.hazeAmount = 0;
         (byte r, byte g, byte b) green = Pixel(snapshot.Capture(host.World), 64, 32, 32);
-        Assert.Equal((0, 255, 0), ((int)green.r, (int)green.g, (int)green.b));
+        Assert.Equal((0, 255, 0), Rgb(green));
 
         look.gameObject.SetActive(false);
         Assert.Equal(plain, Pixel(snapshot.Capture(host.World), 64, 32, 32));
@@ -156,7 +172,7 @@ public sealed class SceneRendererTests
         skin.SetBlendShapeWeight(0, weight);
         using var snapshot = new Snapshot(64, 64);
         (byte r, byte g, byte b) centre = Pixel(snapshot.Capture(host.World), 64, 32, 32);
-        Assert.Equal(covered ? (255, 0, 0) : (0, 0, 255), ((int)centre.r, (int)centre.g, (int)centre.b));
+        Assert.Equal(covered ? (255, 0, 0) : (0, 0, 255), Rgb(centre));
     }
 
     static Camera FlatCamera(Color background)
