@@ -44,8 +44,6 @@ sealed class MeshCache(GL gl) : IDisposable
     float[] deltaScratch = [];
     int frame;
 
-    public int Count => entries.Count;
-
     /// <summary>The mesh's buffers, uploaded now if it is new or changed.</summary>
     public Entry Get(Mesh mesh)
     {

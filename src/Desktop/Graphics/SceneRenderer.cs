@@ -98,9 +98,6 @@ public sealed class SceneRenderer : IFramePass
 
     public bool BeforeResolve => true;
 
-    /// <summary>What the last frame drew.</summary>
-    public RenderStats Stats => RenderStats.lastFrame;
-
     /// <summary>The GL texture that shows an engine texture (a painted image or a render texture), for the painter.</summary>
     public uint GetTextureName(Texture texture) => textures.NameOf(texture);
 

@@ -71,7 +71,7 @@ public sealed class Camera : Behaviour
     public bool Sees(int layer) => (cullingMask & (1 << layer)) != 0;
 
     /// <summary>The size in pixels of what the camera draws into: its texture, or the screen.</summary>
-    public (int width, int height) targetSize
+    (int width, int height) targetSize
     {
         get
         {
@@ -95,10 +95,6 @@ public sealed class Camera : Behaviour
             return new Rect(x0 * w, y0 * h, (x1 - x0) * w, (y1 - y0) * h);
         }
     }
-
-    public int pixelWidth => (int)MathF.Round(pixelRect.width);
-
-    public int pixelHeight => (int)MathF.Round(pixelRect.height);
 
     /// <summary>Width over height of the camera's area.</summary>
     public float aspect

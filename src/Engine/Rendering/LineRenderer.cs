@@ -33,8 +33,6 @@ public sealed class LineRenderer : Renderer
 
     public ReadOnlySpan<Vector3> positions => points.AsSpan(0, count);
 
-    public Vector3 GetPosition(int index) => (uint)index < (uint)count ? points[index] : Vector3.Zero;
-
     public void SetPosition(int index, Vector3 position)
     {
         if ((uint)index < (uint)count)

@@ -65,9 +65,6 @@ public sealed class Material(string shader, string name = "material")
     public System.Numerics.Vector4 GetVector(string property) =>
         properties.TryGetVector(PropertyIds.Of(property), out System.Numerics.Vector4 v) ? v : default;
 
-    public Texture? GetTexture(string property) =>
-        properties.TryGetTexture(PropertyIds.Of(property), out Texture? texture) ? texture : null;
-
     public override string ToString() => name;
 }
 
