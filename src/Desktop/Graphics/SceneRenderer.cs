@@ -43,6 +43,7 @@ public sealed class SceneRenderer : IFramePass
     readonly Dictionary<string, (SurfaceProgram rigid, SurfaceProgram deformed)> programs = new(StringComparer.Ordinal);
     readonly List<SurfaceProgram> allPrograms = [];
     readonly (SurfaceProgram rigid, SurfaceProgram deformed) toon,
+        unlit,
         outline,
         blob;
     readonly ParticleBatch particles;
@@ -71,7 +72,7 @@ public sealed class SceneRenderer : IFramePass
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
         toon = Add("Toon", ShaderSources.ToonFragment, transparent: false);
-        Add("Unlit", ShaderSources.UnlitFragment, transparent: false);
+        unlit = Add("Unlit", ShaderSources.UnlitFragment, transparent: false);
         Add("Glass", ShaderSources.GlassFragment, transparent: true);
         blob = Add("Blob", ShaderSources.BlobFragment, transparent: true);
         outline = Build("outline", ShaderSources.OutlineFragment, transparent: false);
@@ -359,7 +360,10 @@ public sealed class SceneRenderer : IFramePass
                 distance = Vector3.Dot(center - eye, forward),
                 tint = tint,
             };
-            if (program.Transparent || tint.a < 1f)
+            // An unlit picture (a sprite, a camera's picture) has its own cut-outs, so it blends like glass.
+            bool blends =
+                program.Transparent || tint.a < 1f || (pair == unlit && HasTexture(r, material, PropertyIds.MainTex));
+            if (blends)
                 Push(ref transparent, ref transparentCount, item);
             else
                 Push(ref opaque, ref opaqueCount, item);
@@ -543,12 +547,18 @@ public sealed class SceneRenderer : IFramePass
         return m.properties.GetFloat(id);
     }
 
-    uint TextureOf(Renderer r, Material m, int id)
+    uint TextureOf(Renderer r, Material m, int id) =>
+        FindTexture(r, m, id) is { } texture ? textures.NameOf(texture) : 0;
+
+    static bool HasTexture(Renderer r, Material m, int id) => FindTexture(r, m, id) is not null;
+
+    /// <summary>The renderer's own texture for the property, else the material's; a block may set none on purpose.</summary>
+    static Texture? FindTexture(Renderer r, Material m, int id)
     {
         Texture? texture = null;
         if (r.propertyBlock is not { } block || !block.TryGetTexture(id, out texture))
             m.properties.TryGetTexture(id, out texture);
-        return texture is null ? 0 : textures.NameOf(texture);
+        return texture;
     }
 
     void SetFrustum(in Matrix4x4 m)
