@@ -19,13 +19,14 @@ public sealed class FrameRenderer(GlContext context, IReadOnlyList<IFramePass> p
                 | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit
                 | Silk.NET.OpenGL.ClearBufferMask.StencilBufferBit
         );
-        foreach (IFramePass pass in passes)
-            if (pass.BeforeResolve)
-                pass.Draw(world, Target);
+        // Indexed loops: a foreach over the interface would allocate an enumerator every frame.
+        for (int i = 0; i < passes.Count; i++)
+            if (passes[i].BeforeResolve)
+                passes[i].Draw(world, Target);
         Target.Resolve();
-        foreach (IFramePass pass in passes)
-            if (!pass.BeforeResolve)
-                pass.Draw(world, Target);
+        for (int i = 0; i < passes.Count; i++)
+            if (!passes[i].BeforeResolve)
+                passes[i].Draw(world, Target);
     }
 
     public void Dispose()

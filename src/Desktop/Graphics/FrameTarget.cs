@@ -25,6 +25,9 @@ public sealed class FrameTarget : IDisposable
 
     public int Height { get; private set; }
 
+    /// <summary>The multisampled buffer's name, which the 3D passes draw into.</summary>
+    public uint SceneFramebuffer => msFbo;
+
     /// <summary>The resolved buffer's name, for the 2D painter to draw into.</summary>
     public uint ResolvedFramebuffer => fbo;
 

@@ -60,6 +60,11 @@ public sealed class Material(string shader, string name = "material")
 
     public float GetFloat(string property) => properties.GetFloat(PropertyIds.Of(property));
 
+    public Color GetColor(string property) => properties.GetColor(PropertyIds.Of(property), Color.white);
+
+    public System.Numerics.Vector4 GetVector(string property) =>
+        properties.TryGetVector(PropertyIds.Of(property), out System.Numerics.Vector4 v) ? v : default;
+
     public override string ToString() => name;
 }
 
@@ -71,6 +76,12 @@ public static class PropertyIds
 
     public static readonly int Color = Of("_Color");
     public static readonly int MainTex = Of("_MainTex");
+
+    /// <summary>A texture laid over the main one by its own alpha: the face features of a head.</summary>
+    public static readonly int SecondTex = Of("_SecondTex");
+
+    /// <summary>From 0 to 1, how far a surface has darkened towards charcoal.</summary>
+    public static readonly int Slide = Of("_Slide");
 
     /// <summary>The id of a property name; the same name always gives the same id in a process.</summary>
     public static int Of(string name)

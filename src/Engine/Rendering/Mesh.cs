@@ -28,6 +28,7 @@ public sealed class BlendShape(string name, Vector3[] deltaPositions, Vector3[] 
 /// <summary>
 /// Indexed triangles with per-vertex colour. A vertex colour's alpha is its gloss: each colour of a model is its own
 /// surface, so colours meet in crisp lines and need no texture. Skinned meshes add bone weights and bind poses.
+/// Triangles wind clockwise when seen from their front, as in any left-handed space; the back faces are culled.
 /// </summary>
 public sealed class Mesh(string name = "mesh")
 {

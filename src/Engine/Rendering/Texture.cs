@@ -23,7 +23,8 @@ public sealed class Texture2D(string name, int width, int height, Func<byte[]> p
 {
     byte[]? pixels;
 
-    public static readonly Texture2D black = new("black", 1, 1, () => [0, 0, 0, 255]);
+    /// <summary>Black with no cover, so that laid over a surface it shows nothing.</summary>
+    public static readonly Texture2D black = new("black", 1, 1, () => [0, 0, 0, 0]);
     public static readonly Texture2D white = new("white", 1, 1, () => [255, 255, 255, 255]);
 
     /// <summary>The pixels, made now if they have not been.</summary>
