@@ -11,15 +11,14 @@ public sealed class Snapshot : IDisposable
 {
     readonly GlContext context;
 
-    /// <param name="morePasses">Makes the passes after the 3D one on the new context, such as the 2D painter.</param>
-    public Snapshot(int width, int height, Func<GlContext, SceneRenderer, IEnumerable<IFramePass>>? morePasses = null)
+    /// <summary>A hidden window that draws frames as the game's window does, with all of its passes.</summary>
+    public Snapshot(int width, int height)
     {
         Width = width;
         Height = height;
         context = GlContext.Create("snapshot", width, height, visible: false);
         Scene = new SceneRenderer(context.Gl);
-        List<IFramePass> passes = [Scene, .. morePasses?.Invoke(context, Scene) ?? []];
-        Renderer = new FrameRenderer(context, passes);
+        Renderer = new FrameRenderer(context, FramePasses.Create(context, Scene));
     }
 
     public SceneRenderer Scene { get; }

@@ -1,4 +1,4 @@
-using SkiaSharp;
+using Tamber.Desktop.Graphics;
 
 namespace Tamber.Workbench.Shots;
 
@@ -9,5 +9,6 @@ abstract class Shot(string name, params (int Width, int Height)[] sizes)
 
     public IReadOnlyList<(int Width, int Height)> Sizes { get; } = sizes;
 
-    public abstract SKBitmap Take(OffscreenCamera camera, int width, int height);
+    /// <summary>Draws the picture at this size and returns it as straight RGBA rows from the top.</summary>
+    public abstract byte[] Take(Snapshot camera);
 }

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using SkiaSharp;
+using Tamber.Desktop.Graphics;
 using Tamber.Workbench.Shots;
 
 namespace Tamber.Workbench.Verbs;
@@ -36,14 +36,12 @@ sealed class ShotsVerb : IVerb
             report.Problem($"no shot is called '{unknown}'");
 
         var written = new JsonArray();
-        using var camera = new OffscreenCamera();
         foreach (Shot shot in chosen)
         foreach ((int width, int height) in shot.Sizes)
         {
-            using SKBitmap picture = shot.Take(camera, width, height);
+            using var camera = new Snapshot(width, height);
             string file = Path.Combine(into.FullName, $"{shot.Name}-{width}x{height}.png");
-            using (FileStream stream = File.Create(file))
-                picture.Encode(stream, SKEncodedImageFormat.Png, 100);
+            Snapshot.WritePng(shot.Take(camera), width, height, file);
             written.Add(Path.GetFileName(file));
         }
         report.Set("written", written);
