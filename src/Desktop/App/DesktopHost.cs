@@ -1,0 +1,411 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Tamber.Desktop.Audio;
+using Tamber.Desktop.Graphics;
+using Tamber.Engine;
+using static SDL.SDL3;
+
+namespace Tamber.Desktop.App;
+
+/// <summary>
+/// The game in a desktop window, behaving as a phone: it steps the world at 30 frames a second of game time,
+/// draws the upright picture letterboxed and sharp, turns the left button (or one finger) into the touch, pauses
+/// in the background and ends every way through the quit news, so that progress is kept.
+/// </summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    public const string Title = "Blowing Championship";
+
+    /// <summary>After a stall the game catches up by at most this many frames and lets the rest go.</summary>
+    public const int MaxCatchUpSteps = 3;
+
+    /// <summary>Room left for the window's title bar when it opens as tall as the display allows.</summary>
+    const int TitleBarAllowance = 40;
+
+    /// <summary>How long the loop sleeps between looks at the events while the game is in the background.</summary>
+    const int BackgroundWaitMilliseconds = 100;
+
+    /// <summary>Frames whose work is kept for the closing figures: 10 minutes at 30 a second.</summary>
+    const int MeasuredFrames = 30 * 60 * 10;
+
+    readonly EngineHost host;
+    readonly GlContext context;
+    readonly FrameRenderer renderer;
+    readonly AudioDevice? audio;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly double[] stepTimes = new double[MeasuredFrames];
+    readonly double[] drawTimes = new double[MeasuredFrames];
+    readonly List<PosixSignalRegistration> signals = [];
+    int measured;
+    Letterbox letterbox;
+    bool focused = true;
+    bool minimized;
+    bool paused;
+    bool held;
+    Vector2 lastPoint;
+    bool redraw = true;
+    volatile bool signalled;
+    bool closing;
+    bool audioFailureReported;
+
+    DesktopHost(EngineHost host, GlContext context, FrameRenderer renderer, AudioDevice? audio)
+    {
+        this.host = host;
+        this.context = context;
+        this.renderer = renderer;
+        this.audio = audio;
+    }
+
+    World World => host.World;
+
+    /// <summary>
+    /// Runs the game until it ends and gives the exit code. <paramref name="startedAt"/> is the program's start, as
+    /// <see cref="Stopwatch.GetTimestamp"/> read it, for the start-up figure in the log.
+    /// </summary>
+    public static int Run(ProgramOptions options, string dataFolder, ILogSink fileLog, IGameBoot boot, long startedAt)
+    {
+        var host = new EngineHost(options.Seed);
+        var console = new ConsoleLog(Console.Error);
+        Log.AddSink(fileLog);
+        Log.AddSink(console);
+        Application.persistentDataPath = dataFolder;
+        Log.Info($"{Title} {Application.version}, data folder {dataFolder}, seed {options.Seed}.");
+
+        DesktopHost? desktop = null;
+        try
+        {
+            SetHints();
+            (int width, int height) = options.Size ?? FitDisplay();
+            GlContext context = GlContext.Create(Title, width, height, visible: true);
+            context.SetVsync(true);
+            boot.Register();
+            var renderer = new FrameRenderer(context, boot.CreatePasses(context));
+            desktop = new DesktopHost(host, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
+            desktop.ListenForSignals();
+            host.World.Scenes.LoadAsync(boot.StartScene);
+            desktop.Loop(startedAt);
+            desktop.Close();
+            return ExitCode.Ok;
+        }
+        catch (DisplayException e)
+        {
+            Console.Error.WriteLine($"{Title} cannot open its window: {e.Message}");
+            Log.Info($"No window: {e.Message}");
+            return ExitCode.Failure;
+        }
+        catch (Exception e)
+        {
+            // The stack goes to the log file; the terminal gets one line. Progress is still handed over.
+            Log.RemoveSink(console);
+            Log.Exception(e, "The game stopped");
+            Console.Error.WriteLine(
+                $"{Title} stopped after a failure: {e.Message} (the log in {dataFolder} has more)."
+            );
+            desktop?.Close();
+            if (desktop is null)
+                Application.NotifyQuitting();
+            return ExitCode.Failure;
+        }
+        finally
+        {
+            desktop?.Dispose();
+            SDL_Quit();
+        }
+    }
+
+    static void SetHints()
+    {
+        // The program takes SIGINT and SIGTERM itself, so that they end the game through the quit news.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // One finger arrives as the mouse; the mouse does not arrive a second time as a finger.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+    }
+
+    /// <summary>An upright window as tall as the primary display's usable area, in points.</summary>
+    static (int Width, int Height) FitDisplay()
+    {
+        if (!SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"No display could be opened ({SDL_GetError()}).");
+        SDL.SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            throw new DisplayException($"The display's size is unknown ({SDL_GetError()}).");
+        int height = Math.Max(1, usable.h - TitleBarAllowance);
+        return ((int)MathF.Round(height * Letterbox.Aspect), height);
+    }
+
+    void ListenForSignals()
+    {
+        foreach (PosixSignal signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+            signals.Add(
+                PosixSignalRegistration.Create(
+                    signal,
+                    c =>
+                    {
+                        c.Cancel = true;
+                        signalled = true;
+                        Wake();
+                    }
+                )
+            );
+    }
+
+    /// <summary>Wakes the loop from its wait for events; safe from any thread.</summary>
+    static void Wake()
+    {
+        var wake = new SDL.SDL_Event { type = (uint)SDL.SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    void Loop(long startedAt)
+    {
+        UpdateLetterbox();
+        double nextStep = Now;
+        bool first = true;
+        while (true)
+        {
+            SDL.SDL_Event e;
+            while (SDL_PollEvent(&e))
+                Handle(e);
+            if (closing || signalled || Application.isQuitRequested)
+                return;
+            ReportAudioFailure();
+            if (paused)
+            {
+                if (SDL_WaitEventTimeout(&e, BackgroundWaitMilliseconds))
+                    Handle(e);
+                if (redraw)
+                    Draw();
+                nextStep = Now;
+                continue;
+            }
+
+            double now = Now;
+            int steps = 0;
+            long stepStart = Stopwatch.GetTimestamp();
+            while (now >= nextStep && steps < MaxCatchUpSteps)
+            {
+                host.Step();
+                nextStep += Clock.FrameSeconds;
+                steps++;
+            }
+            // Further behind than that: the missed time is let go, as a busy phone drops frames.
+            if (now >= nextStep)
+                nextStep = now + Clock.FrameSeconds;
+            double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
+
+            if (steps > 0 || redraw)
+            {
+                long drawStart = Stopwatch.GetTimestamp();
+                Draw();
+                Measure(steps > 0 ? stepMs / steps : 0, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+                if (first)
+                {
+                    first = false;
+                    Log.Info($"First frame after {Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds:0} ms.");
+                }
+                continue;
+            }
+            int wait = (int)Math.Ceiling((nextStep - Now) * 1000);
+            if (wait > 0 && SDL_WaitEventTimeout(&e, wait))
+                Handle(e);
+        }
+    }
+
+    void Draw()
+    {
+        redraw = false;
+        renderer.Draw(World, letterbox.Width, letterbox.Height);
+        renderer.Target.Present(
+            letterbox.X,
+            letterbox.Y,
+            letterbox.Width,
+            letterbox.Height,
+            letterbox.WindowWidth,
+            letterbox.WindowHeight
+        );
+        context.Swap();
+    }
+
+    void UpdateLetterbox()
+    {
+        (int width, int height) = context.DrawableSize;
+        letterbox = Letterbox.Fit(width, height);
+        World.Screen.Resize(letterbox.Width, letterbox.Height);
+        redraw = true;
+    }
+
+    void Handle(in SDL.SDL_Event e)
+    {
+        switch ((SDL.SDL_EventType)e.type)
+        {
+            case SDL.SDL_EventType.SDL_EVENT_QUIT:
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closing = true;
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                SetBackground(focusedNow: false, minimized);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetBackground(focusedNow: true, minimized);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                SetBackground(focused, minimizedNow: true);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                SetBackground(focused, minimizedNow: false);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                UpdateLetterbox();
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                redraw = true;
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                if (e.button.button == SDL_BUTTON_LEFT && !paused)
+                    Press(e.button.x, e.button.y);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                if (e.button.button == SDL_BUTTON_LEFT)
+                    Release(ToPicture(e.button.x, e.button.y, out _));
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Move(e.motion.x, e.motion.y);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Vector2 at = ToPicture(e.wheel.mouse_x, e.wheel.mouse_y, out bool inside);
+                if (inside && !paused)
+                    World.Pointer.Scroll(at, e.wheel.y);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                if (audio is not null && audio.Uses(e.adevice.which))
+                {
+                    Log.Warning("The sound device went away: the game plays on in silence.");
+                    audio.Dispose();
+                }
+                break;
+        }
+    }
+
+    /// <summary>A pointer position in points, as SDL gives it, as a point of the picture.</summary>
+    Vector2 ToPicture(float x, float y, out bool inside)
+    {
+        float density = SDL_GetWindowPixelDensity((SDL.SDL_Window*)context.Window);
+        if (density <= 0)
+            density = 1;
+        return letterbox.ToPictureClamped(x * density, y * density, out inside);
+    }
+
+    void Press(float x, float y)
+    {
+        Vector2 at = ToPicture(x, y, out bool inside);
+        // A press in the bars beside the picture touches nothing, as a phone has no screen there.
+        if (!inside || held)
+            return;
+        held = true;
+        lastPoint = at;
+        World.Pointer.Press(at);
+        Log.Info($"Pointer down at ({at.X:0}, {at.Y:0}).");
+    }
+
+    void Release(Vector2 at)
+    {
+        if (!held)
+            return;
+        held = false;
+        lastPoint = at;
+        World.Pointer.Release(at);
+        Log.Info($"Pointer up at ({at.X:0}, {at.Y:0}).");
+    }
+
+    void Move(float x, float y)
+    {
+        Vector2 at = ToPicture(x, y, out bool inside);
+        if (paused || (!inside && !held))
+            return;
+        lastPoint = at;
+        World.Pointer.Move(at);
+    }
+
+    /// <summary>
+    /// In the background (unfocused or minimised) the game is paused as a phone pauses an app: a held touch is let
+    /// go, the world stops, the sound holds.
+    /// </summary>
+    void SetBackground(bool focusedNow, bool minimizedNow)
+    {
+        bool background = !focusedNow || minimizedNow;
+        if (background)
+            Release(lastPoint);
+        minimized = minimizedNow;
+        if (background && focused != focusedNow)
+            Application.SetFocus(focusedNow);
+        if (background != paused)
+        {
+            paused = background;
+            Log.Info(paused ? "In the background: paused." : "Back in front: playing.");
+            Application.SetPaused(paused);
+            audio?.SetPaused(paused);
+            redraw = true;
+        }
+        if (!background && focused != focusedNow)
+            Application.SetFocus(focusedNow);
+        focused = focusedNow;
+    }
+
+    void ReportAudioFailure()
+    {
+        if (audio is null || !audio.Failed || audioFailureReported)
+            return;
+        audioFailureReported = true;
+        Log.Warning("The sound feed failed: the game plays on in silence.");
+    }
+
+    void Measure(double stepMs, double drawMs)
+    {
+        if (measured >= MeasuredFrames)
+            return;
+        stepTimes[measured] = stepMs;
+        drawTimes[measured] = drawMs;
+        measured++;
+    }
+
+    /// <summary>The quit path: every enabled behaviour hears of the end once, then the figures go to the log.</summary>
+    void Close()
+    {
+        Log.Info(signalled ? "Quitting on a signal." : "Quitting.");
+        Application.NotifyQuitting();
+        if (measured > 0)
+        {
+            var both = new double[measured];
+            for (int i = 0; i < measured; i++)
+                both[i] = stepTimes[i] + drawTimes[i];
+            Log.Info(
+                $"{measured} frames drawn; the loop's own work per frame, median {Median(both):0.00} ms "
+                    + $"(stepping {Median(stepTimes.AsSpan(0, measured)):0.00} ms, "
+                    + $"drawing {Median(drawTimes.AsSpan(0, measured)):0.00} ms)."
+            );
+        }
+    }
+
+    static double Median(Span<double> values)
+    {
+        double[] copy = values.ToArray();
+        Array.Sort(copy);
+        return copy[copy.Length / 2];
+    }
+
+    public void Dispose()
+    {
+        foreach (PosixSignalRegistration signal in signals)
+            signal.Dispose();
+        audio?.Dispose();
+        renderer.Dispose();
+        context.Dispose();
+    }
+}
