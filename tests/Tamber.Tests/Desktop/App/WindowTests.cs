@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Tamber.Desktop.App;
+
+namespace Tamber.Tests.Desktop.App;
+
+/// <summary>The real program in a real window on a private X display, driven by xdotool as a player would.</summary>
+public sealed class WindowTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string data = Directory.CreateTempSubdirectory("window-test-").FullName;
+    readonly List<Process> started = [];
+    string display = "";
+
+    public void Dispose()
+    {
+        // Only the processes this test started, each by its own handle.
+        foreach (Process p in started)
+        {
+            if (!p.HasExited)
+                p.Kill(entireProcessTree: true);
+            p.Dispose();
+        }
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void Twenty_instant_clicks_arrive_as_twenty_presses_and_releases_and_a_signal_quits_cleanly()
+    {
+        StartDisplay();
+        Process game = StartGame("--size", "540x960");
+        string window = Run("xdotool", "search", "--sync", "--name", "Blowing Championship").Split('\n')[0];
+        WaitForLog(log => log.Contains("First frame after"), "the first frame");
+
+        Process second = StartGame();
+        Assert.True(second.WaitForExit(Patience), "the second copy did not end");
+        Assert.Equal(ExitCode.AlreadyRunning, second.ExitCode);
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+
+        // Twenty presses and releases with no pause between them: a polled input would see few of them.
+        Run("xdotool", "mousemove", "--window", window, "270", "480", "click", "--repeat", "20", "--delay", "0", "1");
+        WaitForLog(log => Count(log, "Pointer down at") >= 20 && Count(log, "Pointer up at") >= 20, "the clicks");
+        Assert.Equal(20, Count(ReadLog(), "Pointer down at (270, 480)"));
+        Assert.Equal(20, Count(ReadLog(), "Pointer up at (270, 480)"));
+
+        Run("kill", "-TERM", game.Id.ToString());
+        Assert.True(game.WaitForExit(Patience), "the game did not end on SIGTERM");
+        Assert.Equal(ExitCode.Ok, game.ExitCode);
+        string log = ReadLog();
+        Assert.Contains("Quitting on a signal.", log);
+        Assert.Contains("frames drawn; the loop's own work per frame", log);
+        Assert.DoesNotContain(" error ", log);
+    }
+
+    void StartDisplay()
+    {
+        var xvfb = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp");
+        string? number = xvfb.StandardOutput.ReadLine();
+        Assert.False(string.IsNullOrWhiteSpace(number), "Xvfb gave no display");
+        display = ":" + number.Trim();
+    }
+
+    Process StartGame(params string[] extra)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Tamber.Desktop.dll");
+        return Start("dotnet", [program, "--data-dir", data, .. extra]);
+    }
+
+    Process Start(string file, params string[] args)
+    {
+        var info = new ProcessStartInfo(file)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = data,
+        };
+        foreach (string a in args)
+            info.ArgumentList.Add(a);
+        if (display != "")
+            info.Environment["DISPLAY"] = display;
+        info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        Process p = Process.Start(info) ?? throw new InvalidOperationException($"{file} did not start");
+        started.Add(p);
+        return p;
+    }
+
+    string Run(string file, params string[] args)
+    {
+        Process p = Start(file, args);
+        Task<string> output = p.StandardOutput.ReadToEndAsync();
+        Assert.True(p.WaitForExit(Patience), $"{file} did not finish");
+        Assert.True(p.ExitCode == 0, $"{file} failed: {p.StandardError.ReadToEnd()}");
+        return output.Result.Trim();
+    }
+
+    string ReadLog()
+    {
+        string path = Path.Combine(data, FileLog.FileName);
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+        );
+        return reader.ReadToEnd();
+    }
+
+    void WaitForLog(Func<string, bool> holds, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds(ReadLog()))
+        {
+            Assert.True(waited.Elapsed < Patience, $"waited in vain for {what}; the log:\n{ReadLog()}");
+            Thread.Sleep(50);
+        }
+    }
+
+    static int Count(string text, string what)
+    {
+        int count = 0;
+        for (
+            int at = text.IndexOf(what, StringComparison.Ordinal);
+            at >= 0;
+            at = text.IndexOf(what, at + 1, StringComparison.Ordinal)
+        )
+            count++;
+        return count;
+    }
+}
