@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tamber.Desktop.App;
 
 namespace Tamber.Tests.Desktop.App;
@@ -7,6 +8,11 @@ namespace Tamber.Tests.Desktop.App;
 public sealed class WindowTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    const int SigTerm = 15;
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int SendSignal(int pid, int signal);
 
     readonly string data = Directory.CreateTempSubdirectory("window-test-").FullName;
     readonly List<Process> started = [];
@@ -43,7 +49,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(20, Count(ReadLog(), "Pointer down at (270, 480)"));
         Assert.Equal(20, Count(ReadLog(), "Pointer up at (270, 480)"));
 
-        Run("kill", "-TERM", game.Id.ToString());
+        Assert.Equal(0, SendSignal(game.Id, SigTerm));
         Assert.True(game.WaitForExit(Patience), "the game did not end on SIGTERM");
         Assert.Equal(ExitCode.Ok, game.ExitCode);
         string log = ReadLog();
