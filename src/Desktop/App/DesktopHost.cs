@@ -17,9 +17,6 @@ public sealed unsafe class DesktopHost : IDisposable
 {
     public const string Title = "Blowing Championship";
 
-    /// <summary>After a stall the game catches up by at most this many frames and lets the rest go.</summary>
-    public const int MaxCatchUpSteps = 3;
-
     /// <summary>Room left for the window's title bar when it opens as tall as the display allows.</summary>
     const int TitleBarAllowance = 40;
 
@@ -164,7 +161,7 @@ public sealed unsafe class DesktopHost : IDisposable
     void Loop(long startedAt)
     {
         UpdateLetterbox();
-        double nextStep = Now;
+        var pacer = new FramePacer(Now);
         bool first = true;
         while (true)
         {
@@ -180,22 +177,14 @@ public sealed unsafe class DesktopHost : IDisposable
                     Handle(e);
                 if (redraw)
                     Draw();
-                nextStep = Now;
+                pacer.Restart(Now);
                 continue;
             }
 
-            double now = Now;
-            int steps = 0;
             long stepStart = Stopwatch.GetTimestamp();
-            while (now >= nextStep && steps < MaxCatchUpSteps)
-            {
+            int steps = pacer.StepsDue(Now);
+            for (int i = 0; i < steps; i++)
                 host.Step();
-                nextStep += Clock.FrameSeconds;
-                steps++;
-            }
-            // Further behind than that: the missed time is let go, as a busy phone drops frames.
-            if (now >= nextStep)
-                nextStep = now + Clock.FrameSeconds;
             double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
 
             if (steps > 0 || redraw)
@@ -210,7 +199,7 @@ public sealed unsafe class DesktopHost : IDisposable
                 }
                 continue;
             }
-            int wait = (int)Math.Ceiling((nextStep - Now) * 1000);
+            int wait = (int)Math.Ceiling(pacer.SecondsUntilNext(Now) * 1000);
             if (wait > 0 && SDL_WaitEventTimeout(&e, wait))
                 Handle(e);
         }

@@ -16,6 +16,7 @@ public sealed class WindowTests : IDisposable
 
     readonly string data = Directory.CreateTempSubdirectory("window-test-").FullName;
     readonly List<Process> started = [];
+    readonly Dictionary<string, string> environment = [];
     string display = "";
 
     public void Dispose()
@@ -58,6 +59,26 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(" error ", log);
     }
 
+    [Theory]
+    [InlineData(false, "No display could be opened")]
+    [InlineData(true, "OpenGL 3.3 is not available")]
+    public void Without_a_display_or_without_gl_3_3_one_clear_line_and_a_failing_exit(bool withDisplay, string why)
+    {
+        if (withDisplay)
+        {
+            StartDisplay();
+            // Mesa then offers no more than GL 3.0, as an old graphics card would.
+            environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        }
+        Process game = StartGame();
+        Assert.True(game.WaitForExit(Patience), "the game did not end");
+        string error = game.StandardError.ReadToEnd();
+        Assert.Equal(ExitCode.Failure, game.ExitCode);
+        Assert.Equal("", game.StandardOutput.ReadToEnd());
+        string line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Blowing Championship cannot open its window: {why}", line);
+    }
+
     void StartDisplay()
     {
         var xvfb = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp");
@@ -83,9 +104,15 @@ public sealed class WindowTests : IDisposable
         };
         foreach (string a in args)
             info.ArgumentList.Add(a);
+        // The test's own display or, before it has one, none at all.
+        info.Environment.Remove("WAYLAND_DISPLAY");
         if (display != "")
             info.Environment["DISPLAY"] = display;
+        else
+            info.Environment.Remove("DISPLAY");
         info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach ((string name, string value) in environment)
+            info.Environment[name] = value;
         Process p = Process.Start(info) ?? throw new InvalidOperationException($"{file} did not start");
         started.Add(p);
         return p;

@@ -231,4 +231,79 @@ public sealed class AudioMixerTests
         host.Step(10);
         Assert.True(source.isPlaying);
     }
+
+    [Fact]
+    public void Stepping_and_mixing_allocate_nothing()
+    {
+        var host = new EngineHost();
+        AudioMixer mixer = AudioMixer.Current;
+        mixer.hasOutput = true;
+        AudioSource music = Source(Constant(0.1f), loop: true);
+        music.Play();
+        AudioSource effects = Source(Constant(0.2f, samples: Rate / 20));
+        effects.Play();
+        effects.PlayOneShot(Constant(0.3f, samples: Rate / 30));
+        var buffer = new float[1600 * AudioMixer.Channels];
+        host.Step();
+        mixer.Mix(buffer);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            host.Step();
+            music.volume = frame / 90f;
+            mixer.Mix(buffer);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_main_thread_and_the_device_thread_can_work_at_once()
+    {
+        var host = new EngineHost();
+        AudioMixer mixer = AudioMixer.Current;
+        mixer.hasOutput = true;
+        AudioClip clip = Constant(0.9f, samples: Rate / 50);
+        AudioSource[] sources = [.. Enumerable.Range(0, 8).Select(_ => Source(clip, loop: true))];
+        bool stop = false;
+        float loudest = 0;
+        var device = new Thread(() =>
+        {
+            var buffer = new float[512 * AudioMixer.Channels];
+            while (!Volatile.Read(ref stop))
+            {
+                mixer.Mix(buffer);
+                foreach (float s in buffer)
+                    loudest = MathF.Max(loudest, MathF.Abs(s));
+            }
+        });
+        device.Start();
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            AudioSource s = sources[frame % sources.Length];
+            switch (frame % 5)
+            {
+                case 0:
+                    s.Play();
+                    break;
+                case 1:
+                    s.PlayOneShot(clip);
+                    break;
+                case 2:
+                    s.Pause();
+                    break;
+                case 3:
+                    s.pitch = 0.5f + frame % 7 / 4f;
+                    break;
+                default:
+                    s.Stop();
+                    break;
+            }
+            if (frame % 10 == 0)
+                host.Step();
+        }
+        Volatile.Write(ref stop, true);
+        device.Join();
+        Assert.InRange(loudest, 0.01f, 1f);
+    }
 }
