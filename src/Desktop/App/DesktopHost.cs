@@ -34,13 +34,10 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly double[] stepTimes = new double[MeasuredFrames];
     readonly double[] drawTimes = new double[MeasuredFrames];
     readonly List<PosixSignalRegistration> signals = [];
+    readonly TouchRelay touch;
+    readonly PhoneLifecycle lifecycle;
     int measured;
     Letterbox letterbox;
-    bool focused = true;
-    bool minimized;
-    bool paused;
-    bool held;
-    Vector2 lastPoint;
     bool redraw = true;
     volatile bool signalled;
     bool closing;
@@ -52,6 +49,8 @@ public sealed unsafe class DesktopHost : IDisposable
         this.context = context;
         this.renderer = renderer;
         this.audio = audio;
+        touch = new TouchRelay(host.World.Pointer);
+        lifecycle = new PhoneLifecycle(touch, paused => audio?.SetPaused(paused));
     }
 
     World World => host.World;
@@ -67,6 +66,9 @@ public sealed unsafe class DesktopHost : IDisposable
         Log.AddSink(fileLog);
         Log.AddSink(console);
         Application.persistentDataPath = dataFolder;
+        // A failure on another thread ends the process at once; the log keeps what it was.
+        AppDomain.CurrentDomain.UnhandledException += (_, a) =>
+            fileLog.Write(LogLevel.Error, $"Failure on another thread: {a.ExceptionObject}");
         Log.Info($"{Title} {Application.version}, data folder {dataFolder}, seed {options.Seed}.");
 
         DesktopHost? desktop = null;
@@ -171,7 +173,7 @@ public sealed unsafe class DesktopHost : IDisposable
             if (closing || signalled || Application.isQuitRequested)
                 return;
             ReportAudioFailure();
-            if (paused)
+            if (lifecycle.IsPaused)
             {
                 if (SDL_WaitEventTimeout(&e, BackgroundWaitMilliseconds))
                     Handle(e);
@@ -237,18 +239,19 @@ public sealed unsafe class DesktopHost : IDisposable
                 closing = true;
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                SetBackground(focusedNow: false, minimized);
+                lifecycle.SetFocused(false);
+                redraw = true;
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                SetBackground(focusedNow: true, minimized);
+                lifecycle.SetFocused(true);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-                SetBackground(focused, minimizedNow: true);
+                lifecycle.SetMinimized(true);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                SetBackground(focused, minimizedNow: false);
+                lifecycle.SetMinimized(false);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 UpdateLetterbox();
@@ -257,20 +260,20 @@ public sealed unsafe class DesktopHost : IDisposable
                 redraw = true;
                 break;
             case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
-                if (e.button.button == SDL_BUTTON_LEFT && !paused)
-                    Press(e.button.x, e.button.y);
+                if (e.button.button == SDL_BUTTON_LEFT && !lifecycle.IsPaused)
+                    touch.Press(ToPicture(e.button.x, e.button.y, out bool inside), inside);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 if (e.button.button == SDL_BUTTON_LEFT)
-                    Release(ToPicture(e.button.x, e.button.y, out _));
+                    touch.Release(ToPicture(e.button.x, e.button.y, out _));
                 break;
             case SDL.SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Move(e.motion.x, e.motion.y);
+                if (!lifecycle.IsPaused)
+                    touch.Move(ToPicture(e.motion.x, e.motion.y, out bool inside), inside);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Vector2 at = ToPicture(e.wheel.mouse_x, e.wheel.mouse_y, out bool inside);
-                if (inside && !paused)
-                    World.Pointer.Scroll(at, e.wheel.y);
+                if (!lifecycle.IsPaused)
+                    touch.Scroll(ToPicture(e.wheel.mouse_x, e.wheel.mouse_y, out bool inside), inside, e.wheel.y);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 if (audio is not null && audio.Uses(e.adevice.which))
@@ -288,63 +291,7 @@ public sealed unsafe class DesktopHost : IDisposable
         float density = SDL_GetWindowPixelDensity((SDL.SDL_Window*)context.Window);
         if (density <= 0)
             density = 1;
-        return letterbox.ToPictureClamped(x * density, y * density, out inside);
-    }
-
-    void Press(float x, float y)
-    {
-        Vector2 at = ToPicture(x, y, out bool inside);
-        // A press in the bars beside the picture touches nothing, as a phone has no screen there.
-        if (!inside || held)
-            return;
-        held = true;
-        lastPoint = at;
-        World.Pointer.Press(at);
-        Log.Info($"Pointer down at ({at.X:0}, {at.Y:0}).");
-    }
-
-    void Release(Vector2 at)
-    {
-        if (!held)
-            return;
-        held = false;
-        lastPoint = at;
-        World.Pointer.Release(at);
-        Log.Info($"Pointer up at ({at.X:0}, {at.Y:0}).");
-    }
-
-    void Move(float x, float y)
-    {
-        Vector2 at = ToPicture(x, y, out bool inside);
-        if (paused || (!inside && !held))
-            return;
-        lastPoint = at;
-        World.Pointer.Move(at);
-    }
-
-    /// <summary>
-    /// In the background (unfocused or minimised) the game is paused as a phone pauses an app: a held touch is let
-    /// go, the world stops, the sound holds.
-    /// </summary>
-    void SetBackground(bool focusedNow, bool minimizedNow)
-    {
-        bool background = !focusedNow || minimizedNow;
-        if (background)
-            Release(lastPoint);
-        minimized = minimizedNow;
-        if (background && focused != focusedNow)
-            Application.SetFocus(focusedNow);
-        if (background != paused)
-        {
-            paused = background;
-            Log.Info(paused ? "In the background: paused." : "Back in front: playing.");
-            Application.SetPaused(paused);
-            audio?.SetPaused(paused);
-            redraw = true;
-        }
-        if (!background && focused != focusedNow)
-            Application.SetFocus(focusedNow);
-        focused = focusedNow;
+        return letterbox.ToPicture(x * density, y * density, out inside);
     }
 
     void ReportAudioFailure()

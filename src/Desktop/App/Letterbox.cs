@@ -30,17 +30,10 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height, int
     }
 
     /// <summary>
-    /// A window pixel (from the top left, as the window system reports the pointer) as a point of the picture,
-    /// from its bottom left; none when it lies in a bar.
+    /// A window pixel (from the top left, as the window system reports the pointer) as a point of the picture, from
+    /// its bottom left. A point in a bar is moved to the picture's nearest edge, and <paramref name="inside"/> is false.
     /// </summary>
-    public Vector2? ToPicture(float windowX, float windowY)
-    {
-        Vector2 p = ToPictureClamped(windowX, windowY, out bool inside);
-        return inside ? p : null;
-    }
-
-    /// <summary>As <see cref="ToPicture"/>, but a point in a bar is moved to the picture's nearest edge.</summary>
-    public Vector2 ToPictureClamped(float windowX, float windowY, out bool inside)
+    public Vector2 ToPicture(float windowX, float windowY, out bool inside)
     {
         float x = windowX - X;
         float y = WindowHeight - windowY - Y;

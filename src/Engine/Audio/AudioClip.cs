@@ -41,8 +41,6 @@ public sealed class AudioClip
 
     public int channels { get; }
 
-    public int frequency => Frequency;
-
     /// <summary>Length in seconds.</summary>
     public float length => samples / (float)Frequency;
 

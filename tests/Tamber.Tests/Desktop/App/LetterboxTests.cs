@@ -24,13 +24,20 @@ public sealed class LetterboxTests
     {
         // A 1280 × 1024 window: the picture is 576 wide from x = 352.
         Letterbox box = Letterbox.Fit(1280, 1024);
-        Assert.Equal(new Vector2(0, 1023), box.ToPicture(352, 1));
-        Assert.Equal(new Vector2(288, 512), box.ToPicture(640, 512));
-        Assert.Equal(new Vector2(575, 0), box.ToPicture(927.5f, 1024));
-        Assert.Null(box.ToPicture(100, 500));
-        Assert.Null(box.ToPicture(1000, 500));
-
-        Assert.Equal(new Vector2(0, 524), box.ToPictureClamped(10, 500, out bool inside));
-        Assert.False(inside);
+        foreach (
+            (float x, float y, Vector2 expected, bool inPicture) in ((float, float, Vector2, bool)[])
+                [
+                    (352, 1, new(0, 1023), true),
+                    (640, 512, new(288, 512), true),
+                    (927.5f, 1024, new(575, 0), true),
+                    // In the bars: moved to the nearest edge.
+                    (10, 500, new(0, 524), false),
+                    (1000, 500, new(575, 524), false),
+                ]
+        )
+        {
+            Assert.Equal(expected, box.ToPicture(x, y, out bool inside));
+            Assert.Equal(inPicture, inside);
+        }
     }
 }
