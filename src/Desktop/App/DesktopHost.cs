@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Tamber.Desktop.Audio;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
@@ -33,19 +32,19 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly double[] stepTimes = new double[MeasuredFrames];
     readonly double[] drawTimes = new double[MeasuredFrames];
-    readonly List<PosixSignalRegistration> signals = [];
+    readonly QuitSignals signals;
     readonly TouchRelay touch;
     readonly PhoneLifecycle lifecycle;
     int measured;
     Letterbox letterbox;
     bool redraw = true;
-    volatile bool signalled;
     bool closing;
     bool audioFailureReported;
 
-    DesktopHost(EngineHost host, GlContext context, FrameRenderer renderer, AudioDevice? audio)
+    DesktopHost(EngineHost host, QuitSignals signals, GlContext context, FrameRenderer renderer, AudioDevice? audio)
     {
         this.host = host;
+        this.signals = signals;
         this.context = context;
         this.renderer = renderer;
         this.audio = audio;
@@ -61,6 +60,7 @@ public sealed unsafe class DesktopHost : IDisposable
     /// </summary>
     public static int Run(ProgramOptions options, string dataFolder, ILogSink fileLog, IGameBoot boot, long startedAt)
     {
+        using var signals = new QuitSignals();
         var host = new EngineHost(options.Seed);
         var console = new ConsoleLog(Console.Error);
         Log.AddSink(fileLog);
@@ -80,8 +80,7 @@ public sealed unsafe class DesktopHost : IDisposable
             context.SetVsync(true);
             boot.Register();
             var renderer = new FrameRenderer(context, boot.CreatePasses(context));
-            desktop = new DesktopHost(host, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
-            desktop.ListenForSignals();
+            desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
             host.World.Scenes.LoadAsync(boot.StartScene);
             desktop.Loop(startedAt);
             desktop.Close();
@@ -135,29 +134,6 @@ public sealed unsafe class DesktopHost : IDisposable
         return ((int)MathF.Round(height * Letterbox.Aspect), height);
     }
 
-    void ListenForSignals()
-    {
-        foreach (PosixSignal signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
-            signals.Add(
-                PosixSignalRegistration.Create(
-                    signal,
-                    c =>
-                    {
-                        c.Cancel = true;
-                        signalled = true;
-                        Wake();
-                    }
-                )
-            );
-    }
-
-    /// <summary>Wakes the loop from its wait for events; safe from any thread.</summary>
-    static void Wake()
-    {
-        var wake = new SDL.SDL_Event { type = (uint)SDL.SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
-    }
-
     double Now => clock.Elapsed.TotalSeconds;
 
     void Loop(long startedAt)
@@ -170,7 +146,7 @@ public sealed unsafe class DesktopHost : IDisposable
             SDL.SDL_Event e;
             while (SDL_PollEvent(&e))
                 Handle(e);
-            if (closing || signalled || Application.isQuitRequested)
+            if (closing || signals.Raised || Application.isQuitRequested)
                 return;
             ReportAudioFailure();
             if (lifecycle.IsPaused)
@@ -178,7 +154,10 @@ public sealed unsafe class DesktopHost : IDisposable
                 if (SDL_WaitEventTimeout(&e, BackgroundWaitMilliseconds))
                     Handle(e);
                 if (redraw)
+                {
                     Draw();
+                    context.Swap();
+                }
                 pacer.Restart(Now);
                 continue;
             }
@@ -193,7 +172,9 @@ public sealed unsafe class DesktopHost : IDisposable
             {
                 long drawStart = Stopwatch.GetTimestamp();
                 Draw();
+                // The swap may wait for the display, which is not the loop's own work.
                 Measure(steps > 0 ? stepMs / steps : 0, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+                context.Swap();
                 if (first)
                 {
                     first = false;
@@ -219,7 +200,6 @@ public sealed unsafe class DesktopHost : IDisposable
             letterbox.WindowWidth,
             letterbox.WindowHeight
         );
-        context.Swap();
     }
 
     void UpdateLetterbox()
@@ -314,7 +294,7 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>The quit path: every enabled behaviour hears of the end once, then the figures go to the log.</summary>
     void Close()
     {
-        Log.Info(signalled ? "Quitting on a signal." : "Quitting.");
+        Log.Info(signals.Raised ? "Quitting on a signal." : "Quitting.");
         Application.NotifyQuitting();
         if (measured > 0)
         {
@@ -338,8 +318,6 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        foreach (PosixSignalRegistration signal in signals)
-            signal.Dispose();
         audio?.Dispose();
         renderer.Dispose();
         context.Dispose();

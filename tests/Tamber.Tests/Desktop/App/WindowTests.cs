@@ -9,6 +9,8 @@ public sealed class WindowTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    const int SigHup = 1;
+    const int SigInt = 2;
     const int SigTerm = 15;
 
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
@@ -57,6 +59,20 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Quitting on a signal.", log);
         Assert.Contains("frames drawn; the loop's own work per frame", log);
         Assert.DoesNotContain(" error ", log);
+    }
+
+    [Theory]
+    [InlineData(SigInt)]
+    [InlineData(SigHup)]
+    public void Ctrl_c_and_a_hang_up_end_the_game_through_its_quit_path(int signal)
+    {
+        StartDisplay();
+        Process game = StartGame();
+        WaitForLog(log => log.Contains("First frame after"), "the first frame");
+        Assert.Equal(0, SendSignal(game.Id, signal));
+        Assert.True(game.WaitForExit(Patience), "the game did not end on the signal");
+        Assert.Equal(ExitCode.Ok, game.ExitCode);
+        Assert.Contains("Quitting on a signal.", ReadLog());
     }
 
     [Theory]
