@@ -249,6 +249,13 @@ public sealed class AudioMixer : IFrameStep
                 left = right = s0 + (s1 - s0) * t;
             }
             float g = v.gain * v.envelope;
+            // A clip that ends at full level would click: its last few milliseconds fade out.
+            if (!v.loop && v.step > 0)
+            {
+                float remaining = (float)((v.frames - v.position) / v.step);
+                if (remaining < RampSamples)
+                    g *= remaining / RampSamples;
+            }
             buffer[2 * f] += left * g;
             buffer[2 * f + 1] += right * g;
 

@@ -31,7 +31,7 @@ public static class Application
     public static string persistentDataPath
     {
         get => state.Value.DataPath ??= scratchFolder.Value;
-        set => state.Value.DataPath = value;
+        internal set => state.Value.DataPath = value;
     }
 
     /// <summary>The program's version, as the save record stamps it.</summary>
@@ -63,7 +63,7 @@ public static class Application
     public static void Quit() => state.Value.QuitRequested = true;
 
     /// <summary>The host reports a change of focus; every enabled behaviour hears of it once.</summary>
-    public static void SetFocus(bool focused)
+    internal static void SetFocus(bool focused)
     {
         State s = state.Value;
         if (s.Focused == focused || s.Quitting)
@@ -73,7 +73,7 @@ public static class Application
     }
 
     /// <summary>The host sends the program to the background or brings it back.</summary>
-    public static void SetPaused(bool paused)
+    internal static void SetPaused(bool paused)
     {
         State s = state.Value;
         if (s.Paused == paused || s.Quitting)
@@ -86,7 +86,7 @@ public static class Application
     /// The host is ending the program: every enabled behaviour hears it once, however many ways (a closed window,
     /// a signal, a failure) asked for the end.
     /// </summary>
-    public static void NotifyQuitting()
+    internal static void NotifyQuitting()
     {
         State s = state.Value;
         if (s.Quitting)

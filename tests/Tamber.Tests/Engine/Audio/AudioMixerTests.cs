@@ -218,6 +218,23 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void A_clip_that_ends_at_full_level_fades_out_without_a_click()
+    {
+        new EngineHost();
+        AudioMixer mixer = AudioMixer.Current;
+        mixer.hasOutput = true;
+        const int length = 2000;
+        Source(Constant(0.8f, samples: length)).Play();
+
+        float[] left = Mix(mixer, length + 100);
+        Assert.Equal(0.8f, left[length / 2], 4);
+        for (int i = 1; i < left.Length; i++)
+            Assert.True(MathF.Abs(left[i] - left[i - 1]) <= 0.8f / AudioMixer.RampSamples + 1e-4f, $"click at {i}");
+        Assert.Equal(0f, left[length + 1]);
+        Assert.Equal(0, mixer.activeVoices);
+    }
+
+    [Fact]
     public void Turning_the_output_off_drops_every_voice_and_the_game_goes_on()
     {
         var host = new EngineHost();
