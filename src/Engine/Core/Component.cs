@@ -98,6 +98,15 @@ public abstract class Behaviour : Component
 
     protected virtual void LateUpdate() { }
 
+    /// <summary>The program went to the background (true) or came back (false), as a phone app does.</summary>
+    protected virtual void OnApplicationPause(bool pause) { }
+
+    /// <summary>The program's window gained (true) or lost (false) the focus.</summary>
+    protected virtual void OnApplicationFocus(bool focus) { }
+
+    /// <summary>The program is about to end: the last chance to keep progress.</summary>
+    protected virtual void OnApplicationQuit() { }
+
     /// <summary>Starts a routine owned by this behaviour: it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator<object?> routine) => World.Current.routines.Start(this, routine);
 
@@ -132,6 +141,14 @@ public abstract class Behaviour : Component
     internal void RunUpdate() => Guard.Run(this, "Update", static b => b.Update());
 
     internal void RunLateUpdate() => Guard.Run(this, "LateUpdate", static b => b.LateUpdate());
+
+    internal void RunApplicationPause(bool pause) =>
+        Guard.Run(this, "OnApplicationPause", b => b.OnApplicationPause(pause));
+
+    internal void RunApplicationFocus(bool focus) =>
+        Guard.Run(this, "OnApplicationFocus", b => b.OnApplicationFocus(focus));
+
+    internal void RunApplicationQuit() => Guard.Run(this, "OnApplicationQuit", static b => b.OnApplicationQuit());
 }
 
 /// <summary>Runs a hook or callback; a failure is logged with its stack and the frame goes on.</summary>

@@ -159,6 +159,30 @@ public sealed class World
         updating.Compact();
     }
 
+    /// <summary>Tells every enabled behaviour that the program paused, changed focus or is quitting.</summary>
+    internal void SendApplicationEvent(ApplicationEvent kind, bool value)
+    {
+        int count = updating.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Behaviour? b = updating[i];
+            if (b is null || !b.isActiveAndEnabled)
+                continue;
+            switch (kind)
+            {
+                case ApplicationEvent.Pause:
+                    b.RunApplicationPause(value);
+                    break;
+                case ApplicationEvent.Focus:
+                    b.RunApplicationFocus(value);
+                    break;
+                case ApplicationEvent.Quit:
+                    b.RunApplicationQuit();
+                    break;
+            }
+        }
+    }
+
     internal void Register(Behaviour b)
     {
         if (b.updateSlot < 0)

@@ -1,0 +1,325 @@
+using System.Diagnostics;
+using System.Numerics;
+using Tamber.Desktop.Audio;
+using Tamber.Desktop.Graphics;
+using Tamber.Engine;
+using static SDL.SDL3;
+
+namespace Tamber.Desktop.App;
+
+/// <summary>
+/// The game in a desktop window, behaving as a phone: it steps the world at 30 frames a second of game time,
+/// draws the upright picture letterboxed and sharp, turns the left button (or one finger) into the touch, pauses
+/// in the background and ends every way through the quit news, so that progress is kept.
+/// </summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    public const string Title = "Blowing Championship";
+
+    /// <summary>Room left for the window's title bar when it opens as tall as the display allows.</summary>
+    const int TitleBarAllowance = 40;
+
+    /// <summary>How long the loop sleeps between looks at the events while the game is in the background.</summary>
+    const int BackgroundWaitMilliseconds = 100;
+
+    /// <summary>Frames whose work is kept for the closing figures: 10 minutes at 30 a second.</summary>
+    const int MeasuredFrames = 30 * 60 * 10;
+
+    readonly EngineHost host;
+    readonly GlContext context;
+    readonly FrameRenderer renderer;
+    readonly AudioDevice? audio;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly double[] stepTimes = new double[MeasuredFrames];
+    readonly double[] drawTimes = new double[MeasuredFrames];
+    readonly QuitSignals signals;
+    readonly TouchRelay touch;
+    readonly PhoneLifecycle lifecycle;
+    int measured;
+    Letterbox letterbox;
+    bool redraw = true;
+    bool closing;
+    bool audioFailureReported;
+
+    DesktopHost(EngineHost host, QuitSignals signals, GlContext context, FrameRenderer renderer, AudioDevice? audio)
+    {
+        this.host = host;
+        this.signals = signals;
+        this.context = context;
+        this.renderer = renderer;
+        this.audio = audio;
+        touch = new TouchRelay(host.World.Pointer);
+        lifecycle = new PhoneLifecycle(touch, paused => audio?.SetPaused(paused));
+    }
+
+    World World => host.World;
+
+    /// <summary>
+    /// Runs the game until it ends and gives the exit code. <paramref name="startedAt"/> is the program's start, as
+    /// <see cref="Stopwatch.GetTimestamp"/> read it, for the start-up figure in the log.
+    /// </summary>
+    public static int Run(ProgramOptions options, string dataFolder, ILogSink fileLog, IGameBoot boot, long startedAt)
+    {
+        using var signals = new QuitSignals();
+        var host = new EngineHost(options.Seed);
+        var console = new ConsoleLog(Console.Error);
+        Log.AddSink(fileLog);
+        Log.AddSink(console);
+        Application.persistentDataPath = dataFolder;
+        // A failure on another thread ends the process at once; the log keeps what it was.
+        AppDomain.CurrentDomain.UnhandledException += (_, a) =>
+            fileLog.Write(LogLevel.Error, $"Failure on another thread: {a.ExceptionObject}");
+        Log.Info($"{Title} {Application.version}, data folder {dataFolder}, seed {options.Seed}.");
+
+        DesktopHost? desktop = null;
+        try
+        {
+            SetHints();
+            (int width, int height) = options.Size ?? FitDisplay();
+            GlContext context = GlContext.Create(Title, width, height, visible: true);
+            context.SetVsync(true);
+            boot.Register();
+            var renderer = new FrameRenderer(context, boot.CreatePasses(context));
+            desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
+            host.World.Scenes.LoadAsync(boot.StartScene);
+            desktop.Loop(startedAt);
+            desktop.Close();
+            return ExitCode.Ok;
+        }
+        catch (DisplayException e)
+        {
+            Console.Error.WriteLine($"{Title} cannot open its window: {e.Message}");
+            Log.Info($"No window: {e.Message}");
+            return ExitCode.Failure;
+        }
+        catch (Exception e)
+        {
+            // The stack goes to the log file; the terminal gets one line. Progress is still handed over.
+            Log.RemoveSink(console);
+            Log.Exception(e, "The game stopped");
+            Console.Error.WriteLine(
+                $"{Title} stopped after a failure: {e.Message} (the log in {dataFolder} has more)."
+            );
+            desktop?.Close();
+            if (desktop is null)
+                Application.NotifyQuitting();
+            return ExitCode.Failure;
+        }
+        finally
+        {
+            desktop?.Dispose();
+            SDL_Quit();
+        }
+    }
+
+    static void SetHints()
+    {
+        // The program takes SIGINT and SIGTERM itself, so that they end the game through the quit news.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // One finger arrives as the mouse; the mouse does not arrive a second time as a finger.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+    }
+
+    /// <summary>An upright window as tall as the primary display's usable area, in points.</summary>
+    static (int Width, int Height) FitDisplay()
+    {
+        if (!SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"No display could be opened ({SDL_GetError()}).");
+        SDL.SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            throw new DisplayException($"The display's size is unknown ({SDL_GetError()}).");
+        int height = Math.Max(1, usable.h - TitleBarAllowance);
+        return ((int)MathF.Round(height * Letterbox.Aspect), height);
+    }
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    void Loop(long startedAt)
+    {
+        UpdateLetterbox();
+        var pacer = new FramePacer(Now);
+        bool first = true;
+        while (true)
+        {
+            SDL.SDL_Event e;
+            while (SDL_PollEvent(&e))
+                Handle(e);
+            if (closing || signals.Raised || Application.isQuitRequested)
+                return;
+            ReportAudioFailure();
+            if (lifecycle.IsPaused)
+            {
+                if (SDL_WaitEventTimeout(&e, BackgroundWaitMilliseconds))
+                    Handle(e);
+                if (redraw)
+                {
+                    Draw();
+                    context.Swap();
+                }
+                pacer.Restart(Now);
+                continue;
+            }
+
+            long stepStart = Stopwatch.GetTimestamp();
+            int steps = pacer.StepsDue(Now);
+            for (int i = 0; i < steps; i++)
+                host.Step();
+            double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
+
+            if (steps > 0 || redraw)
+            {
+                long drawStart = Stopwatch.GetTimestamp();
+                Draw();
+                // The swap may wait for the display, which is not the loop's own work.
+                Measure(steps > 0 ? stepMs / steps : 0, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+                context.Swap();
+                if (first)
+                {
+                    first = false;
+                    Log.Info($"First frame after {Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds:0} ms.");
+                }
+                continue;
+            }
+            int wait = (int)Math.Ceiling(pacer.SecondsUntilNext(Now) * 1000);
+            if (wait > 0 && SDL_WaitEventTimeout(&e, wait))
+                Handle(e);
+        }
+    }
+
+    void Draw()
+    {
+        redraw = false;
+        renderer.Draw(World, letterbox.Width, letterbox.Height);
+        renderer.Target.Present(
+            letterbox.X,
+            letterbox.Y,
+            letterbox.Width,
+            letterbox.Height,
+            letterbox.WindowWidth,
+            letterbox.WindowHeight
+        );
+    }
+
+    void UpdateLetterbox()
+    {
+        (int width, int height) = context.DrawableSize;
+        letterbox = Letterbox.Fit(width, height);
+        World.Screen.Resize(letterbox.Width, letterbox.Height);
+        redraw = true;
+    }
+
+    void Handle(in SDL.SDL_Event e)
+    {
+        switch ((SDL.SDL_EventType)e.type)
+        {
+            case SDL.SDL_EventType.SDL_EVENT_QUIT:
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closing = true;
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                lifecycle.SetFocused(false);
+                redraw = true;
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                lifecycle.SetFocused(true);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                lifecycle.SetMinimized(true);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                lifecycle.SetMinimized(false);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                UpdateLetterbox();
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                redraw = true;
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                if (e.button.button == SDL_BUTTON_LEFT && !lifecycle.IsPaused)
+                    touch.Press(ToPicture(e.button.x, e.button.y, out bool inside), inside);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                if (e.button.button == SDL_BUTTON_LEFT)
+                    touch.Release(ToPicture(e.button.x, e.button.y, out _));
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                if (!lifecycle.IsPaused)
+                    touch.Move(ToPicture(e.motion.x, e.motion.y, out bool inside), inside);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                if (!lifecycle.IsPaused)
+                    touch.Scroll(ToPicture(e.wheel.mouse_x, e.wheel.mouse_y, out bool inside), inside, e.wheel.y);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                if (audio is not null && audio.Uses(e.adevice.which))
+                {
+                    Log.Warning("The sound device went away: the game plays on in silence.");
+                    audio.Dispose();
+                }
+                break;
+        }
+    }
+
+    /// <summary>A pointer position in points, as SDL gives it, as a point of the picture.</summary>
+    Vector2 ToPicture(float x, float y, out bool inside)
+    {
+        float density = SDL_GetWindowPixelDensity((SDL.SDL_Window*)context.Window);
+        if (density <= 0)
+            density = 1;
+        return letterbox.ToPicture(x * density, y * density, out inside);
+    }
+
+    void ReportAudioFailure()
+    {
+        if (audio is null || !audio.Failed || audioFailureReported)
+            return;
+        audioFailureReported = true;
+        Log.Warning("The sound feed failed: the game plays on in silence.");
+    }
+
+    void Measure(double stepMs, double drawMs)
+    {
+        if (measured >= MeasuredFrames)
+            return;
+        stepTimes[measured] = stepMs;
+        drawTimes[measured] = drawMs;
+        measured++;
+    }
+
+    /// <summary>The quit path: every enabled behaviour hears of the end once, then the figures go to the log.</summary>
+    void Close()
+    {
+        Log.Info(signals.Raised ? "Quitting on a signal." : "Quitting.");
+        Application.NotifyQuitting();
+        if (measured > 0)
+        {
+            var both = new double[measured];
+            for (int i = 0; i < measured; i++)
+                both[i] = stepTimes[i] + drawTimes[i];
+            Log.Info(
+                $"{measured} frames drawn; the loop's own work per frame, median {Median(both):0.00} ms "
+                    + $"(stepping {Median(stepTimes.AsSpan(0, measured)):0.00} ms, "
+                    + $"drawing {Median(drawTimes.AsSpan(0, measured)):0.00} ms)."
+            );
+        }
+    }
+
+    static double Median(Span<double> values)
+    {
+        double[] copy = values.ToArray();
+        Array.Sort(copy);
+        return copy[copy.Length / 2];
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        renderer.Dispose();
+        context.Dispose();
+    }
+}
