@@ -53,7 +53,8 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (content is null || !ScreenToView(eventData.position, out pointerStart))
+        // Measured from where the finger went down, so the content keeps up with it from the first move.
+        if (content is null || !ScreenToView(eventData.pressPosition, out pointerStart))
             return;
         velocity = Vector2.Zero;
         contentStart = content.anchoredPosition;
