@@ -163,7 +163,8 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         if (rect is not null && (mask is not null || o.GetComponent<RectMask>() is { isActiveAndEnabled: true }))
         {
             sk.SetMatrix(matrix);
-            sk.ClipRect(Local(rect.rect), SKClipOperation.Intersect, true);
+            // A sprite mask clips hard, so that its shaping draw below covers exactly the pixels that were kept.
+            sk.ClipRect(Local(rect.rect), SKClipOperation.Intersect, maskImage is null);
             if (maskImage is not null)
                 sk.SaveLayer();
         }
@@ -174,7 +175,9 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             // Keep the children only where the mask's sprite is opaque.
             sk.SetMatrix(matrix);
             paint.BlendMode = SKBlendMode.DstIn;
+            paint.IsAntialias = false;
             DrawImageShape(maskImage, SKColors.White, null);
+            paint.IsAntialias = true;
             paint.BlendMode = SKBlendMode.SrcOver;
         }
         sk.RestoreToCount(saved);

@@ -21,10 +21,7 @@ public sealed class CanvasUpdater : IFrameStep
     /// <summary>The pass of the current world, registered on first use.</summary>
     public static CanvasUpdater current => instance.Value;
 
-    public void Step(float deltaTime, float unscaledDeltaTime) => UpdateAll();
-
-    /// <summary>Lays every active canvas out now.</summary>
-    public void UpdateAll()
+    public void Step(float deltaTime, float unscaledDeltaTime)
     {
         batch.Clear();
         batch.AddRange(Canvas.active);

@@ -31,9 +31,6 @@ public sealed class EventSystem : IFrameStep
     /// <summary>How far a press must move, in screen pixels, before it counts as a drag.</summary>
     public float dragThreshold = 10;
 
-    /// <summary>Whether a press is being held on some object now.</summary>
-    public bool isPointerPressed => held is not null;
-
     public void Step(float deltaTime, float unscaledDeltaTime)
     {
         foreach (Canvas canvas in Canvas.active)

@@ -29,7 +29,4 @@ public sealed class PointerEventData
 
     /// <summary>Whether the release may still count as a click: a drag ends that.</summary>
     public bool eligibleForClick;
-
-    /// <summary>A copy, for a handler that passes an event on to another object.</summary>
-    public PointerEventData Clone() => (PointerEventData)MemberwiseClone();
 }

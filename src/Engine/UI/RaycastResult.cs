@@ -3,7 +3,4 @@ using System.Numerics;
 namespace Tamber.Engine;
 
 /// <summary>One graphic under a screen point: the first of a list is the frontmost.</summary>
-public readonly record struct RaycastResult(GameObject? gameObject, Graphic? graphic, Vector3 worldPosition, int depth)
-{
-    public bool isValid => gameObject is not null;
-}
+public readonly record struct RaycastResult(GameObject? gameObject, Graphic? graphic, Vector3 worldPosition, int depth);

@@ -29,7 +29,4 @@ public readonly record struct Rect(float x, float y, float width, float height)
     public bool Contains(Vector2 point) => point.X >= x && point.X <= xMax && point.Y >= y && point.Y <= yMax;
 
     public static Rect MinMax(Vector2 min, Vector2 max) => new(min, max - min);
-
-    /// <summary>The point at fractions of the size from the minimum corner.</summary>
-    public Vector2 PointAt(Vector2 fraction) => min + size * fraction;
 }

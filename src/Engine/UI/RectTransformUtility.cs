@@ -44,9 +44,6 @@ public static class RectTransformUtility
         return true;
     }
 
-    public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
-        ScreenPointToLocalPointInRectangle(rect, screenPoint, out Vector2 local) && rect.rect.Contains(local);
-
     /// <summary>Where a world point appears on the screen through the canvas camera of the rectangle's canvas.</summary>
     public static Vector2 WorldToScreenPoint(RectTransform onCanvas, Vector3 worldPoint) =>
         (

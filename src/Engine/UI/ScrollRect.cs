@@ -180,8 +180,6 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
         set => SetNormalized(1, value);
     }
 
-    public void StopMovement() => velocity = Vector2.Zero;
-
     float GetNormalized(int axis)
     {
         (Vector2 viewMin, Vector2 viewMax, Vector2 contentMin, Vector2 contentMax) = Bounds();

@@ -11,9 +11,6 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
     bool interactableValue = true;
     Vector2 restingPosition;
 
-    /// <summary>The graphic that shows the control, for code that tints or swaps it.</summary>
-    public Graphic? targetGraphic;
-
     /// <summary>The part that sinks while pressed, or none for a control that does not move.</summary>
     public RectTransform? sinkTarget;
     public float sinkDepth = 14;

@@ -6,8 +6,6 @@ public sealed class ToggleGroup : Component
     readonly List<Toggle> toggles = [];
     public bool allowSwitchOff;
 
-    public IReadOnlyList<Toggle> members => toggles;
-
     internal void Register(Toggle toggle)
     {
         if (!toggles.Contains(toggle))
@@ -34,16 +32,5 @@ public sealed class ToggleGroup : Component
             if (t != toggle && t.isOn)
                 return false;
         return true;
-    }
-
-    public bool AnyTogglesOn() => toggles.Exists(static t => t.isOn);
-
-    public void SetAllTogglesOff()
-    {
-        bool keep = allowSwitchOff;
-        allowSwitchOff = true;
-        foreach (Toggle t in toggles.ToArray())
-            t.isOn = false;
-        allowSwitchOff = keep;
     }
 }

@@ -7,8 +7,6 @@ public sealed class UiEvent
 
     public void AddListener(Action listener) => listeners.Add(listener);
 
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
-
     public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke()
@@ -24,8 +22,6 @@ public sealed class UiEvent<T>
     readonly List<Action<T>> listeners = [];
 
     public void AddListener(Action<T> listener) => listeners.Add(listener);
-
-    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
 
     public void RemoveAllListeners() => listeners.Clear();
 

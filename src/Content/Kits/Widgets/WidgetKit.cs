@@ -83,28 +83,21 @@ public static class WidgetKit
     )
     {
         RectTransform root = Node(name, parent, size, position);
-        (Image plateBase, RectTransform face) = PlateParts(root, colour, size, round);
-        Button button = root.gameObject.Add(
-            new Button
-            {
-                targetGraphic = plateBase,
-                sinkTarget = face,
-                sinkDepth = Lip,
-            }
-        );
+        RectTransform face = PlateParts(root, colour, size, round);
+        Button button = root.gameObject.Add(new Button { sinkTarget = face, sinkDepth = Lip });
         if (label is not null)
             Label(face, label, (int)MathF.Min(size.Y * 0.36f, 120), Palette.White, size - new Vector2(24, Lip));
         return button;
     }
 
-    /// <summary>The ink-and-lip base and the face of a plate, filling a rectangle.</summary>
-    static (Image plateBase, RectTransform face) PlateParts(RectTransform root, Color colour, Vector2 size, bool round)
+    /// <summary>The ink-and-lip base and the face of a plate, filling a rectangle; returns the face.</summary>
+    static RectTransform PlateParts(RectTransform root, Color colour, Vector2 size, bool round)
     {
         int radius = round ? (int)(MathF.Min(size.X, size.Y) / 2) : Math.Min(PlateRadius, (int)(size.Y / 2) - 2);
         RectTransform baseRect = Fill("Base", root);
         baseRect.offsetMin = new Vector2(-WidgetSprites.Ink, -WidgetSprites.InkBelow);
         baseRect.offsetMax = new Vector2(WidgetSprites.Ink, WidgetSprites.Ink);
-        Image plateBase = baseRect.gameObject.Add(
+        baseRect.gameObject.Add(
             // The face hides the base's middle, so it is not drawn at all.
             new Image
             {
@@ -123,7 +116,7 @@ public static class WidgetKit
                 raycastTarget = false,
             }
         );
-        return (plateBase, face);
+        return face;
     }
 
     /// <summary>A dark rounded panel with an ink edge, for bars, counters and dialogs.</summary>
@@ -196,7 +189,7 @@ public static class WidgetKit
         RectTransform row = Node("Check", parent, new Vector2(box + 420, box + Lip), position);
         var boxSize = new Vector2(box, box + Lip);
         RectTransform boxRect = Node("Box", row, boxSize, new Vector2(-row.sizeDelta.X / 2 + box / 2, 0));
-        (Image plateBase, RectTransform face) = PlateParts(boxRect, Palette.Blue, boxSize, round: false);
+        RectTransform face = PlateParts(boxRect, Palette.Blue, boxSize, round: false);
         RectTransform tickRect = Node("Tick", face, new Vector2(96));
         Image tick = tickRect.gameObject.Add(new Image { sprite = WidgetSprites.Tick(), raycastTarget = false });
         Label(
@@ -211,7 +204,6 @@ public static class WidgetKit
         Toggle toggle = row.gameObject.Add(
             new Toggle
             {
-                targetGraphic = plateBase,
                 graphic = tick,
                 sinkTarget = face,
                 sinkDepth = Lip,

@@ -89,6 +89,42 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         float span = bar.rect.width * p.Ui.Canvas.scaleFactor;
         Assert.True(Pixel(rgba, barLeft + new Vector2(span * 0.4f, 0)).g > 150);
         Assert.True(Pixel(rgba, barLeft + new Vector2(span * 0.9f, 0)).g < 100);
+        // The portrait's disc keeps the stripes inside it and none in its corners.
+        RectTransform portrait = demo.Portrait;
+        float half = portrait.rect.width / 2 * p.Ui.Canvas.scaleFactor;
+        Assert.NotEqual(backdrop, Pixel(rgba, UiHost.ScreenCentre(portrait)));
+        Assert.Equal(backdrop, Pixel(rgba, UiHost.ScreenCentre(portrait) + new Vector2(half - 3, half - 3)));
+        // The silhouette is ink all over where the icon is white.
+        SKColor ink = SpritePainter.Sk(Palette.Ink);
+        (byte r, byte g, byte b) shadow = Pixel(rgba, UiHost.ScreenCentre(demo.Silhouette.rectTransform));
+        Assert.True(Math.Abs(shadow.r - ink.Red) < 4 && Math.Abs(shadow.b - ink.Blue) < 4, $"silhouette {shadow}");
+    }
+
+    [DisplayFact]
+    public void A_window_mask_darkens_all_but_its_window()
+    {
+        using var p = new Painting();
+        WidgetKit.Fill("Backdrop", p.Ui.Root).gameObject.Add(new Image { color = Color.white });
+        var material = new Material(UiShaders.WindowMask, "Guide mask");
+        material.SetColor("_Color", new Color(0, 0, 0, 0.85f));
+        material.EnableKeyword("CIRCLE");
+        material.SetVector("_Center1", new Vector4(200, -300, 0, 0));
+        material.SetFloat("_Radius1", 150);
+        RectTransform overlay = WidgetKit.Fill("Overlay", p.Ui.Root);
+        overlay.gameObject.Add(new Image { material = material });
+        p.Ui.Host.Step();
+        byte[] rgba = p.Draw();
+        Vector2 centre = p.Ui.Canvas.CanvasToScreen(new Vector2(200, -300));
+        Assert.Equal((255, 255, 255), Pixel(rgba, centre));
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 160 * p.Ui.Canvas.scaleFactor)).r, 30, 45);
+
+        material.DisableKeyword("CIRCLE");
+        material.EnableKeyword("RECT");
+        material.SetFloat("_SliderX", 300);
+        material.SetFloat("_SliderY", 50);
+        rgba = p.Draw();
+        Assert.Equal((255, 255, 255), Pixel(rgba, centre + new Vector2(250 * p.Ui.Canvas.scaleFactor, 0)));
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 80 * p.Ui.Canvas.scaleFactor)).r, 30, 45);
     }
 
     [DisplayFact]

@@ -128,10 +128,91 @@ sealed class UiDemo
             "Locked"
         );
         Greyed.interactable = false;
-        var grey = new Material(UiShaders.Gray, "Gray");
+        // As a screen greys a control out: by the shared material that the kit registers.
+        WidgetKit.RegisterResources();
+        Material grey = Resources.Load<Material>("Materials/Gray");
         foreach (Image image in Greyed.gameObject.GetComponentsInChildren<Image>())
             image.material = grey;
+
+        // A portrait: a striped texture in a raw image, cut to a disc by a sprite mask.
+        RectTransform portrait = WidgetKit.Node("Portrait", root, new Vector2(150, 150), new Vector2(380, -900));
+        portrait.gameObject.Add(new Image { sprite = Disc });
+        portrait.gameObject.Add(new Mask());
+        RectTransform stripes = WidgetKit.Node("Stripes", portrait, new Vector2(220, 220));
+        stripes.gameObject.Add(new RawImage { texture = Stripes });
+        Portrait = portrait;
+        // A locked skin's silhouette.
+        Silhouette = WidgetKit.Icon(root, IconKind.Skins, new Vector2(530, -900), 130);
+        var shadow = new Material(UiShaders.Silhouette, "Silhouette");
+        shadow.SetColor("_Color", Palette.Ink);
+        Silhouette.material = shadow;
+
+        // Sparkles among the widgets, around the hold button.
+        RectTransform sparkles = WidgetKit.Node("Sparkles", Hold.transform, Vector2.Zero);
+        var system = sparkles.gameObject.Add(new ParticleSystem { shape = ParticleShape.Star });
+        system.SetCount(12);
+        Span<Particle> particles = system.writable;
+        for (int i = 0; i < particles.Length; i++)
+        {
+            float angle = i * MathF.Tau / particles.Length;
+            var local = new Vector3(MathF.Cos(angle) * 250, MathF.Sin(angle) * 250, 0);
+            particles[i] = new Particle
+            {
+                position = sparkles.TransformPoint(local),
+                size = 34 + i % 3 * 12,
+                rotation = i * 17,
+                color = i % 2 == 0 ? Palette.Gold : Palette.White,
+                lifetime = 1,
+            };
+        }
     }
+
+    public RectTransform Portrait { get; }
+    public Image Silhouette { get; }
+
+    static readonly Sprite Disc = Sprite.Create(
+        new Texture2D(
+            "disc",
+            128,
+            128,
+            () =>
+            {
+                var pixels = new byte[128 * 128 * 4];
+                for (int y = 0; y < 128; y++)
+                for (int x = 0; x < 128; x++)
+                {
+                    float d = new Vector2(x - 63.5f, y - 63.5f).Length();
+                    int i = (y * 128 + x) * 4;
+                    pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                    pixels[i + 3] = (byte)(Math.Clamp(64 - d, 0, 1) * 255);
+                }
+                return pixels;
+            }
+        )
+    );
+
+    static readonly Texture2D Stripes = new(
+        "stripes",
+        64,
+        64,
+        () =>
+        {
+            var pixels = new byte[64 * 64 * 4];
+            for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+            {
+                Color c = (x + y) / 8 % 2 == 0 ? Palette.Pink : Palette.Cream;
+                int i = (y * 64 + x) * 4;
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (
+                    (byte)(c.r * 255),
+                    (byte)(c.g * 255),
+                    (byte)(c.b * 255),
+                    255
+                );
+            }
+            return pixels;
+        }
+    );
 
     public Button Settings { get; }
     public Text Caption { get; }
