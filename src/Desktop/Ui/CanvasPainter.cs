@@ -451,13 +451,13 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         {
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeJoin = SKStrokeJoin.Round;
-            paint.StrokeWidth = outline.width * 2;
+            // One stroke, a little wider and set a little lower, reaches the outline's width above the letters and
+            // further below them, so they sit on a ledge of ink.
+            float drop = outline.width * OutlineDrop;
+            paint.StrokeWidth = outline.width * 2 + drop;
             Engine.Color ink = outline.effectColor;
             paint.Color = new SKColor(Byte(ink.r), Byte(ink.g), Byte(ink.b), Byte(ink.a * text.color.a * alpha));
-            // The ink is drawn twice, once lower, so the letters sit on a ledge of it. The drop is less than the
-            // stroke's reach, so the upper ink and the letters cover the inside of the lower one.
-            DrawRuns(text, layout, origin, fonts, outline.width * OutlineDrop, colored: false);
-            DrawRuns(text, layout, origin, fonts, 0, colored: false);
+            DrawRuns(text, layout, origin, fonts, drop / 2, colored: false);
         }
         paint.Style = SKPaintStyle.Fill;
         DrawRuns(text, layout, origin, fonts, 0, colored: true, alpha);

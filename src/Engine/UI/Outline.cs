@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tamber.Engine;
 
-/// <summary>An ink edge around a text's letters, drawn under them.</summary>
+/// <summary>An ink edge around a text's letters, drawn under them and reaching a little further below.</summary>
 public sealed class Outline : Component
 {
     public Color effectColor = new(0, 0, 0, 0.5f);
