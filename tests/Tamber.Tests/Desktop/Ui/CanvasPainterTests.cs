@@ -89,6 +89,11 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         float span = bar.rect.width * p.Ui.Canvas.scaleFactor;
         Assert.True(Pixel(rgba, barLeft + new Vector2(span * 0.4f, 0)).g > 150);
         Assert.True(Pixel(rgba, barLeft + new Vector2(span * 0.9f, 0)).g < 100);
+        // 70% of the dial, clockwise from the top: its upper right is filled and its upper left, the last 30%, is not.
+        RectTransform dial = demo.Dial.rectTransform;
+        float quarter = dial.rect.width / 4 * p.Ui.Canvas.scaleFactor;
+        Assert.True(Pixel(rgba, UiHost.ScreenCentre(dial) + new Vector2(quarter, quarter)).r > 200);
+        Assert.True(Pixel(rgba, UiHost.ScreenCentre(dial) + new Vector2(-quarter, quarter)).r < 100);
         // The portrait's disc keeps the stripes inside it and none in its corners.
         RectTransform portrait = demo.Portrait;
         float half = portrait.rect.width / 2 * p.Ui.Canvas.scaleFactor;

@@ -103,6 +103,7 @@ sealed class UiDemo
         Image radial = WidgetKit.Bar(root, new Vector2(200, 200), Palette.Caption, new Vector2(250, 180), 0.7f);
         radial.fillMethod = FillMethod.Radial360;
         radial.fillOrigin = 2;
+        Dial = radial;
         Check = WidgetKit.Check(root, "Vibration", new Vector2(350, -160), on: true);
         WidgetKit.Check(root, "Sound", new Vector2(350, -310));
 
@@ -219,6 +220,7 @@ sealed class UiDemo
     public List<Button> IconButtons { get; } = [];
     public ScrollRect List { get; }
     public Image Bar { get; }
+    public Image Dial { get; }
     public Toggle Check { get; }
     public Button Blow { get; }
     public Button Inhale { get; }
