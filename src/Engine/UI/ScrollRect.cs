@@ -183,13 +183,9 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
     float GetNormalized(int axis)
     {
         (Vector2 viewMin, Vector2 viewMax, Vector2 contentMin, Vector2 contentMax) = Bounds();
-        float viewLow = axis == 0 ? viewMin.X : viewMin.Y;
-        float contentLow = axis == 0 ? contentMin.X : contentMin.Y;
-        float spare = (
-            axis == 0
-                ? contentMax.X - contentMin.X - (viewMax.X - viewMin.X)
-                : contentMax.Y - contentMin.Y - (viewMax.Y - viewMin.Y)
-        );
+        float viewLow = Along(viewMin, axis),
+            contentLow = Along(contentMin, axis);
+        float spare = Along(contentMax - contentMin, axis) - Along(viewMax - viewMin, axis);
         if (spare <= 0)
             return viewLow > contentLow ? 1 : 0;
         return (viewLow - contentLow) / spare;
@@ -200,12 +196,8 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
         if (content is null)
             return;
         (Vector2 viewMin, Vector2 viewMax, Vector2 contentMin, Vector2 contentMax) = Bounds();
-        float spare =
-            axis == 0
-                ? contentMax.X - contentMin.X - (viewMax.X - viewMin.X)
-                : contentMax.Y - contentMin.Y - (viewMax.Y - viewMin.Y);
-        float wantedLow = (axis == 0 ? viewMin.X : viewMin.Y) - value * MathF.Max(0, spare);
-        float shift = wantedLow - (axis == 0 ? contentMin.X : contentMin.Y);
+        float spare = Along(contentMax - contentMin, axis) - Along(viewMax - viewMin, axis);
+        float shift = Along(viewMin, axis) - value * MathF.Max(0, spare) - Along(contentMin, axis);
         Vector2 p = content.anchoredPosition;
         if (axis == 0)
             p.X += shift;
@@ -215,6 +207,8 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
         velocity = Vector2.Zero;
         ReportChange();
     }
+
+    static float Along(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
 
     void SetContentPosition(Vector2 position)
     {

@@ -55,17 +55,19 @@ public sealed class Text : Graphic, ILayoutElement
     public float lineSpacing = 1;
     public bool supportRichText = true;
 
+    readonly record struct LayoutKey(
+        string text,
+        int fontSize,
+        FontStyle style,
+        bool rich,
+        float lineSpacing,
+        float width,
+        ITextMeasurer measurer
+    );
+
     // Two layouts are kept: the unwrapped one that the preferred width asks for, and the one at the rectangle's width.
     readonly TextLayout?[] cached = new TextLayout?[2];
-    readonly (string, int, FontStyle, bool, float, float, ITextMeasurer)[] cacheKeys = new (
-        string,
-        int,
-        FontStyle,
-        bool,
-        float,
-        float,
-        ITextMeasurer
-    )[2];
+    readonly LayoutKey[] cacheKeys = new LayoutKey[2];
 
     /// <summary>
     /// The typeface's measurer for this run. The desktop program and the windowless test host install the same one;
@@ -129,7 +131,7 @@ public sealed class Text : Graphic, ILayoutElement
     TextLayout Layout(float width)
     {
         ITextMeasurer m = measurer;
-        var key = (value, fontSize, fontStyle, supportRichText, lineSpacing, width, m);
+        var key = new LayoutKey(value, fontSize, fontStyle, supportRichText, lineSpacing, width, m);
         int slot = float.IsPositiveInfinity(width) ? 0 : 1;
         if (cached[slot] is null || cacheKeys[slot] != key)
         {
