@@ -43,7 +43,7 @@ public class Transform : Component
 
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 localPosition
+    public virtual Vector3 localPosition
     {
         get => localPos;
         set
@@ -192,6 +192,7 @@ public class Transform : Component
             localPos = newParent is null ? keepPosition : newParent.InverseTransformPoint(keepPosition);
         }
         MarkDirty();
+        OnParentChanged(worldPositionStays);
         gameObject.RefreshActive();
     }
 
@@ -266,6 +267,9 @@ public class Transform : Component
             children[i].MarkDirty();
         OnMoved();
     }
+
+    /// <summary>Called after a re-parenting; a rectangle re-derives its placement from its new parent.</summary>
+    protected virtual void OnParentChanged(bool worldPositionStays) { }
 
     /// <summary>Called when this transform or one above it moves; layouts use it.</summary>
     protected virtual void OnMoved() { }

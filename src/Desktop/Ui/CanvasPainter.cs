@@ -1,0 +1,577 @@
+using System.Numerics;
+using SkiaSharp;
+using Tamber.Desktop.Graphics;
+using Tamber.Engine;
+
+namespace Tamber.Desktop.Ui;
+
+/// <summary>
+/// Draws every active canvas over the resolved 3D picture with Skia, on the same GL context: images (simple, sliced,
+/// filled, tinted, grey, silhouette), raw images, text with its outline and rich tags, masks as clips, group
+/// alpha, and particle systems that live among the widgets, all in hierarchy order.
+/// </summary>
+public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) : IFramePass
+{
+    static readonly int ColorId = PropertyIds.Color;
+    static readonly int Center1 = PropertyIds.Of("_Center1");
+    static readonly int Center2 = PropertyIds.Of("_Center2");
+    static readonly int Radius1 = PropertyIds.Of("_Radius1");
+    static readonly int Radius2 = PropertyIds.Of("_Radius2");
+    static readonly int SliderX = PropertyIds.Of("_SliderX");
+    static readonly int SliderY = PropertyIds.Of("_SliderY");
+
+    /// <summary>Luminance weights (Rec. 709) for the grey look.</summary>
+    static readonly float[] grayMatrix =
+    [
+        0.2126f,
+        0.7152f,
+        0.0722f,
+        0,
+        0,
+        0.2126f,
+        0.7152f,
+        0.0722f,
+        0,
+        0,
+        0.2126f,
+        0.7152f,
+        0.0722f,
+        0,
+        0,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ];
+
+    /// <summary>An outline's ink reaches this share of its width further down than up, so type sits on a ledge.</summary>
+    const float OutlineDrop = 0.45f;
+
+    static readonly Matrix4x4 flipLocal = Matrix4x4.CreateScale(1, -1, 1);
+
+    readonly SKPaint paint = new() { IsAntialias = true };
+
+    // The nearest mipmap level, sampled linearly: sprites are painted at full canvas size and drawn smaller, and
+    // blending two levels costs twice as much in software GL for no visible gain.
+    readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    readonly SKColorFilter gray = SKColorFilter.CreateColorMatrix(grayMatrix);
+    GRGlInterface? glInterface;
+    GRContext? context;
+    GRBackendRenderTarget? renderTarget;
+    SKSurface? surface;
+    TextureImages? images;
+    SKCanvas sk = null!;
+    int width,
+        height;
+    uint framebuffer;
+    Matrix4x4 worldToDevice;
+    float pixelsPerUnit;
+
+    public bool BeforeResolve => false;
+
+    /// <summary>How many textures have been uploaded so far; each is uploaded once.</summary>
+    public int uploads => images?.uploads ?? 0;
+
+    public void Draw(World world, FrameTarget target)
+    {
+        if (Canvas.active.Count == 0)
+            return;
+        Prepare(target);
+        // The 3D pass has changed GL state behind Skia's back.
+        context!.ResetContext();
+        sk = surface!.Canvas;
+        sk.ResetMatrix();
+        float toDeviceX = (float)target.Width / world.Screen.width,
+            toDeviceY = (float)target.Height / world.Screen.height;
+        foreach (Canvas canvas in Canvas.active)
+        {
+            worldToDevice =
+                canvas.worldToScreenMatrix
+                * Matrix4x4.CreateScale(toDeviceX, -toDeviceY, 1)
+                * Matrix4x4.CreateTranslation(0, target.Height, 0);
+            pixelsPerUnit = canvas.scaleFactor * toDeviceX;
+            DrawNode(canvas.transform, 1);
+        }
+        sk.ResetMatrix();
+        surface.Flush();
+        context.Flush();
+    }
+
+    void Prepare(FrameTarget target)
+    {
+        if (context is null)
+        {
+            glInterface = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlContext.GetProcAddress(name));
+            context =
+                GRContext.CreateGl(glInterface)
+                ?? throw new DisplayException("The 2D painter could not start on this OpenGL context.");
+            images = new TextureImages(context, renderTextures);
+        }
+        if (
+            surface is not null
+            && target.Width == width
+            && target.Height == height
+            && target.ResolvedFramebuffer == framebuffer
+        )
+            return;
+        surface?.Dispose();
+        renderTarget?.Dispose();
+        width = target.Width;
+        height = target.Height;
+        framebuffer = target.ResolvedFramebuffer;
+        renderTarget = new GRBackendRenderTarget(
+            width,
+            height,
+            0,
+            8,
+            new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat())
+        );
+        surface =
+            SKSurface.Create(context, renderTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new DisplayException("The 2D painter could not draw into the frame buffer.");
+    }
+
+    void DrawNode(Transform node, float alpha)
+    {
+        GameObject o = node.gameObject;
+        if (!o.activeInHierarchy)
+            return;
+        if (o.GetComponent<CanvasGroup>() is { } group)
+            alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;
+        if (alpha <= 0.002f)
+            return;
+        SKMatrix matrix = ToSkia(flipLocal * node.localToWorldMatrix * worldToDevice);
+        RectTransform? rect = node as RectTransform;
+        Mask? mask = o.GetComponent<Mask>() is { isActiveAndEnabled: true } m ? m : null;
+        Image? maskImage = mask is not null ? o.GetComponent<Image>() : null;
+        int saved = sk.Save();
+
+        foreach (Component c in o.components)
+        {
+            if (c is Graphic { isActiveAndEnabled: true } graphic)
+            {
+                if (graphic == maskImage && !mask!.showMaskGraphic)
+                    continue;
+                sk.SetMatrix(matrix);
+                DrawGraphic(graphic, alpha);
+            }
+            else if (c is ParticleSystem { isActiveAndEnabled: true } particles)
+                DrawParticles(particles, alpha);
+        }
+
+        if (rect is not null && (mask is not null || o.GetComponent<RectMask>() is { isActiveAndEnabled: true }))
+        {
+            sk.SetMatrix(matrix);
+            // A sprite mask clips hard, so that its shaping draw below covers exactly the pixels that were kept.
+            sk.ClipRect(Local(rect.rect), SKClipOperation.Intersect, maskImage is null);
+            if (maskImage is not null)
+                sk.SaveLayer();
+        }
+        for (int i = 0; i < node.childCount; i++)
+            DrawNode(node.GetChild(i), alpha);
+        if (maskImage is not null)
+        {
+            // Keep the children only where the mask's sprite is opaque.
+            sk.SetMatrix(matrix);
+            paint.BlendMode = SKBlendMode.DstIn;
+            paint.IsAntialias = false;
+            DrawImageShape(maskImage, SKColors.White, null);
+            paint.IsAntialias = true;
+            paint.BlendMode = SKBlendMode.SrcOver;
+        }
+        sk.RestoreToCount(saved);
+    }
+
+    void DrawGraphic(Graphic graphic, float alpha)
+    {
+        switch (graphic)
+        {
+            case Image image when image.material?.shader == UiShaders.WindowMask:
+                DrawWindowMask(image, image.material, alpha);
+                break;
+            case Image image:
+                (SKColor color, SKColorFilter? filter) = Look(image.color, image.material, alpha);
+                DrawImageShape(image, color, filter);
+                filter?.Dispose();
+                break;
+            case RawImage raw:
+                DrawRawImage(raw, alpha);
+                break;
+            case Text text:
+                DrawText(text, alpha);
+                break;
+        }
+    }
+
+    /// <summary>The paint colour (its alpha applies) and the colour filter that tint, grey or silhouette a widget.</summary>
+    (SKColor, SKColorFilter?) Look(Engine.Color tint, Material? material, float alpha)
+    {
+        SKColorFilter? tintFilter =
+            tint.r < 0.999f || tint.g < 0.999f || tint.b < 0.999f
+                ? SKColorFilter.CreateBlendMode(Opaque(tint), SKBlendMode.Modulate)
+                : null;
+        var color = new SKColor(255, 255, 255, Byte(tint.a * alpha));
+        switch (material?.shader)
+        {
+            case UiShaders.Gray:
+                return (
+                    color,
+                    tintFilter is null
+                        ? SKColorFilter.CreateColorMatrix(grayMatrix)
+                        : SKColorFilter.CreateCompose(gray, tintFilter)
+                );
+            case UiShaders.Silhouette:
+                tintFilter?.Dispose();
+                Engine.Color solid = material.properties.GetColor(ColorId, Engine.Color.black);
+                return (
+                    new SKColor(255, 255, 255, Byte(solid.a * tint.a * alpha)),
+                    SKColorFilter.CreateBlendMode(Opaque(solid), SKBlendMode.SrcIn)
+                );
+            default:
+                return (color, tintFilter);
+        }
+    }
+
+    void DrawImageShape(Image image, SKColor color, SKColorFilter? filter)
+    {
+        paint.Color = color;
+        paint.ColorFilter = filter;
+        SKRect dst = Local(image.drawRect);
+        SKImage? picture = image.sprite is { } s ? images!.Get(s.texture) : null;
+        if (image.type == ImageType.Filled)
+        {
+            if (image.fillAmount <= 0)
+            {
+                paint.ColorFilter = null;
+                return;
+            }
+            sk.Save();
+            ClipFill(image, dst);
+        }
+        if (picture is null)
+        {
+            // No sprite: a plain rectangle of the tint, as a white sprite would give; grey and silhouette still apply.
+            paint.Color = Tinted(image.color, color.Alpha);
+            paint.ColorFilter = image.material?.shader switch
+            {
+                UiShaders.Gray => gray,
+                UiShaders.Silhouette => filter,
+                _ => null,
+            };
+            sk.DrawRect(dst, paint);
+        }
+        else if (image.type is ImageType.Sliced or ImageType.Filled && image.sprite!.border != Vector4.Zero)
+            // A filled image with a border keeps its rounded ends: the fill is a clip over the sliced picture.
+            DrawSliced(picture, image.sprite, dst, image.type == ImageType.Filled || image.fillCenter);
+        else
+            sk.DrawImage(picture, Source(image.sprite!), dst, sampling, paint);
+        if (image.type == ImageType.Filled)
+            sk.Restore();
+        paint.ColorFilter = null;
+    }
+
+    static SKColor Tinted(Engine.Color tint, byte alpha) => new(Byte(tint.r), Byte(tint.g), Byte(tint.b), alpha);
+
+    void ClipFill(Image image, SKRect dst)
+    {
+        float amount = image.fillAmount;
+        switch (image.fillMethod)
+        {
+            case FillMethod.Horizontal:
+                float w = dst.Width * amount;
+                sk.ClipRect(
+                    image.fillOrigin == 1
+                        ? new SKRect(dst.Right - w, dst.Top, dst.Right, dst.Bottom)
+                        : new SKRect(dst.Left, dst.Top, dst.Left + w, dst.Bottom)
+                );
+                return;
+            case FillMethod.Vertical:
+                float h = dst.Height * amount;
+                sk.ClipRect(
+                    image.fillOrigin == 1
+                        ? new SKRect(dst.Left, dst.Top, dst.Right, dst.Top + h)
+                        : new SKRect(dst.Left, dst.Bottom - h, dst.Right, dst.Bottom)
+                );
+                return;
+        }
+        if (amount >= 1)
+            return;
+        (SKPoint centre, float start, float sweep) = Wedge(image, dst);
+        float reach = (dst.Width + dst.Height) * 2;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(centre);
+        builder.ArcTo(
+            new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach),
+            start,
+            sweep,
+            false
+        );
+        builder.Close();
+        using SKPath path = builder.Detach();
+        sk.ClipPath(path, SKClipOperation.Intersect, true);
+    }
+
+    /// <summary>
+    /// A radial fill's centre and arc, in the y-down space that Skia's angles use (0 is +x, clockwise positive). The
+    /// clockwise start angles follow each method's origins; counter-clockwise starts at the arc's far end.
+    /// </summary>
+    static (SKPoint centre, float start, float sweep) Wedge(Image image, SKRect r)
+    {
+        int origin = image.fillOrigin & 3;
+        float amount = image.fillAmount;
+        (SKPoint centre, float clockwiseStart, float span) = image.fillMethod switch
+        {
+            FillMethod.Radial90 => (
+                origin switch
+                {
+                    0 => new SKPoint(r.Left, r.Bottom),
+                    1 => new SKPoint(r.Left, r.Top),
+                    2 => new SKPoint(r.Right, r.Top),
+                    _ => new SKPoint(r.Right, r.Bottom),
+                },
+                origin switch
+                {
+                    0 => 270f,
+                    1 => 0f,
+                    2 => 90f,
+                    _ => 180f,
+                },
+                90f
+            ),
+            FillMethod.Radial180 => (
+                origin switch
+                {
+                    0 => new SKPoint(r.MidX, r.Bottom),
+                    1 => new SKPoint(r.Left, r.MidY),
+                    2 => new SKPoint(r.MidX, r.Top),
+                    _ => new SKPoint(r.Right, r.MidY),
+                },
+                origin switch
+                {
+                    0 => 180f,
+                    1 => 270f,
+                    2 => 0f,
+                    _ => 90f,
+                },
+                180f
+            ),
+            _ => (
+                new SKPoint(r.MidX, r.MidY),
+                origin switch
+                {
+                    0 => 90f,
+                    1 => 0f,
+                    2 => 270f,
+                    _ => 180f,
+                },
+                360f
+            ),
+        };
+        return image.fillClockwise
+            ? (centre, clockwiseStart, span * amount)
+            : (centre, clockwiseStart + span, -span * amount);
+    }
+
+    static readonly SKLatticeRectType[] hollow =
+    [
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Transparent,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+    ];
+
+    static readonly SKColor[] noColors = new SKColor[9];
+
+    /// <summary>
+    /// Nine parts in one draw: the border's corners keep their size, edges stretch one way, the middle both. A
+    /// rectangle smaller than the fixed edges shrinks them evenly.
+    /// </summary>
+    void DrawSliced(SKImage picture, Sprite sprite, SKRect dst, bool fillCenter)
+    {
+        Rect src = sprite.rect;
+        int left = (int)src.xMin,
+            top = (int)src.yMin,
+            right = (int)src.xMax,
+            bottom = (int)src.yMax;
+        int x1 = left + (int)sprite.border.X,
+            x2 = right - (int)sprite.border.Z,
+            y1 = top + (int)sprite.border.W,
+            y2 = bottom - (int)sprite.border.Y;
+        if (x2 <= x1 || y2 <= y1)
+        {
+            sk.DrawImage(picture, Source(sprite), dst, sampling, paint);
+            return;
+        }
+        var lattice = new SKLattice
+        {
+            XDivs = [x1, x2],
+            YDivs = [y1, y2],
+            Bounds = new SKRectI(left, top, right, bottom),
+            RectTypes = fillCenter ? null : hollow,
+            Colors = fillCenter ? null : noColors,
+        };
+        sk.DrawImageLattice(picture, lattice, dst, SKFilterMode.Linear, paint);
+    }
+
+    void DrawRawImage(RawImage raw, float alpha)
+    {
+        if (raw.texture is null || images!.Get(raw.texture) is not { } picture)
+            return;
+        (SKColor color, SKColorFilter? filter) = Look(raw.color, raw.material, alpha);
+        paint.Color = color;
+        paint.ColorFilter = filter;
+        Rect uv = raw.uvRect;
+        float w = picture.Width,
+            h = picture.Height;
+        var src = new SKRect(uv.x * w, (1 - uv.yMax) * h, uv.xMax * w, (1 - uv.y) * h);
+        sk.DrawImage(picture, src, Local(raw.rectTransform.rect), sampling, paint);
+        paint.ColorFilter = null;
+        filter?.Dispose();
+    }
+
+    void DrawText(Text text, float alpha)
+    {
+        if (text.text.Length == 0)
+            return;
+        var fonts =
+            Text.measurer as SkiaTextMeasurer
+            ?? throw new InvalidOperationException("The painter draws with the Skia text measurer.");
+        TextLayout layout = text.GetLayout();
+        Vector2 origin = text.LayoutOrigin(layout);
+        Outline? outline = text.gameObject.GetComponent<Outline>();
+        (_, SKColorFilter? filter) = Look(Engine.Color.white, text.material, 1);
+        paint.ColorFilter = filter;
+        if (outline is not null && outline.width > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            // One stroke, a little wider and set a little lower, reaches the outline's width above the letters and
+            // further below them, so they sit on a ledge of ink.
+            float drop = outline.width * OutlineDrop;
+            paint.StrokeWidth = outline.width * 2 + drop;
+            Engine.Color ink = outline.effectColor;
+            paint.Color = new SKColor(Byte(ink.r), Byte(ink.g), Byte(ink.b), Byte(ink.a * text.color.a * alpha));
+            DrawRuns(text, layout, origin, fonts, drop / 2, colored: false);
+        }
+        paint.Style = SKPaintStyle.Fill;
+        DrawRuns(text, layout, origin, fonts, 0, colored: true, alpha);
+        paint.ColorFilter = null;
+        filter?.Dispose();
+    }
+
+    void DrawRuns(
+        Text text,
+        TextLayout layout,
+        Vector2 origin,
+        SkiaTextMeasurer fonts,
+        float drop,
+        bool colored,
+        float alpha = 1
+    )
+    {
+        foreach (TextLine line in layout.lines)
+        {
+            if (!text.IsLineShown(line))
+                continue;
+            float left = text.LineLeft(line);
+            float baseline = line.baseline - origin.Y + drop;
+            foreach (TextRun run in line.runs)
+            {
+                if (colored)
+                {
+                    Engine.Color c = run.color ?? text.color;
+                    paint.Color = new SKColor(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a * text.color.a * alpha));
+                }
+                sk.DrawText(
+                    run.text,
+                    left + run.x,
+                    baseline,
+                    SKTextAlign.Left,
+                    fonts.Font(run.fontSize, run.bold),
+                    paint
+                );
+            }
+        }
+    }
+
+    void DrawWindowMask(Image image, Material material, float alpha)
+    {
+        MaterialPropertyBlock p = material.properties;
+        Engine.Color shade = p.GetColor(ColorId, Engine.Color.clear);
+        if (shade.a * alpha <= 0)
+            return;
+        int saved = sk.Save();
+        using var holes = new SKPathBuilder();
+        if (material.IsKeywordEnabled("RECT"))
+        {
+            Vector2 c = Center(p, Center1);
+            float hx = p.GetFloat(SliderX),
+                hy = p.GetFloat(SliderY);
+            if (hx > 0 && hy > 0)
+                holes.AddRect(new SKRect(c.X - hx, -c.Y - hy, c.X + hx, -c.Y + hy));
+        }
+        else if (material.IsKeywordEnabled("CIRCLE"))
+        {
+            foreach ((int centre, int radius) in (ReadOnlySpan<(int, int)>)[(Center1, Radius1), (Center2, Radius2)])
+            {
+                float rr = p.GetFloat(radius);
+                Vector2 c = Center(p, centre);
+                if (rr > 0)
+                    holes.AddCircle(c.X, -c.Y, rr);
+            }
+        }
+        using SKPath holePath = holes.Detach();
+        if (!holePath.IsEmpty)
+            sk.ClipPath(holePath, SKClipOperation.Difference, true);
+        paint.Color = new SKColor(Byte(shade.r), Byte(shade.g), Byte(shade.b), Byte(shade.a * image.color.a * alpha));
+        sk.DrawRect(Local(image.rectTransform.rect), paint);
+        sk.RestoreToCount(saved);
+    }
+
+    static Vector2 Center(MaterialPropertyBlock p, int id) =>
+        p.TryGetVector(id, out Vector4 v) ? new Vector2(v.X, v.Y) : Vector2.Zero;
+
+    void DrawParticles(ParticleSystem system, float alpha)
+    {
+        ReadOnlySpan<Particle> particles = system.particles;
+        if (particles.Length == 0)
+            return;
+        sk.ResetMatrix();
+        paint.BlendMode = system.blend == ParticleBlend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        foreach (ref readonly Particle p in particles)
+        {
+            Vector3 at = Vector3.Transform(p.position, worldToDevice);
+            paint.Color = new SKColor(Byte(p.color.r), Byte(p.color.g), Byte(p.color.b), Byte(p.color.a * alpha));
+            ParticleShapes.Draw(sk, system, p, new SKPoint(at.X, at.Y), p.size * pixelsPerUnit, paint);
+        }
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>A rectangle of a widget's y-up local space in the y-down local space that the painter draws in.</summary>
+    static SKRect Local(Rect r) => new(r.xMin, -r.yMax, r.xMax, -r.yMin);
+
+    static SKRect Source(Sprite sprite) => new(sprite.rect.xMin, sprite.rect.yMin, sprite.rect.xMax, sprite.rect.yMax);
+
+    static SKMatrix ToSkia(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
+
+    static SKColor Opaque(Engine.Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), 255);
+
+    static byte Byte(float v) => (byte)(Math.Clamp(v, 0, 1) * 255 + 0.5f);
+
+    public void Dispose()
+    {
+        images?.Dispose();
+        surface?.Dispose();
+        renderTarget?.Dispose();
+        context?.Dispose();
+        glInterface?.Dispose();
+        gray.Dispose();
+        paint.Dispose();
+    }
+}
