@@ -2,9 +2,15 @@ using System.Numerics;
 
 namespace Tamber.Engine;
 
-/// <summary>An axis-aligned rectangle: a corner at (x, y), the smallest coordinates, and a size.</summary>
+/// <summary>
+/// An axis-aligned rectangle: a corner at (x, y), the smallest coordinates (the lower left, as viewports and
+/// pixel areas are given), and a size.
+/// </summary>
 public readonly record struct Rect(float x, float y, float width, float height)
 {
+    /// <summary>The whole of a viewport.</summary>
+    public static readonly Rect unit = new(0, 0, 1, 1);
+
     public Rect(Vector2 position, Vector2 size)
         : this(position.X, position.Y, size.X, size.Y) { }
 
