@@ -13,7 +13,7 @@ static class ChallengeMusic
     const int Bars = 16;
     const float TailSeconds = 2f;
 
-    static readonly string[] Tune =
+    static readonly IReadOnlyList<string> Tune =
     [
         "C5:.5 A4:.5 C5:.5 F5:.5 E5:.5 F5:.5 G5:1",
         "A5:1 G5:.5 F5:.5 D5:1.5 r:.5",
@@ -34,7 +34,7 @@ static class ChallengeMusic
     ];
 
     /// <summary>Each bar's harmony: the bass's root and fifth and the chord, two to a bar where it changes mid-bar.</summary>
-    static readonly string[] Harmony =
+    static readonly IReadOnlyList<string> Harmony =
     [
         "F",
         "Dm",
@@ -54,15 +54,17 @@ static class ChallengeMusic
         "C",
     ];
 
-    static readonly Dictionary<string, (string Root, string Fifth, string Chord)> Chords = new()
-    {
-        ["F"] = ("F2", "C3", "F4+A4+C5"),
-        ["Dm"] = ("D2", "A2", "D4+F4+A4"),
-        ["Bb"] = ("Bb1", "F2", "D4+F4+Bb4"),
-        ["C"] = ("C2", "G2", "E4+G4+C5"),
-        ["Gm"] = ("G1", "D2", "D4+G4+Bb4"),
-        ["Am"] = ("A1", "E2", "C4+E4+A4"),
-    };
+    static (string Root, string Fifth, string Chord) Chord(string name) =>
+        name switch
+        {
+            "F" => ("F2", "C3", "F4+A4+C5"),
+            "Dm" => ("D2", "A2", "D4+F4+A4"),
+            "Bb" => ("Bb1", "F2", "D4+F4+Bb4"),
+            "C" => ("C2", "G2", "E4+G4+C5"),
+            "Gm" => ("G1", "D2", "D4+G4+Bb4"),
+            "Am" => ("A1", "E2", "C4+E4+A4"),
+            _ => throw new ArgumentException($"no chord '{name}' in the tune", nameof(name)),
+        };
 
     public static SoundBuffer Render()
     {
@@ -76,7 +78,7 @@ static class ChallengeMusic
             float beats = 4f / changes.Length;
             for (int c = 0; c < changes.Length; c++)
             {
-                (string root, string fifth, string chord) = Chords[changes[c]];
+                (string root, string fifth, string chord) = Chord(changes[c]);
                 float at = bar + c / (float)changes.Length;
                 score.Notes(
                     Bass,

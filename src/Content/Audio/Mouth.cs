@@ -37,7 +37,7 @@ static class Mouth
             {
                 float breath = cheeks.Process(noise.Pink(), puff) + 0.3f * hiss.HighPass(noise.White(), 3000);
                 // The lips flap unevenly: a rough, slow random swing on the buzz's level is the raspberry's rattle.
-                float flap = 0.6f + 8f * MathF.Abs(flutter.LowPass(noise.White(), 30f));
+                float flap = 0.5f + 16f * MathF.Abs(flutter.LowPass(noise.White(), 30f));
                 float buzz = lipTone.LowPass(lips.Next(buzzPitch.At(t) * wobble.Factor(t)), 1400, 1.5f) * flap;
                 return air.At(t) * breath
                     + who.Raspberry * rasp.At(t) * buzz

@@ -32,10 +32,28 @@ public static class Mastering
     }
 
     /// <summary>
-    /// A loop: its mean is taken out instead, since a filter would start cold and leave a step at the seam, and
-    /// nothing is faded. Every remaining step is sample-wise, so the end still runs into the start.
+    /// A loop: no filter, since one would start cold and leave a step at the seam, and nothing is faded. Every
+    /// step is sample-wise or a constant, so the end still runs into the start.
     /// </summary>
-    public static SoundBuffer Loop(SoundBuffer sound)
+    public static SoundBuffer Loop(SoundBuffer sound) => Level(sound);
+
+    /// <summary>Brings the sound to the target loudness under the ceiling, centred on zero.</summary>
+    static SoundBuffer Level(SoundBuffer sound)
+    {
+        sound.Gain(Decibels.ToAmplitude(TargetLoudnessDb - Loudness.Measure(sound)));
+        float knee = Decibels.ToAmplitude(KneeDb);
+        float ceiling = Decibels.ToAmplitude(CeilingDb);
+        float[] s = sound.Samples;
+        for (int i = 0; i < s.Length; i++)
+            s[i] = SoftLimit(s[i], knee, ceiling);
+        // Rumble slower than the sound itself, and a limiter that bends one polarity more than the other, both
+        // leave an average; take it out, and keep the ceiling against the little that this moves.
+        RemoveMean(sound);
+        float peak = sound.Peak;
+        return peak > ceiling ? sound.Gain(ceiling / peak) : sound;
+    }
+
+    static void RemoveMean(SoundBuffer sound)
     {
         for (int c = 0; c < sound.Channels; c++)
         {
@@ -46,18 +64,6 @@ public static class Mastering
             for (int i = c; i < sound.Samples.Length; i += sound.Channels)
                 sound.Samples[i] -= mean;
         }
-        return Level(sound);
-    }
-
-    static SoundBuffer Level(SoundBuffer sound)
-    {
-        sound.Gain(Decibels.ToAmplitude(TargetLoudnessDb - Loudness.Measure(sound)));
-        float knee = Decibels.ToAmplitude(KneeDb);
-        float ceiling = Decibels.ToAmplitude(CeilingDb);
-        float[] s = sound.Samples;
-        for (int i = 0; i < s.Length; i++)
-            s[i] = SoftLimit(s[i], knee, ceiling);
-        return sound;
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ namespace Tamber.Content.Kits.Sound;
 public static class Reverb
 {
     // Delays in samples at 48 kHz, mutually prime so the combs' echoes do not line up into a pitch.
-    static readonly int[] CombDelays = [1617, 1867, 2053, 2251];
-    static readonly int[] AllPassDelays = [556, 341];
+    static readonly IReadOnlyList<int> CombDelays = [1617, 1867, 2053, 2251];
+    static readonly IReadOnlyList<int> AllPassDelays = [556, 341];
     const int RightSpread = 23;
     const float AllPassFeedback = 0.5f;
 

@@ -1,9 +1,14 @@
 using Tamber.Content.Kits.Sound;
+using Tamber.Engine;
 
 namespace Tamber.Tests.Content.Sound;
 
 public sealed class PitchTests
 {
+    // Sounds need no world, but the log check after each test reads the current one: start a fresh one, so that
+    // errors an earlier test provoked on purpose are not counted here.
+    public PitchTests() => Statics.Reset();
+
     [Theory]
     [InlineData("A4", 440f)]
     [InlineData("C4", 261.626f)]

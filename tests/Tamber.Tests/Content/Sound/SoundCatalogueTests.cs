@@ -1,10 +1,15 @@
 using Tamber.Content.Audio;
 using Tamber.Content.Kits.Sound;
+using Tamber.Engine;
 
 namespace Tamber.Tests.Content.Sound;
 
 public sealed class SoundCatalogueTests
 {
+    // Sounds need no world, but the log check after each test reads the current one: start a fresh one, so that
+    // errors an earlier test provoked on purpose are not counted here.
+    public SoundCatalogueTests() => Statics.Reset();
+
     /// <summary>Every id the game plays by itself, with the length its use calls for, in seconds.</summary>
     public static TheoryData<int, float, float> Sounds =>
         new()
