@@ -60,7 +60,8 @@ static class Crowd
                 if (sample++ % ControlInterval == 0)
                 {
                     // Real voices never hold a pitch exactly; a slow random drift of about a percent keeps a crowd
-                    // from sounding like an organ chord.
+                    // from sounding like an organ chord. The drift's filter steps once a control interval, so its
+                    // cutoff is scaled to match.
                     frequency =
                         pitch(t) * (1f + DriftDepth * jitter.LowPass(noise.White(), DriftRate * ControlInterval));
                     shape = mouth(t);

@@ -2,7 +2,7 @@ using Tamber.Content.Kits.Sound;
 
 namespace Tamber.Content.Audio;
 
-/// <summary>The spectators' dismay as the duel turns towards a defeat: a long falling "aww", and a groan under it.</summary>
+/// <summary>The spectators' dismay as the duel turns towards a defeat: a long falling "aww" that sinks into "ooh".</summary>
 static class CrowdDismay
 {
     const float Seconds = 2.6f;

@@ -13,7 +13,7 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar = 4)
     readonly List<(float At, SoundBuffer Sound, float Gain, float Pan)> placed = [];
     int hits;
 
-    public float SecondsPerBeat => 60f / beatsPerMinute;
+    float SecondsPerBeat => 60f / beatsPerMinute;
 
     /// <summary>The moment of a beat (counted from 0) in a bar (counted from 0).</summary>
     public float Time(float bar, float beat = 0) => (bar * beatsPerBar + beat) * SecondsPerBeat;

@@ -28,7 +28,8 @@ public sealed class SoundBuffer
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
-    public static SoundBuffer Silence(float seconds, int channels = 2) => new(channels, FramesIn(seconds));
+    /// <summary>A stereo stretch of silence to mix layers into.</summary>
+    public static SoundBuffer Silence(float seconds) => new(2, FramesIn(seconds));
 
     /// <summary>A mono sound whose sample at each moment is <paramref name="sample"/> of the time in seconds.</summary>
     /// <remarks>The function is called once per sample in order, so it may keep oscillator and filter state.</remarks>

@@ -15,7 +15,7 @@ public readonly record struct Vowel(float F1, float F2, float F3, float A2 = 0.5
     /// <summary>The vowel of a shorter vocal tract: formants move up together by the factor.</summary>
     public Vowel Scaled(float factor) => this with { F1 = F1 * factor, F2 = F2 * factor, F3 = F3 * factor };
 
-    /// <summary>The vowel part way from <paramref name="a"/> to <paramref name="b"/>: the mouth changing shape.</summary>
+    /// <summary>The vowel some way from <paramref name="a"/> to <paramref name="b"/>: the mouth changing shape.</summary>
     public static Vowel Lerp(Vowel a, Vowel b, float t)
     {
         t = Math.Clamp(t, 0f, 1f);
