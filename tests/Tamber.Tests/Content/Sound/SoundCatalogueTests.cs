@@ -87,7 +87,7 @@ public sealed class SoundCatalogueTests
         Assert.Equal(sound.Samples, entry.Render().Samples);
     }
 
-    /// <summary>Played round, the step from the last sample to the first is no bigger than the steps beside it.</summary>
+    /// <summary>Played round, the step from the last sample to the first is no bigger than a few typical steps beside it.</summary>
     static void AssertSeamless(float[] loop)
     {
         float seam = MathF.Abs(loop[0] - loop[^1]);
