@@ -13,6 +13,9 @@ static class ChallengeMusic
     const int Bars = 16;
     const float TailSeconds = 2f;
 
+    /// <summary>The length of one pass of the loop.</summary>
+    public static float LoopSeconds => new Score(Tempo).Time(Bars);
+
     static readonly IReadOnlyList<string> Tune =
     [
         "C5:.5 A4:.5 C5:.5 F5:.5 E5:.5 F5:.5 G5:1",

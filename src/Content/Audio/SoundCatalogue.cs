@@ -10,28 +10,28 @@ public static class SoundCatalogue
 {
     public static IReadOnlyList<SoundEntry> All { get; } =
     [
-        OneShot(1001, "crowd_cheer", CrowdCheer.Render),
-        OneShot(1002, "crowd_dismay", CrowdDismay.Render),
-        OneShot(1003, "win_sting", WinSting.Render),
-        Looping(1004, "female_blow", FemaleBlow.Render),
-        OneShot(1005, "female_inhale", FemaleInhale.Render),
-        OneShot(1006, "male_blow", MaleBlow.Render),
-        OneShot(1007, "male_inhale", MaleInhale.Render),
-        OneShot(1008, "loss_sting", LossSting.Render),
-        OneShot(1009, "crowd_startle", CrowdStartle.Render),
-        OneShot(1010, "upgrade_bought", UpgradeBought.Render),
-        OneShot(1012, "dagger_thunk", DaggerThunk.Render),
-        OneShot(1013, "swoosh", Swoosh.Render),
-        OneShot(1016, "pipe_splat", PipeSplat.Render),
-        OneShot(1017, "candle_whoosh", CandleWhoosh.Render),
-        Looping(1018, "challenge_music", ChallengeMusic.Render),
-        OneShot(1019, "jumper_flight", JumperFlight.Render),
-        OneShot(10101, "button_click", ButtonClick.Render),
+        OneShot(1001, "crowd_cheer", 3.2f, 2, CrowdCheer.Render),
+        OneShot(1002, "crowd_dismay", 3.2f, 2, CrowdDismay.Render),
+        OneShot(1003, "win_sting", 3.4f, 2, WinSting.Render),
+        Looping(1004, "female_blow", 1.0f, 1, FemaleBlow.Render),
+        OneShot(1005, "female_inhale", 1.45f, 1, FemaleInhale.Render),
+        OneShot(1006, "male_blow", 1.0f, 1, MaleBlow.Render),
+        OneShot(1007, "male_inhale", 1.45f, 1, MaleInhale.Render),
+        OneShot(1008, "loss_sting", 3.9f, 2, LossSting.Render),
+        OneShot(1009, "crowd_startle", 2.2f, 2, CrowdStartle.Render),
+        OneShot(1010, "upgrade_bought", 1.6f, 2, UpgradeBought.Render),
+        OneShot(1012, "dagger_thunk", 0.7f, 1, DaggerThunk.Render),
+        OneShot(1013, "swoosh", 0.6f, 2, Swoosh.Render),
+        OneShot(1016, "pipe_splat", 0.65f, 2, PipeSplat.Render),
+        OneShot(1017, "candle_whoosh", 1.7f, 2, CandleWhoosh.Render),
+        Looping(1018, "challenge_music", ChallengeMusic.LoopSeconds, 2, ChallengeMusic.Render),
+        OneShot(1019, "jumper_flight", 1.8f, 2, JumperFlight.Render),
+        OneShot(10101, "button_click", 0.09f, 1, ButtonClick.Render),
     ];
 
-    static SoundEntry OneShot(int id, string name, Func<SoundBuffer> render) =>
-        new(id, name, () => Mastering.OneShot(render()), Loop: false);
+    static SoundEntry OneShot(int id, string name, float seconds, int channels, Func<SoundBuffer> render) =>
+        new(id, name, seconds, channels, () => Mastering.OneShot(render()), Loop: false);
 
-    static SoundEntry Looping(int id, string name, Func<SoundBuffer> render) =>
-        new(id, name, () => Mastering.Loop(render()), Loop: true);
+    static SoundEntry Looping(int id, string name, float seconds, int channels, Func<SoundBuffer> render) =>
+        new(id, name, seconds, channels, () => Mastering.Loop(render()), Loop: true);
 }

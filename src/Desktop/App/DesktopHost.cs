@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Tamber.Desktop.Audio;
 using Tamber.Desktop.Graphics;
+using Tamber.Desktop.Ui;
 using Tamber.Engine;
 using static SDL.SDL3;
 
@@ -79,7 +80,8 @@ public sealed unsafe class DesktopHost : IDisposable
             GlContext context = GlContext.Create(Title, width, height, visible: true);
             context.SetVsync(true);
             boot.Register();
-            var renderer = new FrameRenderer(context, boot.CreatePasses(context));
+            SkiaTextMeasurer.Install();
+            var renderer = new FrameRenderer(context, FramePasses.Create(new SceneRenderer(context.Gl)));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
             host.World.Scenes.LoadAsync(boot.StartScene);
             desktop.Loop(startedAt);

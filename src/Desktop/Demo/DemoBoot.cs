@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamber.Desktop.Graphics;
 using Tamber.Engine;
 
 namespace Tamber.Desktop.Demo;
@@ -16,11 +15,10 @@ public sealed class DemoBoot : IGameBoot
 
     public void Register() => SceneManager.Register(SceneName, Build);
 
-    public IReadOnlyList<IFramePass> CreatePasses(GlContext context) => [new BackdropPass(context)];
-
     static IEnumerable<float> Build(Scene scene)
     {
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        camera.AddComponent<Camera>().backgroundColor = Color.Rgb(0x6A4FD8);
         camera.transform.position = new Vector3(0, 1.6f, -6f);
         camera.transform.LookAt(new Vector3(0, 0.8f, 0));
 

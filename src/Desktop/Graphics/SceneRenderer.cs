@@ -10,7 +10,7 @@ namespace Tamber.Desktop.Graphics;
 /// renderers on its layers: opaque surfaces front to back, ink outlines on the actors, transparent surfaces back to
 /// front, particles, then lines. Meshes and textures reach the graphics card on their first draw.
 /// </summary>
-public sealed class SceneRenderer : IFramePass
+public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
 {
     /// <summary>Bones a skinned mesh may have: one row of the bone texture holds four texels a bone.</summary>
     public const int MaxBones = 128;
@@ -101,6 +101,12 @@ public sealed class SceneRenderer : IFramePass
 
     /// <summary>The GL texture that shows an engine texture (a painted image or a render texture), for the painter.</summary>
     public uint GetTextureName(Texture texture) => textures.NameOf(texture);
+
+    public bool TryGetGlTexture(RenderTexture texture, out uint glTexture)
+    {
+        glTexture = textures.NameOf(texture);
+        return glTexture != 0;
+    }
 
     public void Draw(World world, FrameTarget target)
     {

@@ -18,7 +18,7 @@ public sealed class Snapshot : IDisposable
         Height = height;
         context = GlContext.Create("snapshot", width, height, visible: false);
         Scene = new SceneRenderer(context.Gl);
-        Renderer = new FrameRenderer(context, FramePasses.Create(context, Scene));
+        Renderer = new FrameRenderer(context, FramePasses.Create(Scene));
     }
 
     public SceneRenderer Scene { get; }

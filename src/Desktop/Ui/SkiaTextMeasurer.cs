@@ -22,12 +22,15 @@ public sealed class SkiaTextMeasurer : ITextMeasurer, IDisposable
         bold = Load(Path.Combine(fontFolder, BoldFile));
     }
 
-    /// <summary>Makes a measurer from the fonts beside the program and installs it for the current world.</summary>
+    static readonly Lazy<SkiaTextMeasurer> shared = new(() =>
+        new SkiaTextMeasurer(Path.Combine(AppContext.BaseDirectory, "Data", "Fonts"))
+    );
+
+    /// <summary>Installs the measurer of the fonts beside the program, once for the process, and gives it.</summary>
     public static SkiaTextMeasurer Install()
     {
-        var measurer = new SkiaTextMeasurer(Path.Combine(Resources.DataFolder, "Fonts"));
-        Text.measurer = measurer;
-        return measurer;
+        Text.measurer = shared.Value;
+        return shared.Value;
     }
 
     static SKTypeface Load(string path) =>

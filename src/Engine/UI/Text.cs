@@ -44,7 +44,8 @@ public enum VerticalWrapMode
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
-    static readonly Static<ITextMeasurer?> installed = new(() => null);
+    // The typeface belongs to the process, like the log's outputs: it is set once and is no game state.
+    static ITextMeasurer? installed;
 
     string value = "";
     public int fontSize = 40;
@@ -70,15 +71,15 @@ public sealed class Text : Graphic, ILayoutElement
     readonly LayoutKey[] cacheKeys = new LayoutKey[2];
 
     /// <summary>
-    /// The typeface's measurer for this run. The desktop program and the windowless test host install the same one;
-    /// a text is measured only when asked for its size or drawn.
+    /// The typeface's measurer for the process. The desktop program, the workbench and the tests install the same
+    /// one; a text is measured only when asked for its size or drawn.
     /// </summary>
     public static ITextMeasurer measurer
     {
         get =>
-            installed.Value
-            ?? throw new InvalidOperationException("No text measurer is installed; the host installs one at boot.");
-        set => installed.Value = value;
+            installed
+            ?? throw new InvalidOperationException("No text measurer is installed; the host installs one at start.");
+        set => installed = value;
     }
 
     public string text

@@ -66,6 +66,9 @@ public sealed class SoundCatalogueTests
         SoundBuffer sound = entry.Render();
 
         Assert.InRange(sound.Seconds, minSeconds, maxSeconds);
+        // The clip is registered at its declared length before it is ever made; the render must agree.
+        Assert.Equal(entry.Frames, sound.Frames);
+        Assert.Equal(entry.Channels, sound.Channels);
         Assert.InRange(Decibels.FromAmplitude(sound.Peak), -120f, Mastering.CeilingDb);
         Assert.InRange(
             Loudness.Measure(sound),
