@@ -24,11 +24,11 @@ sealed class BodySculpt
     }
 
     /// <summary>Cell sizes: the torso is big and smooth; hands are small and read close up.</summary>
-    const float BodyCell = 0.048f,
+    const float BodyCell = 0.05f,
         LimbCell = 0.042f,
         HandCell = 0.02f,
         ShoeCell = 0.04f,
-        ApronCell = 0.038f;
+        ApronCell = 0.045f;
 
     static readonly SkinBinding[] Bindings =
     [

@@ -34,7 +34,8 @@ sealed class HeadSculpt
 
     /// <summary>Cell sizes in head units: fine where the eye lingers, coarse where hair hides the skull.</summary>
     const float SkinCell = 0.035f,
-        HairCell = 0.045f,
+        HairCell = 0.047f,
+        HatCell = 0.052f,
         DetailCell = 0.015f;
 
     const float EyeY = 0.06f,
@@ -216,7 +217,7 @@ sealed class HeadSculpt
         if (hairSurface is not null)
             Add(hairSurface, spec.hairColour, 0.5f, Part.Hair);
         if (hat is not null)
-            Add(hat.Mesh(HairCell).Without(skull), spec.hatColour, 0.25f, Part.Hat);
+            Add(hat.Mesh(HatCell).Without(skull), spec.hatColour, 0.25f, Part.Hat);
     }
 
     Color Blush(Vector3 figurePoint, Color colour)

@@ -11,7 +11,7 @@ namespace Tamber.Content.Kits.Figure;
 sealed class SkinBinding(params Bone[] bones)
 {
     /// <summary>How far past the nearest bone another bone still pulls: the width of a joint's soft bend.</summary>
-    const float SoftBend = 0.07f;
+    const float SoftBend = 0.05f;
 
     const int MostBones = 4;
 
@@ -39,7 +39,7 @@ sealed class SkinBinding(params Bone[] bones)
         for (int b = 0; b < bones.Count; b++)
         {
             float fall = MathF.Max(0, 1 - (distance[b] - nearest) / SoftBend);
-            pulls[b] = (fall * fall, (int)Skeleton.OnSide(bones[b], p.X));
+            pulls[b] = (fall * fall * fall, (int)Skeleton.OnSide(bones[b], p.X));
         }
         pulls.Sort((x, y) => y.weight != x.weight ? y.weight.CompareTo(x.weight) : x.bone.CompareTo(y.bone));
         int kept = Math.Min(MostBones, pulls.Length);

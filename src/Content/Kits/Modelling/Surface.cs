@@ -16,6 +16,13 @@ public sealed class Surface
 
     public int triangleCount => indices.Count / 3;
 
+    public void Triangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
+
     /// <summary>Adds a quad as two triangles; a, b, c, d run clockwise seen from outside.</summary>
     public void Quad(int a, int b, int c, int d)
     {
@@ -28,27 +35,46 @@ public sealed class Surface
     }
 
     /// <summary>
-    /// Turns a profile of (radius, height) points, bottom first, about the y axis. A radius of 0 at either end closes
-    /// the surface there.
+    /// Turns a profile of (radius, height) points, bottom first, about the y axis. A point of radius 0 is a pole: one
+    /// vertex that closes the surface there with a fan.
     /// </summary>
     public static Surface Lathe(int sides, params ReadOnlySpan<Vector2> profile)
     {
         var surface = new Surface();
+        int previous = -1;
+        bool previousPole = false;
         for (int row = 0; row < profile.Length; row++)
         {
             Vector2 before = profile[row] - profile[Math.Max(row - 1, 0)],
                 after = profile[Math.Min(row + 1, profile.Length - 1)] - profile[row];
             Vector2 along = Vector2.Normalize(before + after);
-            for (int side = 0; side < sides; side++)
+            int start = surface.positions.Count;
+            bool pole = MathF.Abs(profile[row].X) < 1e-6f;
+            if (pole)
             {
-                (float sin, float cos) = MathF.SinCos(side * MathF.Tau / sides);
-                surface.positions.Add(new(cos * profile[row].X, profile[row].Y, sin * profile[row].X));
-                surface.normals.Add(Vector3.Normalize(new(cos * along.Y, -along.X, sin * along.Y)));
-                int here = row * sides + side,
-                    next = row * sides + (side + 1) % sides;
-                if (row > 0)
-                    surface.Quad(here - sides, here, next, next - sides);
+                surface.positions.Add(new(0, profile[row].Y, 0));
+                surface.normals.Add(new(0, along.X < 0 ? 1 : -1, 0));
             }
+            else
+                for (int side = 0; side < sides; side++)
+                {
+                    (float sin, float cos) = MathF.SinCos(side * MathF.Tau / sides);
+                    surface.positions.Add(new(cos * profile[row].X, profile[row].Y, sin * profile[row].X));
+                    surface.normals.Add(Vector3.Normalize(new(cos * along.Y, -along.X, sin * along.Y)));
+                }
+            if (previous >= 0 && !(pole && previousPole))
+                for (int side = 0; side < sides; side++)
+                {
+                    int next = (side + 1) % sides;
+                    if (previousPole)
+                        surface.Triangle(previous, start + side, start + next);
+                    else if (pole)
+                        surface.Triangle(previous + side, start, previous + next);
+                    else
+                        surface.Quad(previous + side, start + side, start + next, previous + next);
+                }
+            previous = start;
+            previousPole = pole;
         }
         return surface;
     }
@@ -70,11 +96,13 @@ public sealed class Surface
     public static Surface Ring(float radius, float thickness, int sides = 18, int around = 8)
     {
         var profile = new Vector2[around + 1];
-        for (int i = 0; i <= around; i++)
+        for (int i = 0; i < around; i++)
         {
             (float sin, float cos) = MathF.SinCos(i * MathF.Tau / around);
             profile[i] = new(radius - thickness * cos, -thickness * sin);
         }
+        // The profile ends where it began, exactly, so that the seam has no crack.
+        profile[around] = profile[0];
         return Lathe(sides, profile);
     }
 
