@@ -28,27 +28,22 @@ static class CrowdSculpt
             g = spec.girth;
 
         Add(
-            Surface.Egg(skeleton.HeadPoint(Vector3.Zero), new Vector3(0.29f, 0.28f, 0.28f) * s, 10),
+            Surface.Egg(skeleton.HeadPoint(Vector3.Zero), new Vector3(0.29f, 0.28f, 0.28f) * s, 12),
             spec.skin,
             Bone.Head
         );
         AddHair(spec, skeleton, (surface, colour) => Add(surface, colour, Bone.Head, 0.4f));
+        // Eyes and mouth are turned to face forwards, so that the front sees their round outline.
+        Matrix4x4 facing = Matrix4x4.CreateRotationX(MathF.PI / 2);
         foreach (float side in (float[])[-1, 1])
-            Add(
-                Surface.Egg(
-                    skeleton.HeadPoint(new(side * 0.1f, 0.05f, 0.25f)),
-                    new Vector3(0.04f, 0.055f, 0.03f) * s,
-                    4
-                ),
-                Color.Rgb(Ink),
-                Bone.Head,
-                0.7f
-            );
-        Add(
-            Surface.Egg(skeleton.HeadPoint(new(0, -0.12f, 0.245f)), new Vector3(0.06f, 0.035f, 0.03f) * s, 6),
-            Color.Rgb(MouthInside),
-            Bone.Head
-        );
+        {
+            Vector3 eye = skeleton.HeadPoint(new(side * 0.1f, 0.05f, 0.25f));
+            Surface round = Surface.Egg(Vector3.Zero, new Vector3(0.04f, 0.03f, 0.055f) * s, 7);
+            Add(round.Moved(facing * Matrix4x4.CreateTranslation(eye)), Color.Rgb(Ink), Bone.Head, 0.7f);
+        }
+        Vector3 mouth = skeleton.HeadPoint(new(0, -0.12f, 0.245f));
+        Surface open = Surface.Egg(Vector3.Zero, new Vector3(0.06f, 0.03f, 0.035f) * s, 7);
+        Add(open.Moved(facing * Matrix4x4.CreateTranslation(mouth)), Color.Rgb(MouthInside), Bone.Head);
 
         Add(
             Surface.Egg(J(Bone.Spine) + new Vector3(0, 0.06f, 0), new(0.17f * g, 0.24f, 0.15f * g), 8),
@@ -59,35 +54,27 @@ static class CrowdSculpt
         foreach (float side in (float[])[-1, 1])
         {
             Bone Side(Bone right) => Skeleton.OnSide(right, side);
-            bool bareArm = spec.sleeves == Sleeves.Short;
+            Color forearm = spec.sleeves == Sleeves.Short ? spec.skin : spec.top,
+                shin = spec.legwear == Legwear.Trousers ? spec.legs : spec.skin;
             Add(
-                Segment(J(Side(Bone.RightUpperArm)), J(Side(Bone.RightForearm)), 0.065f, 6),
+                Segment(J(Side(Bone.RightUpperArm)), J(Side(Bone.RightForearm)), 0.06f, 5),
                 spec.top,
                 Side(Bone.RightUpperArm)
             );
             Add(
-                Segment(J(Side(Bone.RightForearm)), J(Side(Bone.RightHand)), 0.055f, 6),
-                bareArm ? spec.skin : spec.top,
+                Segment(J(Side(Bone.RightForearm)), J(Side(Bone.RightHand)), 0.05f, 5),
+                forearm,
                 Side(Bone.RightForearm)
             );
             Add(
-                Surface.Egg(skeleton.Tail(Side(Bone.RightHand)), new(0.045f, 0.06f, 0.05f), 4),
+                Surface.Egg(skeleton.Tail(Side(Bone.RightHand)), new(0.045f, 0.06f, 0.05f), 5),
                 spec.skin,
                 Side(Bone.RightHand)
             );
-            Color shins = spec.legwear == Legwear.Trousers ? spec.legs : spec.skin;
-            Add(
-                Segment(J(Side(Bone.RightThigh)), J(Side(Bone.RightShin)), 0.085f, 4),
-                spec.legs,
-                Side(Bone.RightThigh)
-            );
-            Add(Segment(J(Side(Bone.RightShin)), J(Side(Bone.RightFoot)), 0.065f, 4), shins, Side(Bone.RightShin));
-            Add(
-                Surface.Egg(J(Side(Bone.RightFoot)) + new Vector3(0, -0.04f, 0.05f), new(0.07f, 0.05f, 0.11f), 4),
-                spec.shoes,
-                Side(Bone.RightFoot),
-                0.5f
-            );
+            Add(Segment(J(Side(Bone.RightThigh)), J(Side(Bone.RightShin)), 0.08f, 4), spec.legs, Side(Bone.RightThigh));
+            Add(Segment(J(Side(Bone.RightShin)), J(Side(Bone.RightFoot)), 0.06f, 4), shin, Side(Bone.RightShin));
+            Vector3 toe = J(Side(Bone.RightFoot)) + new Vector3(0, -0.04f, 0.05f);
+            Add(Surface.Egg(toe, new(0.07f, 0.05f, 0.11f), 4), spec.shoes, Side(Bone.RightFoot), 0.5f);
         }
 
         Mesh mesh = toy.ToMesh("crowd figure");
@@ -99,19 +86,28 @@ static class CrowdSculpt
         return mesh;
     }
 
-    /// <summary>An egg stretched from one joint to the next: a limb in a few triangles.</summary>
+    /// <summary>A capsule from one joint to the next: a limb in a few triangles.</summary>
     static Surface Segment(Vector3 from, Vector3 to, float radius, int sides)
     {
         Vector3 along = to - from;
-        float length = along.Length();
-        Vector3 axis = Vector3.Cross(Vector3.UnitY, along / length);
-        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, along / length), -1, 1));
+        float half = along.Length() / 2;
+        Vector3 axis = Vector3.Cross(Vector3.UnitY, along / (2 * half));
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, along / (2 * half)), -1, 1));
         Matrix4x4 turn =
             axis.LengthSquared() > 1e-8f
                 ? Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(axis), angle)
                 : Matrix4x4.Identity;
+        const float Shoulder = 0.7f;
         return Surface
-            .Egg(Vector3.Zero, new(radius, length / 2 + radius * 0.4f, radius), sides)
+            .Lathe(
+                sides,
+                new(0, -half - radius * 0.6f),
+                new(radius * Shoulder, -half - radius * 0.4f),
+                new(radius, -half),
+                new(radius, half),
+                new(radius * Shoulder, half + radius * 0.4f),
+                new(0, half + radius * 0.6f)
+            )
             .Moved(turn * Matrix4x4.CreateTranslation((from + to) / 2));
     }
 

@@ -48,7 +48,7 @@ sealed class HeadSculpt
     static readonly Vector3 EyeRadii = new(0.07f, 0.084f, 0.046f);
 
     /// <summary>The lid is a cap of the eye's shape, a little larger, swung about the eye's sideways axis.</summary>
-    static readonly Vector3 LidScale = new(1.1f, 1.1f, 1.32f);
+    static readonly Vector3 LidScale = new(1.1f, 1.1f, 1.45f);
 
     const float LidOpen = -55 * MathX.Deg2Rad,
         LidShut = 40 * MathX.Deg2Rad,
