@@ -105,6 +105,19 @@ public static class FigurePreview
             );
         faces.Save(Path.Combine(folder, "figure-faces.png"));
 
+        var looks2 = new FigureSheet(300, 300, FaceTextures.all.Count, 1);
+        for (int i = 0; i < FaceTextures.all.Count; i++)
+            looks2.Draw(
+                i,
+                new(model, FaceTextures.all[i].name)
+                {
+                    face = FaceTextures.all[i],
+                    zoom = 3.2f,
+                    look = model.skeleton.headCentre,
+                }
+            );
+        looks2.Save(Path.Combine(folder, "figure-face-textures.png"));
+
         FigureSpec[] cast =
         [
             new()

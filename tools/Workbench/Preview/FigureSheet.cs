@@ -31,6 +31,9 @@ public sealed class FigureSheet(int cellWidth, int cellHeight, int columns, int 
 
         /// <summary>Draws this crowd mesh on the model's skeleton instead of the duellist's meshes.</summary>
         public Mesh? crowd { get; init; }
+
+        /// <summary>A face look painted over the head, sampled at each vertex.</summary>
+        public Texture2D? face { get; init; }
     }
 
     public void Draw(int cell, Shot shot)
@@ -74,9 +77,9 @@ public sealed class FigureSheet(int cellWidth, int cellHeight, int columns, int 
                         ps[a],
                         ps[b],
                         ps[c],
-                        Lit(mesh.colors[a], ns[a], ps[a]),
-                        Lit(mesh.colors[b], ns[b], ps[b]),
-                        Lit(mesh.colors[c], ns[c], ps[c])
+                        Lit(Over(mesh, a), ns[a], ps[a]),
+                        Lit(Over(mesh, b), ns[b], ps[b]),
+                        Lit(Over(mesh, c), ns[c], ps[c])
                     );
                 else
                     Emit(
@@ -88,6 +91,17 @@ public sealed class FigureSheet(int cellWidth, int cellHeight, int columns, int 
                         InkOf(mesh.colors[c])
                     );
             }
+        }
+        Color Over(Mesh mesh, int i)
+        {
+            if (shot.face is not Texture2D face || mesh.uv.Length == 0)
+                return mesh.colors[i];
+            byte[] px = face.GetPixels();
+            int x = Math.Clamp((int)(mesh.uv[i].X * face.width), 0, face.width - 1),
+                y = Math.Clamp((int)(mesh.uv[i].Y * face.height), 0, face.height - 1);
+            int o = (y * face.width + x) * 4;
+            var paint = new Color(px[o] / 255f, px[o + 1] / 255f, px[o + 2] / 255f);
+            return Color.Lerp(mesh.colors[i], paint.WithAlpha(mesh.colors[i].a), px[o + 3] / 255f);
         }
         void Emit(Vector3 a, Vector3 b, Vector3 c, SKColor ca, SKColor cb, SKColor cc)
         {

@@ -147,7 +147,7 @@ sealed class BodySculpt
         Quaternion turn = MathX.LookRotation(Vector3.Normalize(along), Vector3.UnitZ);
         var upright = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateFromQuaternion(turn);
         Surface ring = Surface.Ring(radius, 0.018f, 12, 6).Moved(upright * Matrix4x4.CreateTranslation(at));
-        return Surface.Join(ring, ring.Moved(Matrix4x4.CreateScale(-1, 1, 1)));
+        return ring.Mirrored();
     }
 
     /// <summary>

@@ -20,8 +20,6 @@ public static class FigureBuilder
     /// <summary>Starts modelling the character on a worker, unless it is made or under way.</summary>
     public static void Prepare(FigureSpec spec) => models.Value.Prepare(spec);
 
-    public static void PrepareCrowd(FigureSpec spec) => crowdModels.Value.Prepare(spec);
-
     /// <summary>The character's model, waiting for its worker if it is not ready.</summary>
     public static FigureModel Model(FigureSpec spec) => models.Value.Get(spec);
 

@@ -14,7 +14,6 @@ public sealed class FigureModel
 
     FigureModel(FigureSpec spec)
     {
-        this.spec = spec;
         skeleton = new Skeleton(spec);
         var body = new BodySculpt(spec, skeleton);
         var head = new HeadSculpt(spec, skeleton);
@@ -31,6 +30,7 @@ public sealed class FigureModel
         Array.Fill(headMesh.boneWeights, new BoneWeight { bone0 = (int)Bone.Head, weight0 = 1 });
         headMesh.bindposes = bindposes;
         headMesh.blendShapes.AddRange(head.shapes);
+        headMesh.uv = head.FaceUvs();
         headMesh.MarkChanged();
 
         eyeMesh = head.EyeMesh();
@@ -48,8 +48,6 @@ public sealed class FigureModel
         binds.Add(new(BindPoints.HandCentre, Bone.RightHand, body.handCentre));
         this.binds = binds;
     }
-
-    public FigureSpec spec { get; }
 
     public Skeleton skeleton { get; }
 

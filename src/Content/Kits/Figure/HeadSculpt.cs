@@ -121,6 +121,19 @@ sealed class HeadSculpt
             .ToMesh("pupil");
     }
 
+    /// <summary>
+    /// Where each vertex looks up the face's second texture: skin from the front; hair, hat, brows and the mouth's
+    /// insides at the picture's corner, which every face look leaves clear.
+    /// </summary>
+    public Vector2[] FaceUvs()
+    {
+        var uvs = new Vector2[toy.vertexCount];
+        for (int i = 0; i < uvs.Length; i++)
+            if ((Part)toy.groups[i] is Part.Skin or Part.Nose or Part.Lid)
+                uvs[i] = FaceTextures.Uv((toy.positions[i] - skeleton.headCentre) / skeleton.headScale);
+        return uvs;
+    }
+
     /// <summary>The bind points that ride the head, in the figure's space.</summary>
     public IEnumerable<(string tag, Vector3 position)> Binds()
     {

@@ -12,13 +12,8 @@ public sealed class ModelCache<TKey, TModel>(Func<TKey, TModel> build)
 {
     readonly ConcurrentDictionary<TKey, Lazy<Task<TModel>>> models = new();
 
-    public int count => models.Count;
-
     /// <summary>Starts building the model on a worker unless it is built or under way.</summary>
     public void Prepare(TKey key) => _ = Entry(key).Value;
-
-    public bool IsReady(TKey key) =>
-        models.TryGetValue(key, out var entry) && entry.IsValueCreated && entry.Value.IsCompleted;
 
     /// <summary>The model, built now on a worker if nobody asked for it before; a failed build rethrows here.</summary>
     public TModel Get(TKey key) => Entry(key).Value.GetAwaiter().GetResult();

@@ -204,6 +204,25 @@ public sealed class FigureTests
     }
 
     [Fact]
+    public void Every_face_look_is_found_by_its_name_and_paints_only_the_face()
+    {
+        string[] looks = ["black", "purple", "red", "saliva", "blood"];
+        Assert.All(looks, look => Assert.Single(FaceTextures.all, t => t.name.Contains(look)));
+        foreach (Texture2D texture in FaceTextures.all)
+        {
+            byte[] pixels = texture.GetPixels();
+            Assert.Equal(texture.width * texture.height * 4, pixels.Length);
+            // The corner, where hair and hat look, stays clear; the face itself is painted somewhere.
+            Assert.Equal(0, pixels[3]);
+            Assert.Contains(Enumerable.Range(0, pixels.Length / 4), i => pixels[i * 4 + 3] > 128);
+        }
+        Mesh head = FigureModel.Build(DemoContent.Duellist).headMesh;
+        Assert.Equal(head.vertexCount, head.uv.Length);
+        Assert.All(head.uv, uv => Assert.True(uv.X is >= 0 and <= 1 && uv.Y is >= 0 and <= 1));
+        Assert.Contains(head.uv, uv => uv != Vector2.Zero);
+    }
+
+    [Fact]
     public void The_mouth_is_at_one_height_whatever_the_head_and_build()
     {
         float[] heights =

@@ -113,8 +113,6 @@ public sealed class ModellingTests
         Assert.Same(first, cache.Get(2));
         Assert.All(Enumerable.Range(0, 4), key => cache.Get(key));
         Assert.Equal(4, builds);
-        Assert.True(cache.IsReady(3));
-        Assert.False(cache.IsReady(9));
         Assert.Throws<ArgumentException>(() => cache.Get(-1));
     }
 }
