@@ -18,7 +18,9 @@ public sealed class Skeleton
     static readonly Vector3 CentreFromMouth = new(0, 0.125f, -0.265f);
 
     const float AnkleHeight = 0.09f,
-        LegLength = 0.54f;
+        LegLength = 0.54f,
+        HipsReach = 0.08f,
+        ThighStart = 0.2f;
 
     readonly Vector3[] joints = new Vector3[boneCount];
     readonly Vector3[] tails = new Vector3[boneCount];
@@ -72,6 +74,18 @@ public sealed class Skeleton
 
     /// <summary>Where a bone ends: its child's joint, or the tip of a hand, foot or head.</summary>
     public Vector3 Tail(Bone bone) => tails[(int)bone];
+
+    /// <summary>
+    /// The segment that pulls skin towards a bone. The hips reach down into the seat and the thighs start a little
+    /// below their joints, so that a leg swung up to sit carries the thigh and leaves the seat with the hips.
+    /// </summary>
+    public (Vector3 from, Vector3 to) SkinSegment(Bone bone) =>
+        bone switch
+        {
+            Bone.Hips => (Joint(bone) - new Vector3(0, HipsReach, 0), Tail(bone)),
+            Bone.LeftThigh or Bone.RightThigh => (Vector3.Lerp(Joint(bone), Tail(bone), ThighStart), Tail(bone)),
+            _ => (Joint(bone), Tail(bone)),
+        };
 
     /// <summary>A point given in head units (head centre at 0, a head about 0.58 across) in the figure's space.</summary>
     public Vector3 HeadPoint(Vector3 local) => headCentre + local * headScale;

@@ -32,7 +32,8 @@ sealed class SkinBinding(params Bone[] bones)
         for (int b = 0; b < bones.Count; b++)
         {
             Bone bone = Skeleton.OnSide(bones[b], p.X);
-            distance[b] = DistanceToSegment(p, skeleton.Joint(bone), skeleton.Tail(bone));
+            (Vector3 from, Vector3 to) = skeleton.SkinSegment(bone);
+            distance[b] = DistanceToSegment(p, from, to);
             nearest = MathF.Min(nearest, distance[b]);
         }
         Span<(float weight, int bone)> pulls = stackalloc (float, int)[bones.Count];
