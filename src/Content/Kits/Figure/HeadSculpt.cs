@@ -47,12 +47,15 @@ sealed class HeadSculpt
 
     static readonly Vector3 EyeRadii = new(0.07f, 0.084f, 0.046f);
 
-    /// <summary>The lid is a cap of the eye's shape, a little larger, swung about the eye's sideways axis.</summary>
+    /// <summary>
+    /// The lid is a cap of the eye's shape, a little larger, round a pole tipped back from the top. A blink stretches
+    /// the cap down over the eye rather than swinging it, so the top stays covered all the way through.
+    /// </summary>
     static readonly Vector3 LidScale = new(1.1f, 1.1f, 1.45f);
 
-    const float LidOpen = -55 * MathX.Deg2Rad,
-        LidShut = 40 * MathX.Deg2Rad,
-        LidReach = 110 * MathX.Deg2Rad;
+    const float LidTilt = -15 * MathX.Deg2Rad,
+        LidOpen = 50 * MathX.Deg2Rad,
+        LidShut = 165 * MathX.Deg2Rad;
 
     /// <summary>How a mouth part stands in one expression: its centre and size in the mouth's frame.</summary>
     readonly record struct Pose(Vector3 centre, Vector3 size);
@@ -282,18 +285,18 @@ sealed class HeadSculpt
 
     static Surface LidCap()
     {
-        const int Rows = 7;
+        const int Rows = 8;
         var profile = new Vector2[Rows + 1];
         for (int i = 0; i <= Rows; i++)
         {
-            float polar = LidReach * (Rows - i) / Rows;
+            float polar = LidOpen * (Rows - i) / Rows;
             profile[i] = new(MathF.Sin(polar), MathF.Cos(polar));
         }
         return Surface.Lathe(12, profile);
     }
 
-    Matrix4x4 LidPlacement(float side, float swing) =>
-        Matrix4x4.CreateRotationX(swing)
+    static Matrix4x4 LidPlacement(float side) =>
+        Matrix4x4.CreateRotationX(LidTilt)
         * Matrix4x4.CreateScale(EyeRadii * LidScale)
         * Matrix4x4.CreateRotationY(side * EyeTurn)
         * Matrix4x4.CreateTranslation(side * EyeX, EyeY, EyeDepth);
@@ -301,7 +304,7 @@ sealed class HeadSculpt
     void AddLids(Color skin)
     {
         foreach (float side in (float[])[-1, 1])
-            Add(LidCap().Moved(LidPlacement(side, LidOpen)), skin, 0.2f, Part.Lid);
+            Add(LidCap().Moved(LidPlacement(side)), skin, 0.2f, Part.Lid);
     }
 
     /// <summary>The mouth's frame on the face: x along the lips, curving back round the face and up at the ends.</summary>
@@ -395,7 +398,7 @@ sealed class HeadSculpt
                     FaceShapes.Blink => Sculpt.Shape(
                         name,
                         toy,
-                        InHead((part, p) => part == Part.Lid ? SwingLid(p) : null)
+                        InHead((part, p) => part == Part.Lid ? StretchLid(p) : null)
                     ),
                     FaceShapes.Smile or FaceShapes.Frown => Sculpt.Shape(
                         name,
@@ -438,11 +441,18 @@ sealed class HeadSculpt
         return (skeleton.headCentre + moved * skeleton.headScale, part == Part.Skin ? n : normal);
     }
 
-    Vector3? SwingLid(Vector3 p)
+    /// <summary>Moves a lid point from its place on the open cap to the same place, proportionally, on the shut one.</summary>
+    static Vector3? StretchLid(Vector3 p)
     {
-        float side = MathF.Sign(p.X);
-        Matrix4x4.Invert(LidPlacement(side, LidOpen), out Matrix4x4 toCap);
-        return Vector3.Transform(Vector3.Transform(p, toCap), LidPlacement(side, LidShut));
+        Matrix4x4 place = LidPlacement(MathF.Sign(p.X));
+        Matrix4x4.Invert(place, out Matrix4x4 toCap);
+        Vector3 u = Vector3.Transform(p, toCap);
+        float length = u.Length(),
+            polar = MathF.Acos(Math.Clamp(u.Y / length, -1, 1)) * LidShut / LidOpen,
+            around = MathF.Atan2(u.Z, u.X);
+        (float sin, float cos) = MathF.SinCos(polar);
+        Vector3 shut = length * new Vector3(sin * MathF.Cos(around), cos, sin * MathF.Sin(around));
+        return Vector3.Transform(shut, place);
     }
 
     Vector3? Curve(Part part, Vector3 p, float curve) =>
