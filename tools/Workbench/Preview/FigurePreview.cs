@@ -105,9 +105,9 @@ public static class FigurePreview
             );
         faces.Save(Path.Combine(folder, "figure-faces.png"));
 
-        var looks2 = new FigureSheet(300, 300, FaceTextures.all.Count, 1);
+        var faceLooks = new FigureSheet(300, 300, FaceTextures.all.Count, 1);
         for (int i = 0; i < FaceTextures.all.Count; i++)
-            looks2.Draw(
+            faceLooks.Draw(
                 i,
                 new(model, FaceTextures.all[i].name)
                 {
@@ -116,7 +116,7 @@ public static class FigurePreview
                     look = model.skeleton.headCentre,
                 }
             );
-        looks2.Save(Path.Combine(folder, "figure-face-textures.png"));
+        faceLooks.Save(Path.Combine(folder, "figure-face-textures.png"));
 
         FigureSpec[] cast =
         [

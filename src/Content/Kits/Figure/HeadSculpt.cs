@@ -212,8 +212,8 @@ sealed class HeadSculpt
 
     void Build()
     {
-        Solid? hair = Headwear.Hair(spec.hair),
-            hat = Headwear.HatOf(spec.hat);
+        Solid? hat = Headwear.HatOf(spec.hat),
+            hair = Headwear.Hair(spec.hair, underHat: hat is not null);
         // Hair and hat hide most of the skull; the triangles they bury are never seen and cost the most.
         Surface skin = skull.Mesh(SkinCell);
         Surface? hairSurface = hair?.Mesh(HairCell).Without(skull);

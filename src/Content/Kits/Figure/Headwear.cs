@@ -6,26 +6,34 @@ namespace Tamber.Content.Kits.Figure;
 /// <summary>Hair styles and hats as solids in head units (head centre at 0, facing +z).</summary>
 static class Headwear
 {
-    public static Solid? Hair(HairStyle style) =>
-        style switch
+    /// <summary>
+    /// A hair style's solid. Under a hat only what shows below the brim is kept (a close cap, a bob, a tail), so that
+    /// buns, quiffs and spikes never poke through the crown.
+    /// </summary>
+    public static Solid? Hair(HairStyle style, bool underHat) =>
+        (style, underHat) switch
         {
-            HairStyle.Bald => Solid.Egg(new(0.27f, 0.0f, -0.1f), new(0.06f, 0.09f, 0.11f)).Mirrored(),
-            HairStyle.Crop => Crop(),
-            HairStyle.Buns => Crop().Blend(Solid.Ball(new(0.25f, 0.33f, -0.1f), 0.125f).Mirrored(), 0.02f),
-            HairStyle.Bob => Bob(),
-            HairStyle.Quiff => Quiff(),
-            HairStyle.Spikes => Spikes(),
-            HairStyle.Ponytail => Crop()
+            (HairStyle.Bald, _) => Solid.Egg(new(0.27f, 0.0f, -0.11f), new(0.045f, 0.08f, 0.1f)).Mirrored(),
+            (HairStyle.Bob, _) => Bob(),
+            (HairStyle.Ponytail, _) => Cap()
                 .Blend(Solid.Limb(new(0, 0.18f, -0.28f), 0.08f, new(0, -0.05f, -0.42f), 0.06f), 0.05f)
                 .Blend(Solid.Limb(new(0, -0.05f, -0.42f), 0.06f, new(0, -0.3f, -0.4f), 0.025f), 0.03f),
-            _ => null,
+            (_, true) => Cap(),
+            (HairStyle.Buns, _) => Crop().Blend(Solid.Ball(new(0.25f, 0.33f, -0.1f), 0.125f).Mirrored(), 0.02f),
+            (HairStyle.Quiff, _) => Quiff(),
+            (HairStyle.Spikes, _) => Spikes(),
+            _ => Crop(),
         };
 
-    /// <summary>A close cap with a swept fringe, the face cut out of its front.</summary>
-    static Solid Crop() =>
+    /// <summary>A close cap of hair with the face cut out of its front.</summary>
+    static Solid Cap() =>
         Solid
             .Egg(new(0, 0.055f, -0.04f), new(0.315f, 0.285f, 0.3f))
-            .Carve(Solid.Egg(new(0, -0.06f, 0.2f), new(0.36f, 0.27f, 0.28f)))
+            .Carve(Solid.Egg(new(0, -0.06f, 0.2f), new(0.36f, 0.27f, 0.28f)));
+
+    /// <summary>The cap with a swept fringe.</summary>
+    static Solid Crop() =>
+        Cap()
             .Blend(Solid.Limb(new(0.03f, 0.28f, 0.14f), 0.075f, new(-0.2f, 0.2f, 0.15f), 0.045f))
             .Blend(Solid.Limb(new(0.06f, 0.28f, 0.14f), 0.06f, new(0.23f, 0.18f, 0.13f), 0.035f));
 
