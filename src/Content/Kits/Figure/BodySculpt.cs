@@ -11,7 +11,7 @@ namespace Tamber.Content.Kits.Figure;
 sealed class BodySculpt
 {
     /// <summary>The body's parts, as vertex groups; each names the bones that may move it.</summary>
-    enum Part
+    enum Region
     {
         Torso,
         Arm,
@@ -66,8 +66,8 @@ sealed class BodySculpt
 
     Vector3 J(Bone bone) => skeleton.Joint(bone);
 
-    void Add(Surface surface, Color colour, Part part, float gloss = Toy.DefaultGloss) =>
-        toy.Add(surface, colour, gloss, group: (int)part);
+    void Add(Surface surface, Color colour, Region region, float gloss = Toy.DefaultGloss) =>
+        toy.Add(surface, colour, gloss, group: (int)region);
 
     void Build()
     {
@@ -101,8 +101,8 @@ sealed class BodySculpt
                     .Limb(shoulder, 0.07f, elbow, 0.06f)
                     .Blend(Solid.Limb(elbow, 0.06f, Vector3.Lerp(elbow, wrist, 0.93f), 0.052f), 0.015f)
                 : Solid.Limb(shoulder, 0.075f, Vector3.Lerp(shoulder, elbow, 0.55f), 0.07f);
-        Add(torso.Mesh(BodyCell).Without(hipsSolid), spec.top, Part.Torso);
-        Add(sleeve.Mirrored().Mesh(LimbCell).Without(torso, 0.02f), spec.top, Part.Arm);
+        Add(torso.Mesh(BodyCell).Without(hipsSolid), spec.top, Region.Torso);
+        Add(sleeve.Mirrored().Mesh(LimbCell).Without(torso, 0.02f), spec.top, Region.Arm);
         if (spec.sleeves == Sleeves.Short)
             Add(
                 Solid
@@ -112,10 +112,10 @@ sealed class BodySculpt
                     .Mesh(LimbCell * 0.85f)
                     .Without(sleeve.Mirrored(), 0.015f),
                 spec.skin,
-                Part.Arm
+                Region.Arm
             );
         else
-            Add(Cuff(Vector3.Lerp(elbow, wrist, 0.9f), wrist - elbow, 0.052f), spec.trim, Part.Arm, 0.3f);
+            Add(Cuff(Vector3.Lerp(elbow, wrist, 0.9f), wrist - elbow, 0.052f), spec.trim, Region.Arm, 0.3f);
 
         Solid neck = Solid.Limb(
             chest + new Vector3(0, 0.1f, 0.005f),
@@ -123,7 +123,7 @@ sealed class BodySculpt
             J(Bone.Head) + new Vector3(0, 0.05f, 0.01f),
             0.065f
         );
-        Add(neck.Mesh(LimbCell).Without(torso), spec.skin, Part.Neck);
+        Add(neck.Mesh(LimbCell).Without(torso), spec.skin, Region.Neck);
         Add(
             Surface
                 .Ring(0.085f + 0.01f * g, 0.03f, 14, 6)
@@ -132,11 +132,11 @@ sealed class BodySculpt
                         * Matrix4x4.CreateTranslation(J(Bone.Neck) + new Vector3(0, -0.03f, 0.012f))
                 ),
             spec.trim,
-            Part.Torso,
+            Region.Torso,
             0.3f
         );
 
-        Add(Hand(wrist).Mirrored().Mesh(HandCell), spec.skin, Part.Hand, 0.25f);
+        Add(Hand(wrist).Mirrored().Mesh(HandCell), spec.skin, Region.Hand, 0.25f);
         AddLegs(hipsSolid, torso);
         AddPieces(torso, hips, chest, g);
     }
@@ -198,11 +198,11 @@ sealed class BodySculpt
                     Solid.Limb(thigh, 0.098f, Vector3.Lerp(thigh, knee, 0.65f), 0.09f).Mirrored(),
                     0.04f
                 );
-                Add(shorts.Mesh(BodyCell).Without(torso), spec.legs, Part.Hips);
+                Add(shorts.Mesh(BodyCell).Without(torso), spec.legs, Region.Hips);
                 Add(
                     bareLeg.Mirrored().Mesh(LimbCell).Without(shorts, 0.015f).Without(shoe, 0.015f),
                     spec.skin,
-                    Part.Leg
+                    Region.Leg
                 );
                 break;
             case Legwear.Skirt:
@@ -220,13 +220,13 @@ sealed class BodySculpt
                         )
                         .Moved(Matrix4x4.CreateTranslation(0, 0, 0.005f)),
                     spec.legs,
-                    Part.Hips
+                    Region.Hips
                 );
                 Solid legs = Solid
                     .Limb(thigh, 0.07f, knee, 0.058f)
                     .Blend(Solid.Limb(knee, 0.058f, shin, 0.048f), 0.012f)
                     .Mirrored();
-                Add(legs.Mesh(LimbCell).Without(torso).Without(shoe, 0.015f), spec.skin, Part.Leg);
+                Add(legs.Mesh(LimbCell).Without(torso).Without(shoe, 0.015f), spec.skin, Region.Leg);
                 break;
             default:
                 Solid trousers = hipsSolid.Blend(
@@ -236,10 +236,10 @@ sealed class BodySculpt
                         .Mirrored(),
                     0.04f
                 );
-                Add(trousers.Mesh(BodyCell).Without(torso).Without(shoe, 0.015f), spec.legs, Part.Leg);
+                Add(trousers.Mesh(BodyCell).Without(torso).Without(shoe, 0.015f), spec.legs, Region.Leg);
                 break;
         }
-        Add(shoe.Mesh(ShoeCell), spec.shoes, Part.Foot, 0.5f);
+        Add(shoe.Mesh(ShoeCell), spec.shoes, Region.Foot, 0.5f);
     }
 
     void AddPieces(Solid torso, Vector3 hips, Vector3 chest, float g)
@@ -253,7 +253,7 @@ sealed class BodySculpt
                             * Matrix4x4.CreateTranslation(hips + new Vector3(0, 0.045f, 0.0f))
                     ),
                 spec.pieceColour,
-                Part.Apron,
+                Region.Apron,
                 0.5f
             );
         if (spec.pieces.HasFlag(CostumePieces.Tie))
@@ -272,7 +272,7 @@ sealed class BodySculpt
                     .Mesh(HandCell * 1.2f)
                     .Without(torso, 0.004f),
                 spec.pieceColour,
-                Part.Apron,
+                Region.Apron,
                 0.4f
             );
         if (spec.pieces.HasFlag(CostumePieces.Apron))
@@ -288,7 +288,7 @@ sealed class BodySculpt
             Add(
                 shell.Intersect(front, 0.01f).Mesh(ApronCell).Without(body, 0.004f),
                 spec.pieceColour,
-                Part.Apron,
+                Region.Apron,
                 0.2f
             );
         }

@@ -12,7 +12,7 @@ namespace Tamber.Content.Kits.Figure;
 sealed class HeadSculpt
 {
     /// <summary>The head mesh's parts, used as its vertex groups: each shape moves only some of them.</summary>
-    public enum Part
+    public enum Feature
     {
         Skin,
         Nose,
@@ -132,7 +132,7 @@ sealed class HeadSculpt
     {
         var uvs = new Vector2[toy.vertexCount];
         for (int i = 0; i < uvs.Length; i++)
-            if ((Part)toy.groups[i] is Part.Skin or Part.Nose or Part.Lid)
+            if ((Feature)toy.groups[i] is Feature.Skin or Feature.Nose or Feature.Lid)
                 uvs[i] = FaceTextures.Uv((toy.positions[i] - skeleton.headCentre) / skeleton.headScale);
         return uvs;
     }
@@ -204,10 +204,10 @@ sealed class HeadSculpt
         return z;
     }
 
-    void Add(Surface local, Color colour, float gloss, Part part, Toy.Paint? paint = null)
+    void Add(Surface local, Color colour, float gloss, Feature feature, Toy.Paint? paint = null)
     {
         Matrix4x4 place = Matrix4x4.CreateScale(skeleton.headScale) * Matrix4x4.CreateTranslation(skeleton.headCentre);
-        toy.Add(local.Moved(place), colour, gloss, paint, (int)part);
+        toy.Add(local.Moved(place), colour, gloss, paint, (int)feature);
     }
 
     void Build()
@@ -224,16 +224,16 @@ sealed class HeadSculpt
             skin = skin.Without(hat);
             hairSurface = hairSurface?.Without(hat);
         }
-        Add(skin, spec.skin, 0.2f, Part.Skin, Blush);
+        Add(skin, spec.skin, 0.2f, Feature.Skin, Blush);
         AddNose(spec.skin);
         AddBrows();
         AddLids(spec.skin);
         AddMouth();
         AddMoustache();
         if (hairSurface is not null)
-            Add(hairSurface, spec.hairColour, 0.5f, Part.Hair);
+            Add(hairSurface, spec.hairColour, 0.5f, Feature.Hair);
         if (hat is not null)
-            Add(hat.Mesh(HatCell).Without(skull), spec.hatColour, 0.25f, Part.Hat);
+            Add(hat.Mesh(HatCell).Without(skull), spec.hatColour, 0.25f, Feature.Hat);
     }
 
     Color Blush(Vector3 figurePoint, Color colour)
@@ -255,7 +255,7 @@ sealed class HeadSculpt
                     Surface.Egg(new(0, -0.015f, z - 0.005f), new(0.058f, 0.052f, 0.05f)),
                     Color.Lerp(skin, new(0.95f, 0.42f, 0.36f), 0.45f),
                     0.5f,
-                    Part.Nose
+                    Feature.Nose
                 );
                 break;
             case Nose.Long:
@@ -265,11 +265,11 @@ sealed class HeadSculpt
                         .Moved(Matrix4x4.CreateRotationX(0.35f) * Matrix4x4.CreateTranslation(0, -0.03f, z + 0.035f)),
                     skin,
                     0.4f,
-                    Part.Nose
+                    Feature.Nose
                 );
                 break;
             default:
-                Add(Surface.Egg(new(0, -0.012f, z), new(0.032f)), skin, 0.5f, Part.Nose);
+                Add(Surface.Egg(new(0, -0.012f, z), new(0.032f)), skin, 0.5f, Feature.Nose);
                 break;
         }
     }
@@ -280,7 +280,7 @@ sealed class HeadSculpt
         Vector3 inner = new(0.05f, BrowY + 0.002f, FrontOf(skull, 0.05f, BrowY) + thick * 0.4f),
             outer = new(0.175f, BrowY - 0.005f, FrontOf(skull, 0.175f, BrowY) + thick * 0.3f);
         Surface brows = Solid.Limb(inner, thick, outer, thick * 0.7f).Mirrored().Mesh(DetailCell * thick / 0.02f);
-        Add(brows.Without(skull, 0.003f), spec.hairColour, 0.3f, Part.Brow);
+        Add(brows.Without(skull, 0.003f), spec.hairColour, 0.3f, Feature.Brow);
     }
 
     static Surface LidCap()
@@ -304,7 +304,7 @@ sealed class HeadSculpt
     void AddLids(Color skin)
     {
         foreach (float side in (float[])[-1, 1])
-            Add(LidCap().Moved(LidPlacement(side)), skin, 0.2f, Part.Lid);
+            Add(LidCap().Moved(LidPlacement(side)), skin, 0.2f, Feature.Lid);
     }
 
     /// <summary>The mouth's frame on the face: x along the lips, curving back round the face and up at the ends.</summary>
@@ -335,15 +335,15 @@ sealed class HeadSculpt
             Bent(Posed(Surface.Egg(Vector3.Zero, Vector3.One, 14), MouthRest)),
             Color.Rgb(MouthInside),
             0.3f,
-            Part.Mouth
+            Feature.Mouth
         );
         Surface ring = Surface.Ring(1, 0.45f, 14, 6).Moved(Matrix4x4.CreateRotationX(MathF.PI / 2));
-        Add(Bent(Posed(ring, LipsHidden)), Color.Rgb(LipColour), 0.6f, Part.Lips);
+        Add(Bent(Posed(ring, LipsHidden)), Color.Rgb(LipColour), 0.6f, Feature.Lips);
         Add(
             Bent(Posed(Surface.Egg(Vector3.Zero, Vector3.One, 10), TongueHidden)),
             Color.Rgb(TongueColour),
             0.7f,
-            Part.Tongue
+            Feature.Tongue
         );
     }
 
@@ -384,7 +384,7 @@ sealed class HeadSculpt
             _ => null,
         };
         if (moustache is not null)
-            Add(moustache.Mesh(DetailCell * 1.2f).Without(skull, 0.003f), spec.hairColour, 0.4f, Part.Moustache);
+            Add(moustache.Mesh(DetailCell * 1.2f).Without(skull, 0.003f), spec.hairColour, 0.4f, Feature.Moustache);
     }
 
     IReadOnlyList<BlendShape> MakeShapes()
@@ -398,47 +398,53 @@ sealed class HeadSculpt
                     FaceShapes.Blink => Sculpt.Shape(
                         name,
                         toy,
-                        InHead((part, p) => part == Part.Lid ? StretchLid(p) : null)
+                        InHead((feature, p) => feature == Feature.Lid ? StretchLid(p) : null)
                     ),
                     FaceShapes.Smile or FaceShapes.Frown => Sculpt.Shape(
                         name,
                         toy,
-                        InHead((part, p) => Curve(part, p, name == FaceShapes.Smile ? SmileCurve : FrownCurve))
+                        InHead((feature, p) => Curve(feature, p, name == FaceShapes.Smile ? SmileCurve : FrownCurve))
                     ),
                     FaceShapes.MouthRound => Sculpt.Shape(
                         name,
                         toy,
-                        InHead((part, p) => Repose(part, p, MouthPucker, LipsPucker, TongueHidden))
+                        InHead((feature, p) => Repose(feature, p, MouthPucker, LipsPucker, TongueHidden))
                     ),
                     FaceShapes.MouthWide => Sculpt.Shape(
                         name,
                         toy,
-                        InHead((part, p) => Repose(part, p, MouthOpen, LipsHidden, TongueOut))
+                        InHead((feature, p) => Repose(feature, p, MouthOpen, LipsHidden, TongueOut))
                     ),
-                    _ => Sculpt.Shape(name, toy, InHead((part, p) => part == Part.Brow ? MoveBrow(p, name) : null)),
+                    _ => Sculpt.Shape(
+                        name,
+                        toy,
+                        InHead((feature, p) => feature == Feature.Brow ? MoveBrow(p, name) : null)
+                    ),
                 }
             );
         return made;
     }
 
     /// <summary>Lifts a move in head units to one in the figure's space.</summary>
-    Sculpt.Move InHead(Func<Part, Vector3, Vector3?> move) =>
+    Sculpt.Move InHead(Func<Feature, Vector3, Vector3?> move) =>
         (group, figurePoint) =>
         {
             Vector3 local = (figurePoint - skeleton.headCentre) / skeleton.headScale;
-            return move((Part)group, local) is Vector3 moved ? skeleton.headCentre + moved * skeleton.headScale : null;
+            return move((Feature)group, local) is Vector3 moved
+                ? skeleton.headCentre + moved * skeleton.headScale
+                : null;
         };
 
     (Vector3, Vector3)? Puff(int group, Vector3 figurePoint, Vector3 normal)
     {
-        var part = (Part)group;
-        if (part is Part.Hair or Part.Hat or Part.Lid or Part.Brow)
+        var feature = (Feature)group;
+        if (feature is Feature.Hair or Feature.Hat or Feature.Lid or Feature.Brow)
             return null;
         Vector3 local = (figurePoint - skeleton.headCentre) / skeleton.headScale;
         // What sits on the face rides out along the face's normal, not its own, and keeps its shape.
-        Vector3 along = part == Part.Skin ? normal : skull.Normal(local);
+        Vector3 along = feature == Feature.Skin ? normal : skull.Normal(local);
         (Vector3 moved, Vector3 n) = Sculpt.Inflate(skull, puffedSkull, local, along, 0.15f);
-        return (skeleton.headCentre + moved * skeleton.headScale, part == Part.Skin ? n : normal);
+        return (skeleton.headCentre + moved * skeleton.headScale, feature == Feature.Skin ? n : normal);
     }
 
     /// <summary>Moves a lid point from its place on the open cap to the same place, proportionally, on the shut one.</summary>
@@ -455,16 +461,16 @@ sealed class HeadSculpt
         return Vector3.Transform(shut, place);
     }
 
-    Vector3? Curve(Part part, Vector3 p, float curve) =>
-        part == Part.Mouth ? PlaceOnFace(OffFace(p, RestCurve), curve) : null;
+    Vector3? Curve(Feature feature, Vector3 p, float curve) =>
+        feature == Feature.Mouth ? PlaceOnFace(OffFace(p, RestCurve), curve) : null;
 
-    Vector3? Repose(Part part, Vector3 p, Pose mouthPose, Pose lipsPose, Pose tonguePose)
+    Vector3? Repose(Feature feature, Vector3 p, Pose mouthPose, Pose lipsPose, Pose tonguePose)
     {
-        (Pose from, Pose to) = part switch
+        (Pose from, Pose to) = feature switch
         {
-            Part.Mouth => (MouthRest, mouthPose),
-            Part.Lips => (LipsHidden, lipsPose),
-            Part.Tongue => (TongueHidden, tonguePose),
+            Feature.Mouth => (MouthRest, mouthPose),
+            Feature.Lips => (LipsHidden, lipsPose),
+            Feature.Tongue => (TongueHidden, tonguePose),
             _ => default,
         };
         if (from.size == Vector3.Zero)
