@@ -32,14 +32,14 @@ sealed class BodySculpt
 
     static readonly SkinBinding[] Bindings =
     [
-        new(Bone.Hips, Bone.Spine, Bone.Chest, Bone.Neck, Bone.RightShoulder),
+        new(Bone.Hips, Bone.Spine, Bone.Chest, Bone.Neck, Bone.RightShoulder, Bone.Belly),
         new(Bone.Chest, Bone.RightShoulder, Bone.RightUpperArm, Bone.RightForearm, Bone.RightHand),
         new(Bone.Chest, Bone.Neck, Bone.Head),
         new(Bone.RightForearm, Bone.RightHand, Bone.RightThumb, Bone.RightFingers),
         new(Bone.Hips, Bone.Spine, Bone.RightThigh),
         new(Bone.Hips, Bone.RightThigh, Bone.RightShin, Bone.RightFoot),
         new(Bone.RightShin, Bone.RightFoot),
-        new(Bone.Hips, Bone.Spine, Bone.Chest),
+        new(Bone.Hips, Bone.Spine, Bone.Chest, Bone.Belly),
     ];
 
     readonly FigureSpec spec;

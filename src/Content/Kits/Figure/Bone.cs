@@ -29,4 +29,10 @@ public enum Bone
     RightThigh,
     RightShin,
     RightFoot,
+
+    /// <summary>Carries the hair and hat, so that they can lag behind the head on a spring.</summary>
+    Headwear,
+
+    /// <summary>Carries the front of the tummy, so that it can wobble.</summary>
+    Belly,
 }

@@ -66,7 +66,8 @@ public static class FigureBuilder
         {
             Transform parent = bind.bone is Bone bone ? bones[(int)bone] : root.transform;
             Vector3 origin = bind.bone is Bone b ? model.skeleton.Joint(b) : Vector3.Zero;
-            var point = new GameObject(bind.tag) { tag = bind.tag };
+            // Named apart from the bones, two of which share a tag's word.
+            var point = new GameObject(bind.tag + "Bind") { tag = bind.tag };
             point.transform.SetParent(parent, false);
             point.transform.localPosition = bind.position - origin;
         }

@@ -26,8 +26,7 @@ public sealed class FigureModel
         bodyMesh.MarkChanged();
 
         headMesh = head.toy.ToMesh("head");
-        headMesh.boneWeights = new BoneWeight[headMesh.vertexCount];
-        Array.Fill(headMesh.boneWeights, new BoneWeight { bone0 = (int)Bone.Head, weight0 = 1 });
+        headMesh.boneWeights = head.Weights();
         headMesh.bindposes = bindposes;
         headMesh.blendShapes.AddRange(head.shapes);
         headMesh.uv = head.FaceUvs();

@@ -124,6 +124,18 @@ sealed class HeadSculpt
             .ToMesh("pupil");
     }
 
+    /// <summary>Hair and hat ride the headwear bone; everything else is held by the head.</summary>
+    public BoneWeight[] Weights()
+    {
+        var weights = new BoneWeight[toy.vertexCount];
+        for (int i = 0; i < weights.Length; i++)
+        {
+            bool worn = (Feature)toy.groups[i] is Feature.Hair or Feature.Hat;
+            weights[i] = new BoneWeight { bone0 = (int)(worn ? Bone.Headwear : Bone.Head), weight0 = 1 };
+        }
+        return weights;
+    }
+
     /// <summary>
     /// Where each vertex looks up the face's second texture: skin from the front; hair, hat, brows and the mouth's
     /// insides at the picture's corner, which every face look leaves clear.

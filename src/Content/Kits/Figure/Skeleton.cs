@@ -60,6 +60,9 @@ public sealed class Skeleton
         mouth = joints[(int)Bone.Head] + MouthAboveHeadBone;
         headScale = spec.headSize;
         headCentre = mouth + CentreFromMouth * headScale;
+        Set(Bone.Headwear, headCentre, headCentre + new Vector3(0, 0.3f * headScale, 0));
+        float front = 0.16f * g + 0.05f * MathF.Max(0, g - 1);
+        Set(Bone.Belly, new(0, hip + 0.08f, 0.04f), new(0, hip + 0.08f, front));
     }
 
     /// <summary>The centre of the face's mouth in the bind pose.</summary>
@@ -99,6 +102,8 @@ public sealed class Skeleton
             Bone.Neck => Bone.Chest,
             Bone.Head => Bone.Neck,
             Bone.LeftShoulder or Bone.RightShoulder => Bone.Chest,
+            Bone.Headwear => Bone.Head,
+            Bone.Belly => Bone.Spine,
             Bone.LeftThigh or Bone.RightThigh => Bone.Hips,
             Bone.LeftThumb => Bone.LeftHand,
             Bone.RightThumb => Bone.RightHand,

@@ -64,7 +64,12 @@ public sealed class FigureTests
                 );
             }
         }
-        Assert.All(model.headMesh.boneWeights, w => Assert.Equal((int)Bone.Head, w.bone0));
+        // The head is rigid: each vertex follows the head, or the headwear bone that lets hair and hats lag.
+        Assert.All(
+            model.headMesh.boneWeights,
+            w => Assert.True(w.weight0 == 1 && w.bone0 is (int)Bone.Head or (int)Bone.Headwear)
+        );
+        Assert.Contains(model.headMesh.boneWeights, w => w.bone0 == (int)Bone.Headwear);
     }
 
     [Fact]
