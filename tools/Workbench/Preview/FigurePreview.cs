@@ -6,7 +6,10 @@ using Tamber.Engine;
 
 namespace Tamber.Workbench.Preview;
 
-/// <summary>Contact sheets of the demo figure: views, poses and face shapes, for judging the model by eye.</summary>
+/// <summary>
+/// Contact sheets for judging figures by eye: the demo figure's views, poses, face shapes and face looks, a cast of
+/// eight descriptions and their crowd variants, and the time that modelling takes.
+/// </summary>
 public static class FigurePreview
 {
     public static void WriteSheets(string folder)

@@ -6,8 +6,9 @@ using Tamber.Engine;
 namespace Tamber.Workbench.Preview;
 
 /// <summary>
-/// Draws figures on the CPU in the toon style, for looking at models before the real renderer: skinning and blend
-/// shapes applied per vertex, lit per vertex, triangles sorted back to front, inked by an inflated back-face hull.
+/// Draws figures on the CPU in the toon style, for looking at models without a window: skinning and blend shapes
+/// applied per vertex, lit per vertex like the game's toon shading, filled with a depth buffer, inked by an inflated
+/// back-face hull, and drawn three times too large and then shrunk, for smooth edges. Cells of a sheet are views.
 /// </summary>
 public sealed class FigureSheet(int cellWidth, int cellHeight, int columns, int rows)
 {
