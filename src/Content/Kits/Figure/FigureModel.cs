@@ -1,0 +1,81 @@
+using System.Numerics;
+using Tamber.Engine;
+
+namespace Tamber.Content.Kits.Figure;
+
+/// <summary>
+/// A character's meshes and where its bones, eyes and bind points stand, made once from its description on a
+/// worker and shared by every copy of the character.
+/// </summary>
+public sealed class FigureModel
+{
+    /// <summary>A bind point: its tag, the bone that carries it (none for the root) and its place in the bind pose.</summary>
+    public readonly record struct Bind(string tag, Bone? bone, Vector3 position);
+
+    FigureModel(FigureSpec spec)
+    {
+        skeleton = new Skeleton(spec);
+        var body = new BodySculpt(spec, skeleton);
+        var head = new HeadSculpt(spec, skeleton);
+        Matrix4x4[] bindposes = BindPoses(skeleton);
+
+        bodyMesh = body.toy.ToMesh("body");
+        bodyMesh.boneWeights = body.weights;
+        bodyMesh.bindposes = bindposes;
+        bodyMesh.blendShapes.Add(body.chestSwell);
+        bodyMesh.MarkChanged();
+
+        headMesh = head.toy.ToMesh("head");
+        headMesh.boneWeights = head.Weights();
+        headMesh.bindposes = bindposes;
+        headMesh.blendShapes.AddRange(head.shapes);
+        headMesh.uv = head.FaceUvs();
+        headMesh.MarkChanged();
+
+        eyeMesh = head.EyeMesh();
+        pupilMesh = head.PupilMesh();
+        eyes = [head.EyeSocket(-1), head.EyeSocket(1)];
+
+        var binds = new List<Bind>();
+        foreach ((string tag, Vector3 position) in head.Binds())
+        {
+            binds.Add(new(tag, Bone.Head, position));
+            if (tag == BindPoints.HeadTop)
+                binds.Add(new(BindPoints.FixedHeadTop, null, position + new Vector3(0, 0.1f, 0)));
+        }
+        binds.Add(new(BindPoints.Spine, Bone.Spine, skeleton.Joint(Bone.Spine)));
+        binds.Add(new(BindPoints.HandCentre, Bone.RightHand, body.handCentre));
+        this.binds = binds;
+    }
+
+    public Skeleton skeleton { get; }
+
+    /// <summary>Everything below the head, skinned to the whole skeleton, with the chest's shape.</summary>
+    public Mesh bodyMesh { get; }
+
+    /// <summary>The head with its face, hair and hat, held by the head bone, with the face's shapes.</summary>
+    public Mesh headMesh { get; }
+
+    public Mesh eyeMesh { get; }
+
+    public Mesh pupilMesh { get; }
+
+    /// <summary>The left eye's socket, then the right's, in the figure's space.</summary>
+    public IReadOnlyList<(Vector3 position, Quaternion rotation)> eyes { get; }
+
+    public IReadOnlyList<Bind> binds { get; }
+
+    public int triangleCount =>
+        bodyMesh.triangleCount + headMesh.triangleCount + 2 * (eyeMesh.triangleCount + pupilMesh.triangleCount);
+
+    public static FigureModel Build(FigureSpec spec) => new(spec);
+
+    /// <summary>For each bone, the inverse of its bind placement; bones are unrotated there, so only a move.</summary>
+    public static Matrix4x4[] BindPoses(Skeleton skeleton)
+    {
+        var poses = new Matrix4x4[Skeleton.boneCount];
+        for (int b = 0; b < poses.Length; b++)
+            poses[b] = Matrix4x4.CreateTranslation(-skeleton.Joint((Bone)b));
+        return poses;
+    }
+}

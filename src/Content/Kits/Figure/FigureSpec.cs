@@ -1,0 +1,114 @@
+using Tamber.Engine;
+
+namespace Tamber.Content.Kits.Figure;
+
+/// <summary>The shape of a head seen from the front.</summary>
+public enum HeadShape
+{
+    Round,
+    Tall,
+    Wide,
+}
+
+public enum HairStyle
+{
+    Bald,
+    Crop,
+    Buns,
+    Bob,
+    Quiff,
+    Spikes,
+    Ponytail,
+}
+
+public enum Hat
+{
+    None,
+    Chef,
+    Cap,
+    Beanie,
+    TopHat,
+}
+
+public enum Sleeves
+{
+    Short,
+    Long,
+}
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}
+
+public enum Brows
+{
+    Thin,
+    Thick,
+}
+
+public enum Nose
+{
+    Button,
+    Round,
+    Long,
+}
+
+public enum Moustache
+{
+    None,
+    Handlebar,
+    Walrus,
+}
+
+/// <summary>Extra pieces of a costume, worn over the top and legs.</summary>
+[Flags]
+public enum CostumePieces
+{
+    None = 0,
+    Belt = 1,
+    Tie = 2,
+    Apron = 4,
+}
+
+/// <summary>
+/// A character as a short description: build, head, face, hair, hat and costume. Equal descriptions give the same
+/// model, so the description is the key of the model cache.
+/// </summary>
+public sealed record FigureSpec
+{
+    /// <summary>Body width: 0.8 is slim, 1 average, 1.4 round.</summary>
+    public float girth { get; init; } = 1f;
+
+    /// <summary>Leg length: 0.85 to 1.15. The body above the hips is the same on everyone, so a seated mouth is too.</summary>
+    public float height { get; init; } = 1f;
+
+    public HeadShape head { get; init; } = HeadShape.Round;
+
+    /// <summary>0.85 to 1.2; the head grows about the mouth, which stays where the clips expect it.</summary>
+    public float headSize { get; init; } = 1f;
+
+    public Color skin { get; init; } = Color.Rgb(0xFFC9A0);
+    public HairStyle hair { get; init; } = HairStyle.Crop;
+    public Color hairColour { get; init; } = Color.Rgb(0x4A2A20);
+    public Hat hat { get; init; } = Hat.None;
+    public Color hatColour { get; init; } = Color.Rgb(0xFFFDF7);
+    public Color top { get; init; } = Color.Rgb(0x25C2F5);
+    public Sleeves sleeves { get; init; } = Sleeves.Long;
+    public Color trim { get; init; } = Color.Rgb(0xFFFDF7);
+    public Legwear legwear { get; init; } = Legwear.Trousers;
+    public Color legs { get; init; } = Color.Rgb(0x2D4AA8);
+    public Color shoes { get; init; } = Color.Rgb(0xFFFDF7);
+    public CostumePieces pieces { get; init; } = CostumePieces.None;
+
+    /// <summary>The colour of the belt, tie or apron.</summary>
+    public Color pieceColour { get; init; } = Color.Rgb(0xF0443A);
+    public Brows brows { get; init; } = Brows.Thin;
+    public Nose nose { get; init; } = Nose.Button;
+    public Moustache moustache { get; init; } = Moustache.None;
+
+    /// <summary>How red the cheeks are at rest, 0 to 1.</summary>
+    public float blush { get; init; } = 0.5f;
+}

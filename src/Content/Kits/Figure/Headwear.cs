@@ -1,0 +1,103 @@
+using System.Numerics;
+using Tamber.Content.Kits.Modelling;
+
+namespace Tamber.Content.Kits.Figure;
+
+/// <summary>Hair styles and hats as solids in head units (head centre at 0, facing +z).</summary>
+static class Headwear
+{
+    /// <summary>
+    /// A hair style's solid. Under a hat only what shows below the brim is kept (a close cap, a bob, a tail), so that
+    /// buns, quiffs and spikes never poke through the crown.
+    /// </summary>
+    public static Solid? Hair(HairStyle style, bool underHat) =>
+        (style, underHat) switch
+        {
+            (HairStyle.Bald, _) => Solid.Egg(new(0.27f, 0.0f, -0.11f), new(0.045f, 0.08f, 0.1f)).Mirrored(),
+            (HairStyle.Bob, _) => Bob(),
+            (HairStyle.Ponytail, _) => Cap()
+                .Blend(Solid.Limb(new(0, 0.18f, -0.28f), 0.08f, new(0, -0.05f, -0.42f), 0.06f), 0.05f)
+                .Blend(Solid.Limb(new(0, -0.05f, -0.42f), 0.06f, new(0, -0.3f, -0.4f), 0.025f), 0.03f),
+            (_, true) => Cap(),
+            (HairStyle.Buns, _) => Crop().Blend(Solid.Ball(new(0.25f, 0.33f, -0.1f), 0.125f).Mirrored(), 0.02f),
+            (HairStyle.Quiff, _) => Quiff(),
+            (HairStyle.Spikes, _) => Spikes(),
+            _ => Crop(),
+        };
+
+    /// <summary>A close cap of hair with the face cut out of its front.</summary>
+    static Solid Cap() =>
+        Solid
+            .Egg(new(0, 0.055f, -0.04f), new(0.315f, 0.285f, 0.3f))
+            .Carve(Solid.Egg(new(0, -0.06f, 0.2f), new(0.36f, 0.27f, 0.28f)));
+
+    /// <summary>The cap with a swept fringe.</summary>
+    static Solid Crop() =>
+        Cap()
+            .Blend(Solid.Limb(new(0.03f, 0.28f, 0.14f), 0.075f, new(-0.2f, 0.2f, 0.15f), 0.045f))
+            .Blend(Solid.Limb(new(0.06f, 0.28f, 0.14f), 0.06f, new(0.23f, 0.18f, 0.13f), 0.035f));
+
+    static Solid Bob() =>
+        Solid
+            .Egg(new(0, 0.03f, -0.03f), new(0.34f, 0.32f, 0.33f))
+            .Carve(Solid.Egg(new(0, -0.1f, 0.24f), new(0.29f, 0.25f, 0.25f)), 0.02f)
+            .Carve(Solid.Box(new(0, -0.42f, 0), new(0.5f, 0.2f, 0.5f), 0.01f), 0.04f)
+            .Blend(Solid.Box(new(0, 0.2f, 0.2f), new(0.25f, 0.06f, 0.08f), 0.05f), 0.06f);
+
+    static Solid Quiff() =>
+        Solid
+            .Egg(new(0, 0.06f, -0.05f), new(0.305f, 0.27f, 0.29f))
+            .Carve(Solid.Egg(new(0, -0.04f, 0.17f), new(0.37f, 0.27f, 0.27f)))
+            .Blend(Solid.Egg(new(0.02f, 0.27f, 0.13f), new(0.19f, 0.12f, 0.2f)), 0.06f)
+            .Blend(Solid.Limb(new(0.02f, 0.3f, 0.2f), 0.08f, new(0, 0.36f, 0.33f), 0.04f), 0.05f);
+
+    static Solid Spikes()
+    {
+        Solid cap = Solid
+            .Egg(new(0, 0.06f, -0.04f), new(0.305f, 0.27f, 0.295f))
+            .Carve(Solid.Egg(new(0, -0.05f, 0.18f), new(0.37f, 0.26f, 0.27f)));
+        // Seven tufts fanned over the crown, each a cone from the scalp outwards.
+        for (int i = 0; i < 7; i++)
+        {
+            float angle = (i - 3) * 0.42f;
+            Vector3 root = new(MathF.Sin(angle) * 0.2f, 0.22f, -0.02f + MathF.Cos(angle) * 0.05f - 0.05f);
+            Vector3 tip = root + new Vector3(MathF.Sin(angle) * 0.16f, 0.2f - MathF.Abs(angle) * 0.05f, -0.04f);
+            cap = cap.Blend(Solid.Limb(root, 0.07f, tip, 0.012f), 0.04f);
+        }
+        return cap;
+    }
+
+    /// <summary>A hat's solid and the height its crown reaches, or none for a bare head.</summary>
+    public static Solid? HatOf(Hat hat) =>
+        hat switch
+        {
+            Hat.Chef => ChefHat(),
+            Hat.Cap => Solid
+                .Egg(new(0, 0.1f, -0.01f), new(0.315f, 0.26f, 0.315f))
+                .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.42f, 0.5f), 0.01f), 0.02f)
+                .Blend(Solid.Box(new(0, 0.1f, 0.3f), new(0.21f, 0.014f, 0.13f), 0.012f), 0.03f)
+                .Blend(Solid.Ball(new(0, 0.36f, -0.01f), 0.03f), 0.02f),
+            Hat.Beanie => Solid
+                .Egg(new(0, 0.09f, -0.02f), new(0.32f, 0.3f, 0.32f))
+                .Intersect(Solid.Box(new(0, 0.48f, 0), new(0.5f, 0.45f, 0.5f), 0.01f), 0.02f)
+                .Blend(Solid.Torus(new(0, 0.06f, -0.02f), 0.3f, 0.045f), 0.03f)
+                .Blend(Solid.Ball(new(0, 0.42f, -0.03f), 0.075f), 0.03f),
+            Hat.TopHat => Solid
+                .Limb(new(0, 0.2f, -0.02f), 0.19f, new(0, 0.52f, -0.04f), 0.2f)
+                .Blend(Solid.Box(new(0, 0.22f, -0.02f), new(0.34f, 0.015f, 0.34f), 0.012f), 0.04f)
+                .Intersect(Solid.Box(new(0, 0.4f, 0), new(0.5f, 0.17f, 0.5f), 0.01f), 0.01f)
+                .Moved(Matrix4x4.CreateRotationZ(0.12f)),
+            _ => null,
+        };
+
+    static Solid ChefHat()
+    {
+        Solid crown = Solid.Limb(new(0, 0.25f, -0.04f), 0.2f, new(0, 0.42f, -0.05f), 0.2f);
+        for (int i = 0; i < 5; i++)
+        {
+            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / 5);
+            crown = crown.Blend(Solid.Ball(new(sin * 0.16f, 0.5f, cos * 0.16f - 0.05f), 0.135f));
+        }
+        return crown;
+    }
+}
