@@ -138,8 +138,10 @@ public sealed class FigureSheet(int cellWidth, int cellHeight, int columns, int 
         }
         Matrix4x4 head = world[(int)Bone.Head];
         Vector3 headJoint = model.skeleton.Joint(Bone.Head);
-        foreach ((Vector3 socket, Quaternion turn) in model.eyes)
+        for (int side = 0; side < 2; side++)
         {
+            (Vector3 socket, Quaternion turn) = model.eyes[side];
+            Mesh pupil = model.pupilMeshes[side];
             Matrix4x4 eyeWorld =
                 Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(socket - headJoint) * head;
             AddMesh(
@@ -150,13 +152,12 @@ public sealed class FigureSheet(int cellWidth, int cellHeight, int columns, int 
                         Vector3.Normalize(Vector3.TransformNormal(model.eyeMesh.normals[i], eyeWorld))
                     )
             );
-            Matrix4x4 pupilWorld = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn)) * eyeWorld;
             AddMesh(
-                model.pupilMesh,
+                pupil,
                 i =>
                     (
-                        Vector3.Transform(model.pupilMesh.vertices[i], pupilWorld),
-                        Vector3.Normalize(Vector3.TransformNormal(model.pupilMesh.normals[i], pupilWorld))
+                        Vector3.Transform(pupil.vertices[i], eyeWorld),
+                        Vector3.Normalize(Vector3.TransformNormal(pupil.normals[i], eyeWorld))
                     )
             );
         }

@@ -57,9 +57,7 @@ public static class FigureBuilder
             );
             var pupil = new GameObject(sides[i] + "Pupil");
             pupil.transform.SetParent(eye.transform, false);
-            // At rest the pupils look ahead, not along the sockets, which splay outwards.
-            pupil.transform.localRotation = Quaternion.Inverse(turn);
-            pupil.Add(new MeshRenderer { mesh = model.pupilMesh, sharedMaterial = toon.Value });
+            pupil.Add(new MeshRenderer { mesh = model.pupilMeshes[i], sharedMaterial = toon.Value });
         }
 
         foreach (FigureModel.Bind bind in model.binds)

@@ -33,7 +33,7 @@ public sealed class FigureModel
         headMesh.MarkChanged();
 
         eyeMesh = head.EyeMesh();
-        pupilMesh = head.PupilMesh();
+        pupilMeshes = [head.PupilMesh(-1), head.PupilMesh(1)];
         eyes = [head.EyeSocket(-1), head.EyeSocket(1)];
 
         var binds = new List<Bind>();
@@ -58,7 +58,8 @@ public sealed class FigureModel
 
     public Mesh eyeMesh { get; }
 
-    public Mesh pupilMesh { get; }
+    /// <summary>The left pupil, then the right, each about its eye's centre.</summary>
+    public IReadOnlyList<Mesh> pupilMeshes { get; }
 
     /// <summary>The left eye's socket, then the right's, in the figure's space.</summary>
     public IReadOnlyList<(Vector3 position, Quaternion rotation)> eyes { get; }
@@ -66,7 +67,10 @@ public sealed class FigureModel
     public IReadOnlyList<Bind> binds { get; }
 
     public int triangleCount =>
-        bodyMesh.triangleCount + headMesh.triangleCount + 2 * (eyeMesh.triangleCount + pupilMesh.triangleCount);
+        bodyMesh.triangleCount
+        + headMesh.triangleCount
+        + 2 * eyeMesh.triangleCount
+        + pupilMeshes.Sum(m => m.triangleCount);
 
     public static FigureModel Build(FigureSpec spec) => new(spec);
 

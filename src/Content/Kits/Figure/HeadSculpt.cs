@@ -43,7 +43,7 @@ sealed class HeadSculpt
         EyeDepth = 0.222f,
         EyeTurn = 0.42f,
         MouthY = -0.125f,
-        BrowY = 0.165f;
+        BrowY = 0.158f;
 
     static readonly Vector3 EyeRadii = new(0.07f, 0.084f, 0.046f);
 
@@ -109,19 +109,23 @@ sealed class HeadSculpt
     public Mesh EyeMesh() =>
         new Toy().Add(Surface.Egg(Vector3.Zero, EyeRadii * skeleton.headScale, 14), White, 0.6f).ToMesh("eye");
 
-    /// <summary>The pupil and its catch-light, about the eye's centre, so that turning it rolls it over the white.</summary>
-    public Mesh PupilMesh()
+    /// <summary>
+    /// The pupil and its catch-light for one side, about the eye's centre, so that turning it rolls it over the white.
+    /// It is built looking straight ahead rather than along its socket, which splays outwards, so that the same turn
+    /// of both pupils gives one gaze.
+    /// </summary>
+    public Mesh PupilMesh(float side)
     {
         const float Pupil = 0.036f;
         float s = skeleton.headScale;
-        return new Toy()
-            .Add(
-                Surface.Egg(new Vector3(0, -0.004f, 0.036f) * s, new Vector3(Pupil, Pupil * 1.2f, Pupil / 2) * s, 12),
-                Ink,
-                0.8f
-            )
-            .Add(Surface.Egg(new Vector3(0.012f, 0.016f, 0.05f) * s, new Vector3(0.011f * s), 6), White)
-            .ToMesh("pupil");
+        Matrix4x4 ahead = Matrix4x4.CreateRotationY(-side * EyeTurn);
+        Surface pupil = Surface.Egg(
+                new Vector3(0, -0.004f, 0.036f) * s,
+                new Vector3(Pupil, Pupil * 1.2f, Pupil / 2) * s,
+                12
+            ),
+            glint = Surface.Egg(new Vector3(0.012f, 0.016f, 0.05f) * s, new Vector3(0.011f * s), 6);
+        return new Toy().Add(pupil.Moved(ahead), Ink, 0.8f).Add(glint.Moved(ahead), White).ToMesh("pupil");
     }
 
     /// <summary>Hair and hat ride the headwear bone; everything else is held by the head.</summary>
@@ -292,7 +296,8 @@ sealed class HeadSculpt
         Vector3 inner = new(0.05f, BrowY + 0.002f, FrontOf(skull, 0.05f, BrowY) + thick * 0.4f),
             outer = new(0.175f, BrowY - 0.005f, FrontOf(skull, 0.175f, BrowY) + thick * 0.3f);
         Surface brows = Solid.Limb(inner, thick, outer, thick * 0.7f).Mirrored().Mesh(DetailCell * thick / 0.02f);
-        Add(brows.Without(skull, 0.003f), spec.hairColour, 0.3f, Feature.Brow);
+        // A shade darker than the hair, so that brows read even against a fringe.
+        Add(brows.Without(skull, 0.003f), Color.Lerp(spec.hairColour, Color.Rgb(Ink), 0.3f), 0.3f, Feature.Brow);
     }
 
     static Surface LidCap()
@@ -496,14 +501,18 @@ sealed class HeadSculpt
         (float tilt, float lift) = shape switch
         {
             FaceShapes.BrowsAngry => (0.42f, -0.014f),
-            FaceShapes.BrowsSad => (-0.4f, 0.012f),
-            _ => (-0.06f, 0.04f),
+            FaceShapes.BrowsSad => (-0.45f, 0.016f),
+            _ => (-0.06f, 0.042f),
         };
         float side = MathF.Sign(p.X);
         Vector3 q = p - browCentre * new Vector3(side, 1, 1);
         float x = q.X * side;
         (float sin, float cos) = MathF.SinCos(tilt);
-        Vector3 turned = new((x * cos - q.Y * sin) * side, x * sin + q.Y * cos + lift, q.Z - MathF.Abs(lift) * 0.3f);
-        return browCentre * new Vector3(side, 1, 1) + turned;
+        Vector3 moved =
+            browCentre * new Vector3(side, 1, 1)
+            + new Vector3((x * cos - q.Y * sin) * side, x * sin + q.Y * cos + lift, q.Z);
+        // The brow slides over the forehead as it curves back, and lifts off it a little to ride over a fringe.
+        float follow = FrontOf(skull, moved.X, moved.Y) - FrontOf(skull, p.X, p.Y);
+        return moved with { Z = moved.Z + follow + MathF.Max(lift, 0) * 0.5f };
     }
 }

@@ -34,8 +34,8 @@ static class Headwear
     /// <summary>The cap with a swept fringe.</summary>
     static Solid Crop() =>
         Cap()
-            .Blend(Solid.Limb(new(0.03f, 0.28f, 0.14f), 0.075f, new(-0.2f, 0.2f, 0.15f), 0.045f))
-            .Blend(Solid.Limb(new(0.06f, 0.28f, 0.14f), 0.06f, new(0.23f, 0.18f, 0.13f), 0.035f));
+            .Blend(Solid.Limb(new(0.03f, 0.3f, 0.13f), 0.068f, new(-0.2f, 0.22f, 0.15f), 0.042f))
+            .Blend(Solid.Limb(new(0.06f, 0.3f, 0.13f), 0.056f, new(0.23f, 0.2f, 0.13f), 0.033f));
 
     static Solid Bob() =>
         Solid
@@ -47,7 +47,7 @@ static class Headwear
     static Solid Quiff() =>
         Solid
             .Egg(new(0, 0.06f, -0.05f), new(0.305f, 0.27f, 0.29f))
-            .Carve(Solid.Egg(new(0, -0.04f, 0.17f), new(0.37f, 0.27f, 0.27f)))
+            .Carve(Solid.Egg(new(0, -0.015f, 0.17f), new(0.37f, 0.27f, 0.27f)))
             .Blend(Solid.Egg(new(0.02f, 0.27f, 0.13f), new(0.19f, 0.12f, 0.2f)), 0.06f)
             .Blend(Solid.Limb(new(0.02f, 0.3f, 0.2f), 0.08f, new(0, 0.36f, 0.33f), 0.04f), 0.05f);
 
