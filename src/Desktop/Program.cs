@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Tamber.Desktop.App;
-using Tamber.Desktop.Demo;
 
 namespace Tamber.Desktop;
 
@@ -26,7 +25,7 @@ public static class Program
                 return ExitCode.AlreadyRunning;
             }
             using var log = new FileLog(folder.Path);
-            return DesktopHost.Run(options, folder.Path, log, new DemoBoot(), startedAt);
+            return DesktopHost.Run(options, folder.Path, log, new ShowcaseBoot(), startedAt);
         }
         finally
         {
