@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tamber.Desktop.Ui;
 using Tamber.Workbench.Verbs;
 
 namespace Tamber.Workbench;
@@ -13,6 +14,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        SkiaTextMeasurer.Install();
         var root = new RootCommand("Blowing Championship's workbench");
         int exit = 2;
         foreach (IVerb verb in verbs)

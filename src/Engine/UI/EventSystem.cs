@@ -33,8 +33,9 @@ public sealed class EventSystem : IFrameStep
 
     public void Step(float deltaTime, float unscaledDeltaTime)
     {
-        foreach (Canvas canvas in Canvas.active)
-            canvas.Refresh();
+        IReadOnlyList<Canvas> live = Canvas.active;
+        for (int i = 0; i < live.Count; i++)
+            live[i].Refresh();
         PointerInput pointer = World.Current.Pointer;
         while (pointer.TryTake(out PointerEvent e))
         {

@@ -1,5 +1,3 @@
-using Tamber.Desktop.Graphics;
-
 namespace Tamber.Workbench.Shots;
 
 /// <summary>A picture the workbench can take: a screen at its sizes, or a contact sheet.</summary>
@@ -10,5 +8,5 @@ abstract class Shot(string name, params (int Width, int Height)[] sizes)
     public IReadOnlyList<(int Width, int Height)> Sizes { get; } = sizes;
 
     /// <summary>Draws the picture at this size and returns it as straight RGBA rows from the top.</summary>
-    public abstract byte[] Take(Snapshot camera);
+    public abstract byte[] Take(int width, int height);
 }

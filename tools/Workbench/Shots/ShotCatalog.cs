@@ -1,7 +1,76 @@
+using Tamber.Content.Demo;
+using Tamber.Engine;
+
 namespace Tamber.Workbench.Shots;
 
 /// <summary>Every shot the workbench knows, by name.</summary>
 static class ShotCatalog
 {
-    public static IReadOnlyList<Shot> All { get; } = [];
+    static readonly string[] Faces =
+    [
+        "CheeksPuffed",
+        "MouthRound",
+        "MouthWide",
+        "Smile",
+        "Frown",
+        "BrowsAngry",
+        "BrowsSad",
+        "BrowsRaised",
+        "Blink",
+        "ChestSwell",
+    ];
+
+    const int StripFrames = 6;
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new ScreenShot("showcase", (w, h) => Stepped(ShowcaseWorld.Boot(w, h), 45)),
+        new ScreenShot("showcase-blowing", Blowing),
+        new SheetShot(
+            "figure",
+            4,
+            [
+                .. new[] { 0, 45, 90, 180 }.Select(yaw => new SheetShot.Cell(
+                    $"turned {yaw}°",
+                    () => Stepped(FigureStudio.Boot(yaw).Host, 1)
+                )),
+            ]
+        ),
+        new SheetShot("figure-faces", 5, [.. Faces.Select(f => new SheetShot.Cell(f, () => FigureStudio.Shape(f)))]),
+        new SheetShot(
+            "clips",
+            StripFrames,
+            [
+                .. new[] { ShowcaseClips.Idle, ShowcaseClips.Blow, ShowcaseClips.Inhale }.SelectMany(clip =>
+                    Enumerable
+                        .Range(0, StripFrames)
+                        .Select(i => new SheetShot.Cell(
+                            $"{clip} {i + 1}/{StripFrames}",
+                            () => FigureStudio.Clip(clip, i / (float)StripFrames)
+                        ))
+                ),
+            ]
+        ),
+    ];
+
+    static EngineHost Stepped(EngineHost host, int frames)
+    {
+        host.Step(frames);
+        return host;
+    }
+
+    /// <summary>The showcase a second into holding the big button.</summary>
+    static EngineHost Blowing(int width, int height)
+    {
+        EngineHost host = ShowcaseWorld.Boot(width, height);
+        host.Step(10);
+        var button = (RectTransform)
+            host
+                .World.Scenes.ActiveScene.GetRootGameObjects()
+                .Single(o => o.name == "UICanvas")
+                .transform.FindDeep("Blow")!;
+        host.Press(RectTransformUtility.WorldToScreenPoint(button, button.TransformPoint(new(button.rect.center, 0))));
+        host.Step(30);
+        return host;
+    }
 }

@@ -39,9 +39,8 @@ sealed class ShotsVerb : IVerb
         foreach (Shot shot in chosen)
         foreach ((int width, int height) in shot.Sizes)
         {
-            using var camera = new Snapshot(width, height);
             string file = Path.Combine(into.FullName, $"{shot.Name}-{width}x{height}.png");
-            Snapshot.WritePng(shot.Take(camera), width, height, file);
+            Snapshot.WritePng(shot.Take(width, height), width, height, file);
             written.Add(Path.GetFileName(file));
         }
         report.Set("written", written);
