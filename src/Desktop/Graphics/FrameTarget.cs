@@ -43,20 +43,7 @@ public sealed class FrameTarget : IDisposable
     /// <summary>Resolves the multisampled picture into the plain buffer and leaves that bound.</summary>
     public void Resolve()
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, msFbo);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, fbo);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            0,
-            0,
-            Width,
-            Height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        Framebuffers.Resolve(gl, msFbo, fbo, Width, Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
@@ -112,72 +99,44 @@ public sealed class FrameTarget : IDisposable
 
         msFbo = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, msFbo);
-        msColor = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, msColor);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            Samples,
+        msColor = Framebuffers.AttachRenderbuffer(
+            gl,
             InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height
-        );
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
             FramebufferAttachment.ColorAttachment0,
-            RenderbufferTarget.Renderbuffer,
-            msColor
+            width,
+            height,
+            Samples
         );
-        msDepth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, msDepth);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            Samples,
+        msDepth = Framebuffers.AttachRenderbuffer(
+            gl,
             InternalFormat.Depth24Stencil8,
-            (uint)width,
-            (uint)height
-        );
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthStencilAttachment,
-            RenderbufferTarget.Renderbuffer,
-            msDepth
+            width,
+            height,
+            Samples
         );
-        Check("multisampled");
+        Framebuffers.Check(gl, "multisampled");
 
         fbo = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
-        color = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
+        color = Framebuffers.AttachRenderbuffer(
+            gl,
+            InternalFormat.Rgba8,
             FramebufferAttachment.ColorAttachment0,
-            RenderbufferTarget.Renderbuffer,
-            color
+            width,
+            height,
+            samples: 0
         );
         // The painter clips with the stencil, so the resolved buffer has one too.
-        depthStencil = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthStencil);
-        gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer,
+        depthStencil = Framebuffers.AttachRenderbuffer(
+            gl,
             InternalFormat.Depth24Stencil8,
-            (uint)width,
-            (uint)height
-        );
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthStencilAttachment,
-            RenderbufferTarget.Renderbuffer,
-            depthStencil
+            width,
+            height,
+            samples: 0
         );
-        Check("resolved");
-    }
-
-    void Check(string which)
-    {
-        GLEnum status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
-        if (status != GLEnum.FramebufferComplete)
-            throw new DisplayException($"The {which} frame buffer could not be made ({status}).");
+        Framebuffers.Check(gl, "resolved");
     }
 
     void Release()

@@ -32,9 +32,23 @@ sealed class RenderTarget(GL gl) : IDisposable
 
         msFbo = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, msFbo);
-        msColor = Renderbuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        msDepth = Renderbuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
-        Check();
+        msColor = Framebuffers.AttachRenderbuffer(
+            gl,
+            InternalFormat.Rgba8,
+            FramebufferAttachment.ColorAttachment0,
+            Width,
+            Height,
+            FrameTarget.Samples
+        );
+        msDepth = Framebuffers.AttachRenderbuffer(
+            gl,
+            InternalFormat.Depth24Stencil8,
+            FramebufferAttachment.DepthStencilAttachment,
+            Width,
+            Height,
+            FrameTarget.Samples
+        );
+        Framebuffers.Check(gl, "render texture's multisampled");
 
         Texture = gl.GenTexture();
         TextureCache.BindForUpload(gl, Texture);
@@ -62,52 +76,14 @@ sealed class RenderTarget(GL gl) : IDisposable
             Texture,
             0
         );
-        Check();
+        Framebuffers.Check(gl, "render texture's");
     }
 
     /// <summary>Binds the multisampled buffer for drawing.</summary>
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, msFbo);
 
     /// <summary>Copies the drawn picture into the texture.</summary>
-    public void Resolve()
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, msFbo);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, fbo);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            0,
-            0,
-            Width,
-            Height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-    }
-
-    uint Renderbuffer(InternalFormat format, FramebufferAttachment attachment)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            FrameTarget.Samples,
-            format,
-            (uint)Width,
-            (uint)Height
-        );
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
-    }
-
-    void Check()
-    {
-        GLEnum status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
-        if (status != GLEnum.FramebufferComplete)
-            throw new DisplayException($"A render texture's frame buffer could not be made ({status}).");
-    }
+    public void Resolve() => Framebuffers.Resolve(gl, msFbo, fbo, Width, Height);
 
     void Release()
     {
