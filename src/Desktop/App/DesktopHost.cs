@@ -81,7 +81,9 @@ public sealed unsafe class DesktopHost : IDisposable
             context.SetVsync(true);
             boot.Register();
             SkiaTextMeasurer.Install();
-            var renderer = new FrameRenderer(context, FramePasses.Create(new SceneRenderer(context.Gl)));
+            var scene = new SceneRenderer(context.Gl);
+            var renderer = new FrameRenderer(context, FramePasses.Create(scene));
+            ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
             host.World.Scenes.LoadAsync(boot.StartScene);
             desktop.Loop(startedAt);

@@ -99,6 +99,9 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
 
     public bool BeforeResolve => true;
 
+    /// <summary>When set, the only camera drawn: a capture of one camera's view.</summary>
+    public Camera? onlyCamera { get; set; }
+
     /// <summary>The GL texture that shows an engine texture (a painted image or a render texture), for the painter.</summary>
     public uint GetTextureName(Texture texture) => textures.NameOf(texture);
 
@@ -160,6 +163,8 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         for (int i = 0; i < all.Count; i++)
         {
             Camera c = all[i];
+            if (onlyCamera is not null && c != onlyCamera)
+                continue;
             // A camera that sees only the canvas belongs to the 2D painter.
             if ((c.cullingMask & ~Layers.Mask(Layers.UI)) == 0)
                 continue;

@@ -5,7 +5,7 @@ using Tamber.Engine;
 /// logging on, then <see cref="OFF_TAP_TIMES"/> further presses switch it off. Presses count from the last switch,
 /// with no time limit.
 /// </summary>
-public sealed class DebugerSwitch : Behaviour
+public sealed class DebugerSwitch : Behaviour, IPointerDownHandler
 {
     public const int OPEN_TAP_TIMES = 10;
     public const int OFF_TAP_TIMES = 5;
@@ -13,7 +13,7 @@ public sealed class DebugerSwitch : Behaviour
     int _tapTimes;
 
     /// <summary>A press on the element.</summary>
-    public void OnPointerDown()
+    public void OnPointerDown(PointerEventData eventData)
     {
         _tapTimes++;
         int needed = Debuger.enabled ? OFF_TAP_TIMES : OPEN_TAP_TIMES;

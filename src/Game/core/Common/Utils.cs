@@ -22,6 +22,28 @@ public static class Utils
 
     static readonly Static<int> _index = new(() => 0);
 
+    /// <summary>The device models of notched phones, whose screens need room at the top.</summary>
+    public static readonly IReadOnlyList<string> _bangScreens =
+    [
+        "iPhone10,3",
+        "iPhone10,6",
+        "iPhone11,8",
+        "iPhone11,2",
+        "iPhone11,6",
+        "iPhone11,4",
+        "iPhone12,1",
+        "iPhone12,3",
+        "iPhone12,5",
+        "iPhone13,1",
+        "iPhone13,2",
+        "iPhone13,3",
+        "iPhone13,4",
+        "iPhone14,4",
+        "iPhone14,5",
+        "iPhone14,2",
+        "iPhone14,3",
+    ];
+
     /// <summary>The next unique key of the run: 1 first, and 1 again after the largest int; never 0 or negative.</summary>
     public static int INDEX
     {
@@ -42,6 +64,10 @@ public static class Utils
     public static T FromJosn<T>(string path) => Json.Read<T>(Resources.Load<TextAsset>(path).text);
 
     // ---- Objects ----
+
+    /// <summary>Sets the named layer on the object and every object below it; nothing for no object.</summary>
+    public static void ChangeLayer(Transform? transform, string layerName) =>
+        ChangeLayer(transform, LayerName.NameToLayer(layerName));
 
     /// <summary>Sets the layer on the object and every object below it; nothing for no object.</summary>
     public static void ChangeLayer(Transform? transform, int layer)
@@ -104,6 +130,22 @@ public static class Utils
         clicked = true;
         return true;
     }
+
+    /// <summary>Whether the device is one of the notched phones.</summary>
+    public static bool IsIOSBangScreen()
+    {
+        string model = SystemInfo.deviceModel;
+        foreach (string notched in _bangScreens)
+            if (model.Contains(notched, StringComparison.Ordinal))
+                return true;
+        return false;
+    }
+
+    /// <summary>The area of the screen as last drawn, as a texture; none without a window.</summary>
+    public static Texture2D? CaptureScreenshot2(Rect rect) => ScreenCapture.Screen(rect);
+
+    /// <summary>The camera alone drawn at the screen's size, cut to the area, as a texture; none without a window.</summary>
+    public static Texture2D? CaptureScreenFromCamera(Rect rect, Camera camera) => ScreenCapture.Camera(rect, camera);
 
     // ---- Clips and particles ----
 
@@ -312,6 +354,30 @@ public static class Utils
     public static float GetIncludedAngle(Vector3 l, Vector3 r) =>
         // Rounding can put the dot product of two unit vectors a hair beyond 1, where the arc cosine has no value.
         MathF.Acos(Math.Clamp(Vector3.Dot(Normalized(l), Normalized(r)), -1f, 1f)) * MathX.Rad2Deg;
+
+    /// <summary>A circle of <paramref name="smooth"/> segments in the x–z plane, for a developer's view.</summary>
+    public static void DrawCircleXZ(Vector3 center, float radius, Color color, int smooth) =>
+        DrawCircle(center, radius, color, smooth, GetPositionXZ);
+
+    /// <summary>A circle of <paramref name="smooth"/> segments in the x–y plane, for a developer's view.</summary>
+    public static void DrawCircleXY(Vector3 center, float radius, Color color, int smooth) =>
+        DrawCircle(center, radius, color, smooth, GetPositionXY);
+
+    static void DrawCircle(
+        Vector3 center,
+        float radius,
+        Color color,
+        int smooth,
+        Func<Vector3, float, float, Vector3> at
+    )
+    {
+        for (int i = 0; i < smooth; i++)
+            DebugDraw.DrawLine(
+                at(center, radius, i * MathF.Tau / smooth),
+                at(center, radius, (i + 1) * MathF.Tau / smooth),
+                color
+            );
+    }
 
     /// <summary>The point at an angle in radians on a circle in the x–z plane.</summary>
     public static Vector3 GetPositionXZ(Vector3 centre, float radius, float rad) =>

@@ -211,20 +211,30 @@ public sealed class UtilsTests
     [Fact]
     public void The_logger_is_off_until_its_switch_has_had_exactly_its_taps_and_then_writes_with_its_prefix()
     {
-        new EngineHost();
+        var host = new EngineHost();
         var log = new LogRecorder();
-        var element = new GameObject("debug element").AddComponent<DebugerSwitch>();
+        Canvas canvas = new GameObject("canvas", rect: true).Add(new Canvas());
+        var element = new GameObject("debug element", rect: true);
+        element.transform.SetParent(canvas.transform, false);
+        element.Add(new Image());
+        element.AddComponent<DebugerSwitch>();
+        var r = (RectTransform)element.transform;
+        host.Step();
+        Vector2 at = RectTransformUtility.WorldToScreenPoint(r, r.TransformPoint(new Vector3(r.rect.center, 0)));
+        void Taps(int count)
+        {
+            for (int i = 0; i < count; i++)
+                host.Tap(at);
+        }
         Debuger.Log("hidden");
-        for (int i = 1; i < DebugerSwitch.OPEN_TAP_TIMES; i++)
-            element.OnPointerDown();
+        Taps(DebugerSwitch.OPEN_TAP_TIMES - 1);
         Assert.False(Debuger.enabled);
-        element.OnPointerDown();
+        Taps(1);
         Assert.True(Debuger.enabled);
         Debuger.LogFormat("level {0}", 3);
-        for (int i = 1; i < DebugerSwitch.OFF_TAP_TIMES; i++)
-            element.OnPointerDown();
+        Taps(DebugerSwitch.OFF_TAP_TIMES - 1);
         Assert.True(Debuger.enabled);
-        element.OnPointerDown();
+        Taps(1);
         Assert.False(Debuger.enabled);
         Debuger.Log("hidden again");
         Assert.Equal(["ZenraLog >>> level 3"], log.Lines.Select(l => l.Message));
@@ -265,5 +275,25 @@ public sealed class UtilsTests
         Assert.Equal(new Vector3(-0.25f, 0, -0.5f), points[1].inTangent);
         Assert.Equal(new Vector3(2.25f, 0, 0.5f), points[1].outTangentEndpoint);
         Assert.Equal(new Vector3(0, 0, 2), points[2].outTangent);
+    }
+
+    [Fact]
+    public void Layers_go_by_name_down_the_tree_and_debug_circles_are_drawn_in_segments()
+    {
+        new EngineHost();
+        var stage = new GameObject("stage");
+        var model = new GameObject("model");
+        model.transform.SetParent(stage.transform);
+        Utils.ChangeLayer(stage.transform, LayerName.BROWSE);
+        Assert.Equal(LayerName.BROWSE_LAYER, model.layer);
+        Utils.ChangeLayer(stage.transform, LayerName.DEFAULT);
+        Assert.Equal(0, model.layer);
+
+        Utils.DrawCircleXZ(new Vector3(1, 2, 3), 2, Color.yellow, 12);
+        Assert.Equal(12, DebugDraw.lines.Count);
+        Assert.All(DebugDraw.lines, l => Assert.Equal(2f, Vector3.Distance(l.from, new Vector3(1, 2, 3)), 4));
+        Assert.All(DebugDraw.lines, l => Assert.Equal(2f, l.to.Y));
+        // A desktop is no notched phone.
+        Assert.False(Utils.IsIOSBangScreen());
     }
 }
