@@ -14,9 +14,10 @@ public sealed class AudioManagerTests
         var host = new EngineHost();
         Resources.Register(
             "csv/audio",
-            () => new TextAsset("audio", "id,name\r\nid,name\r\n1001,cheer\r\n0,tune\r\n77,lost\r\n")
+            () => new TextAsset("audio", "id,name\r\nid,name\r\n1001,cheer\r\n0,tune\r\n77,lost\r\n10101,click\r\n")
         );
         Resources.Register("Audio/cheer", () => new AudioClip("cheer", AudioClip.Frequency, 1, _ => { }));
+        Resources.Register("Audio/click", () => new AudioClip("click", AudioClip.Frequency / 10, 1, _ => { }));
         Resources.Register("Audio/tune", () => new AudioClip("tune", AudioClip.Frequency * 4, 2, _ => { }));
         Config.csv_table.instance().init();
         AudioManager.Instance.Initialize();
@@ -75,5 +76,24 @@ public sealed class AudioManagerTests
         Player.current.settingConfig.sound = false;
         Assert.Null(audio.PlayAudio(Cheer));
         Assert.DoesNotContain(audio.m_CustomAudioSources, s => s.active);
+    }
+
+    [Fact]
+    public void A_button_clicks_and_a_toggle_sounds_only_when_switched_on()
+    {
+        var (host, audio) = Boot();
+        var button = new GameObject("button").AddComponent<Button>();
+        button.gameObject.AddComponent<AddAudio>();
+        var toggle = new GameObject("toggle").AddComponent<Toggle>();
+        toggle.gameObject.AddComponent<AddAudio>();
+        host.Step();
+
+        button.onClick.Invoke();
+        Assert.True(audio.CheckAudioIsPlaying(AddAudio.DEFAULT_CLICK));
+        audio.StopAudios();
+        toggle.isOn = false;
+        Assert.False(audio.CheckAudioIsPlaying(AddAudio.DEFAULT_CLICK));
+        toggle.isOn = true;
+        Assert.True(audio.CheckAudioIsPlaying(AddAudio.DEFAULT_CLICK));
     }
 }
