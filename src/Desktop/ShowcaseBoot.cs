@@ -1,3 +1,4 @@
+using Tamber.Content;
 using Tamber.Content.Demo;
 
 namespace Tamber.Desktop;
@@ -7,5 +8,5 @@ public sealed class ShowcaseBoot : IGameBoot
 {
     public string StartScene => ShowcaseScene.Name;
 
-    public void Register() => ShowcaseScene.Register();
+    public void Register() => ContentRegistry.RegisterAll();
 }

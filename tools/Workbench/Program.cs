@@ -10,7 +10,7 @@ namespace Tamber.Workbench;
 /// </summary>
 public static class Program
 {
-    static readonly IVerb[] verbs = [new ShotsVerb()];
+    static readonly IVerb[] verbs = [new ShotsVerb(), new CheckVerb()];
 
     public static int Main(string[] args)
     {

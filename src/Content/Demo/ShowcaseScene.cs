@@ -17,11 +17,10 @@ public static class ShowcaseScene
 
     const float BlowButtonSize = 400;
 
+    /// <summary>Makes the scene and its demo character known; the sounds and widgets come from their own registries.</summary>
     public static void Register()
     {
         DemoContent.Register();
-        SoundResources.Register();
-        WidgetKit.RegisterResources();
         SceneManager.Register(Name, Build);
     }
 

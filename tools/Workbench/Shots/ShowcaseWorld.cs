@@ -1,3 +1,4 @@
+using Tamber.Content;
 using Tamber.Content.Demo;
 using Tamber.Engine;
 
@@ -9,7 +10,7 @@ static class ShowcaseWorld
     public static EngineHost Boot(int width, int height)
     {
         var host = new EngineHost(width: width, height: height);
-        ShowcaseScene.Register();
+        ContentRegistry.RegisterAll();
         SceneLoad load = host.World.Scenes.LoadAsync(ShowcaseScene.Name);
         host.StepUntil(() => load.isDone, 30);
         return host;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Content;
 using Tamber.Content.Demo;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
@@ -11,7 +12,7 @@ public sealed class ShowcaseTests
     {
         var host = new EngineHost();
         SkiaTextMeasurer.Install();
-        ShowcaseScene.Register();
+        ContentRegistry.RegisterAll();
         SceneLoad load = host.World.Scenes.LoadAsync(ShowcaseScene.Name);
         Assert.True(host.StepUntil(() => load.isDone, 30));
         return host;

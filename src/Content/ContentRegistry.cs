@@ -1,0 +1,16 @@
+using Tamber.Content.Audio;
+using Tamber.Content.Demo;
+using Tamber.Content.Kits.Widgets;
+
+namespace Tamber.Content;
+
+/// <summary>Makes every piece of content known to a freshly booted world: templates, sounds, materials and scenes.</summary>
+public static class ContentRegistry
+{
+    public static void RegisterAll()
+    {
+        SoundResources.Register();
+        WidgetKit.RegisterResources();
+        ShowcaseScene.Register();
+    }
+}

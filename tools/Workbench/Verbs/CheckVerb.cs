@@ -1,0 +1,28 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using Tamber.Content;
+using Tamber.Engine;
+using Tamber.Workbench.Check;
+
+namespace Tamber.Workbench.Verbs;
+
+/// <summary>`check`: reads all the content and reports, by file and id, whatever the game would trip over.</summary>
+sealed class CheckVerb : IVerb
+{
+    public Command Describe() => new("check", "read all content and report what the game would trip over");
+
+    public bool Run(ParseResult parsed, Report report)
+    {
+        var host = new EngineHost();
+        ContentRegistry.RegisterAll();
+        var findings = new List<Finding>();
+        report.Set("tables", TableRules.Check(findings));
+        report.Set("templates", ResourceRules.Templates(findings));
+        report.Set("sounds", ResourceRules.Sounds(findings));
+        host.Step();
+        foreach (Finding finding in findings)
+            report.Problem(finding.ToString());
+        report.Set("findings", findings.Count);
+        return findings.Count == 0;
+    }
+}
