@@ -6,27 +6,24 @@ namespace Tamber.Engine;
 /// </summary>
 public static class Storage
 {
-    public const string FolderName = "BlowingChampionship";
-
     sealed class State
     {
-        public string DataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData),
-            FolderName
-        );
         public IFileSystem FileSystem = new DiskFileSystem();
         public SettingsStore? Settings;
     }
 
     static readonly Static<State> state = new(() => new State());
 
-    /// <summary>The private data folder. Changing it forgets the settings read from the old one.</summary>
+    /// <summary>
+    /// The private data folder, the application's (a windowless run that names none gets a temporary one, never the
+    /// player's). Changing it forgets the settings read from the old one.
+    /// </summary>
     public static string DataFolder
     {
-        get => state.Value.DataFolder;
+        get => Application.persistentDataPath;
         set
         {
-            state.Value.DataFolder = value;
+            Application.persistentDataPath = value;
             state.Value.Settings = null;
         }
     }
