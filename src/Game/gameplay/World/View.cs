@@ -1,0 +1,84 @@
+using System.Numerics;
+using Tamber.Engine;
+
+namespace TamberGame.Logic;
+
+/// <summary>
+/// The base of every world object's component: the object's transform in plain words, its active state, its tag,
+/// and handing it back to the template pool instead of destroying it.
+/// </summary>
+public abstract class View : Behaviour
+{
+    public Vector3 position
+    {
+        get => transform.position;
+        set => transform.position = value;
+    }
+
+    public Vector3 localPosition
+    {
+        get => transform.localPosition;
+        set => transform.localPosition = value;
+    }
+
+    public Vector3 localScale
+    {
+        get => transform.localScale;
+        set => transform.localScale = value;
+    }
+
+    public Quaternion rotation
+    {
+        get => transform.rotation;
+        set => transform.rotation = value;
+    }
+
+    public Quaternion localRotation
+    {
+        get => transform.localRotation;
+        set => transform.localRotation = value;
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => transform.eulerAngles;
+        set => transform.eulerAngles = value;
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => transform.localEulerAngles;
+        set => transform.localEulerAngles = value;
+    }
+
+    public Vector3 forward
+    {
+        get => transform.forward;
+        set => transform.forward = value;
+    }
+
+    public void SetParent(Transform? parent, bool worldPositionStays) =>
+        transform.SetParent(parent, worldPositionStays);
+
+    /// <summary>Changes an object's active state only when it exists and its own flag differs.</summary>
+    public static void SetGameobjectActive(GameObject? target, bool active)
+    {
+        if (target is not null && target.activeSelf != active)
+            target.SetActive(active);
+    }
+
+    public virtual void SetActive(bool active) => SetGameobjectActive(gameObject, active);
+
+    public void SetTag(string value)
+    {
+        if (gameObject.tag != value)
+            gameObject.tag = value;
+    }
+
+    /// <summary>Back to the template pool: detached and switched off.</summary>
+    public virtual void Unload() => ResourceManager.Instance.Unload(gameObject);
+
+    /// <summary>This view as a T; none for no view (a view of another type is the caller's error).</summary>
+    public static T? As<T>(View? view)
+        where T : View => view is null ? null : (T)view;
+}
