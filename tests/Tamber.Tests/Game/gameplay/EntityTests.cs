@@ -12,7 +12,14 @@ public sealed class EntityTests
     static EngineHost Boot()
     {
         var host = new EngineHost();
-        Resources.Register("csv/role", () => new TextAsset("role", "id,model,icon,gender,name,desc,dialogue,skin\r\nid,model,icon,gender,name,desc,dialogue,skin\r\n1001,rig,rig,1,Rig,A rig,0,0\r\n"));
+        Resources.Register(
+            "csv/role",
+            () =>
+                new TextAsset(
+                    "role",
+                    "id,model,icon,gender,name,desc,dialogue,skin\r\nid,model,icon,gender,name,desc,dialogue,skin\r\n1001,rig,rig,1,Rig,A rig,0,0\r\n"
+                )
+        );
         Resources.Register(
             "csv/decorate",
             () => new TextAsset("decorate", "id,model\r\nid,model\r\n301,specs\r\n201,hat\r\n")

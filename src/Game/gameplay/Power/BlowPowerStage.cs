@@ -1,0 +1,91 @@
+using Tamber.Common;
+
+namespace TamberGame.Logic;
+
+/// <summary>
+/// One reservoir of a lung: a maximum and a current power, kept between 0 and the maximum. Breathing in fills the
+/// first stage that is not full; blowing drains from the last.
+/// </summary>
+public sealed class BlowPowerStage
+{
+    public enum StageType
+    {
+        None = 0,
+        High = 1,
+        Normal = 2,
+        Low = 3,
+    }
+
+    public enum CapacityMark
+    {
+        Normal = 0,
+        Full = 1,
+        Empty = 2,
+    }
+
+    /// <summary>A stage filled at or above this share is topped up when breathing in stops on it.</summary>
+    const float TopUpShare = 0.8f;
+
+    public int maxPower;
+    public float power;
+    public StageType type;
+    CapacityMark m_CapacityMark;
+
+    /// <summary>A new stage starts full.</summary>
+    public BlowPowerStage(int power, StageType type)
+    {
+        maxPower = power;
+        this.type = type;
+        this.power = 0;
+        Increase(power);
+    }
+
+    public float percent => power / maxPower;
+
+    public bool full => m_CapacityMark == CapacityMark.Full;
+
+    public bool empty => m_CapacityMark == CapacityMark.Empty;
+
+    public CapacityMark capacityMark => m_CapacityMark;
+
+    public void Increase(float deltaPower)
+    {
+        power = Math.Min(maxPower, power + deltaPower);
+        ResetCapacityMark();
+    }
+
+    public void Decrease(float deltaPower)
+    {
+        power = Math.Max(0, power - deltaPower);
+        ResetCapacityMark();
+    }
+
+    /// <summary>Breathing in stops on this stage: nearly full becomes full; then the power is rounded.</summary>
+    public void StopIncrease()
+    {
+        if (power / maxPower > TopUpShare)
+            Increase(maxPower - power);
+        Round();
+    }
+
+    public void Round()
+    {
+        power = Math.Min(maxPower, Utils.HelperRound(power));
+        ResetCapacityMark();
+    }
+
+    /// <summary>A new maximum that keeps the stage's fill fraction.</summary>
+    public void SetMaxPower(int value)
+    {
+        float p = power;
+        float m = maxPower;
+        maxPower = value;
+        Increase(p / m * value - p);
+    }
+
+    public void ResetCapacityMark() =>
+        m_CapacityMark =
+            Utils.Approximately(power, maxPower) ? CapacityMark.Full
+            : Utils.Approximately(power, 0) ? CapacityMark.Empty
+            : CapacityMark.Normal;
+}
