@@ -26,7 +26,7 @@ static class CircusVenue
 
     public static GameObject Build()
     {
-        var set = new VenueSet(Venues.Circus);
+        var set = new VenueSet(VenueScenes.Circus);
         set.Look(
             new SceneLook
             {

@@ -141,8 +141,8 @@ public static class CrowdClips
             .Euler(Neck, new AnimationCurve().Key(0, 0).Key(0.3f, -12).Key(Beat, 0))
             .Euler(LeftArm, null, null, Arm(-1))
             .Euler(RightArm, null, null, Arm(1))
-            .Euler(LeftForearm, null, null, new AnimationCurve().Key(0, -40).Key(0.3f, -5).Key(Beat, -40))
-            .Euler(RightForearm, null, null, new AnimationCurve().Key(0, 40).Key(0.3f, 5).Key(Beat, 40));
+            .Euler(LeftForearm, null, null, new AnimationCurve().Key(0, 10).Key(0.3f, -8).Key(Beat, 10))
+            .Euler(RightForearm, null, null, new AnimationCurve().Key(0, -10).Key(0.3f, 8).Key(Beat, -10));
     }
 
     /// <summary>Hands meeting over the head in quick claps, the body bouncing to them.</summary>
@@ -172,9 +172,9 @@ public static class CrowdClips
             .Euler(Spine, null, Loop(Beat * 2, -8, 8), Loop(Beat * 2, 6, -6))
             .Euler(Neck, Loop(Beat, -8, 2), null, Loop(Beat * 2, -6, 6))
             .Euler(RightArm, null, null, Loop(Beat, 120, 170))
-            .Euler(RightForearm, null, null, Loop(Beat, 70, 10))
-            .Euler(LeftArm, Loop(Beat, -30, -20), null, Loop(Beat * 2, -110, -140))
-            .Euler(LeftForearm, null, null, Loop(Beat, -20, -50));
+            .Euler(RightForearm, null, null, Loop(Beat, 25, -5))
+            .Euler(LeftArm, Loop(Beat, -30, -20), null, Loop(Beat * 2, -95, -120))
+            .Euler(LeftForearm, null, null, Loop(Beat, 10, -30));
     }
 
     /// <summary>A slump: shoulders down, hands on the head, the head shaking slowly no.</summary>

@@ -26,7 +26,7 @@ static class MarketVenue
 
     public static GameObject Build()
     {
-        var set = new VenueSet(Venues.NightMarket);
+        var set = new VenueSet(VenueScenes.NightMarket);
         set.Look(
             new SceneLook
             {

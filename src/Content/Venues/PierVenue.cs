@@ -26,7 +26,7 @@ static class PierVenue
 
     public static GameObject Build()
     {
-        var set = new VenueSet(Venues.Pier);
+        var set = new VenueSet(VenueScenes.Pier);
         set.Look(
             new SceneLook
             {

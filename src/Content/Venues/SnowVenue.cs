@@ -27,7 +27,7 @@ static class SnowVenue
 
     public static GameObject Build()
     {
-        var set = new VenueSet(Venues.SnowSquare);
+        var set = new VenueSet(VenueScenes.SnowSquare);
         set.Look(
             new SceneLook
             {

@@ -37,7 +37,7 @@ static class VenueShots
 
     public static IEnumerable<Shot> All =>
         [
-            .. Venues.Names.Select(name => new VenueShot(name.Replace('_', '-'), () => Duel(name))),
+            .. VenueScenes.Names.Select(name => new VenueShot(name.Replace('_', '-'), () => Duel(name))),
             new SheetShot(
                 "venue-crowd",
                 StripFrames,
@@ -68,7 +68,7 @@ static class VenueShots
     static EngineHost Duel(string venue)
     {
         var host = new EngineHost(width: Width, height: Height);
-        Venues.Register();
+        VenueScenes.Register();
         DemoContent.Register();
         SceneLoad load = host.World.Scenes.LoadAsync(venue);
         host.StepUntil(() => load.isDone, 30);
@@ -138,7 +138,7 @@ static class VenueShots
         List<GameObject> fans = Crowd.Fill(
             root.transform,
             new CrowdStyle([0xFF5C7A, 0x3FB4FF, 0xFFC629], [0x2D4AA8, 0x3A3550], [Hat.None, Hat.Cap], [0xE8344A], 3),
-            new Crowd.Row(new Vector3(0, 0, -0.2f), 1.1f, 3)
+            new Crowd.Row(new Vector3(0, 0, -0.2f), 0.9f, 3)
         );
         foreach (GameObject fan in fans)
             fan.GetComponent<Animator>()!.Play(state, 0, normalizedTime);

@@ -7,7 +7,7 @@ namespace Tamber.Content.Venues;
 /// The four places where duels are fought, by scene name: each a builder of its scenery, light and crowd that the
 /// game's level scenes call, and a scene of its own (the venue and a duel camera) to look at it alone.
 /// </summary>
-public static class Venues
+public static class VenueScenes
 {
     public const string Circus = "venue_circus";
     public const string Pier = "venue_pier";
