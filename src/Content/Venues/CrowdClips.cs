@@ -19,7 +19,7 @@ public static class CrowdClips
     /// <summary>Jumping with both fists in the air.</summary>
     public const string CheerJump = "victory_0";
 
-    /// <summary>Clapping over the head, bouncing on the toes.</summary>
+    /// <summary>Clapping, bouncing on the toes.</summary>
     public const string CheerClap = "victory_1";
 
     /// <summary>One fist pumping, swaying side to side.</summary>
@@ -133,7 +133,7 @@ public static class CrowdClips
         AnimationCurve Jump() =>
             new AnimationCurve().Key(0, 0).Key(0.1f, -0.04f).Key(0.3f, 0.22f).Key(0.5f, 0).Key(Beat, 0);
         AnimationCurve Arm(float side) =>
-            new AnimationCurve().Key(0, side * 140).Key(0.3f, side * 172).Key(0.55f, side * 140).Key(Beat, side * 140);
+            new AnimationCurve().Key(0, side * 112).Key(0.3f, side * 140).Key(0.55f, side * 112).Key(Beat, side * 112);
         return new AnimationClip(CheerJump)
             .Looping()
             .Position(Root, null, Jump())
@@ -145,21 +145,21 @@ public static class CrowdClips
             .Euler(RightForearm, null, null, new AnimationCurve().Key(0, -10).Key(0.3f, 8).Key(Beat, -10));
     }
 
-    /// <summary>Hands meeting over the head in quick claps, the body bouncing to them.</summary>
+    /// <summary>Quick claps held out in front, the body bouncing to them and the head bobbing.</summary>
     static AnimationClip CheerClapClip()
     {
         const float Clap = 0.4f;
-        AnimationCurve Arm(float side) => Loop(Clap, side * 150, side * 168);
-        AnimationCurve Forearm(float side) => Loop(Clap, side * 20, side * 48);
+        AnimationCurve Arm(float side) => Loop(Clap, side * 35, side * 8);
+        AnimationCurve Forearm(float side) => Loop(Clap, side * -20, side * -45);
         return new AnimationClip(CheerClap)
             .Looping()
             .Position(Root, null, Loop(Clap, 0, 0.06f))
             .Euler(Spine, Loop(Clap * 2, -4, 0), null, Loop(Clap * 4, -4, 0, 4, 0))
             .Euler(Neck, Loop(Clap, -10, -4), Loop(Clap * 4, -10, 0, 10, 0))
-            .Euler(LeftArm, Loop(Clap, -20, -25), null, Arm(-1))
-            .Euler(RightArm, Loop(Clap, -20, -25), null, Arm(1))
-            .Euler(LeftForearm, null, null, Forearm(-1))
-            .Euler(RightForearm, null, null, Forearm(1));
+            .Euler(LeftArm, Loop(Clap, -70, -80), null, Arm(-1))
+            .Euler(RightArm, Loop(Clap, -70, -80), null, Arm(1))
+            .Euler(LeftForearm, Loop(Clap, -50, -40), null, Forearm(-1))
+            .Euler(RightForearm, Loop(Clap, -50, -40), null, Forearm(1));
     }
 
     /// <summary>One fist pumping high while the other hand waves, the body rocking from side to side.</summary>
@@ -171,7 +171,7 @@ public static class CrowdClips
             .Position(Root, Loop(Beat * 2, -0.03f, 0.03f), Loop(Beat, 0, 0.05f))
             .Euler(Spine, null, Loop(Beat * 2, -8, 8), Loop(Beat * 2, 6, -6))
             .Euler(Neck, Loop(Beat, -8, 2), null, Loop(Beat * 2, -6, 6))
-            .Euler(RightArm, null, null, Loop(Beat, 120, 170))
+            .Euler(RightArm, null, null, Loop(Beat, 110, 140))
             .Euler(RightForearm, null, null, Loop(Beat, 25, -5))
             .Euler(LeftArm, Loop(Beat, -30, -20), null, Loop(Beat * 2, -95, -120))
             .Euler(LeftForearm, null, null, Loop(Beat, 10, -30));
