@@ -110,7 +110,7 @@ static class CircusVenue
                 1
             );
         ball.Add(Surface.Drum(0.012f, 0.3f, 3f, 0, 4), 0x9AA0AA, 0);
-        GameObject glitter = set.Prop("GlitterBall", ball, new(0, 5.5f, 2.5f));
+        GameObject glitter = set.Prop("GlitterBall", ball, new(0, 4.35f, 5.6f));
         VenueSet.Move(
             glitter,
             new AnimationClip("glitter turn").Euler("", null, AnimationCurve.Linear(0, 0, 8, 360)),

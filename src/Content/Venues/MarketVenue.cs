@@ -13,6 +13,8 @@ static class MarketVenue
         Cyan = 0x35E0FF,
         Ink = 0x1A1430;
 
+    const string NeonTube = "Tube";
+
     static readonly uint[] Windows = [0xFFD77A, 0x7AE0FF, 0xFF8AD0];
     static readonly uint[] Awnings = [0xFF3FA8, 0x35E0FF, 0xFFC629, 0x7A5CFF, 0x3ED9A4];
 
@@ -61,29 +63,32 @@ static class MarketVenue
             Magenta
         );
 
-        // The stalls behind the crowd: counters, striped awnings and signs.
-        for (int i = 0; i < 6; i++)
+        // The stalls behind the crowd, up on a raised walk: counters, striped awnings and glowing signs.
+        for (int i = 0; i < 5; i++)
         {
-            float x = -6.25f + i * 2.5f,
-                z = 6.2f;
-            toy.Add(Shapes.Block(new(x, 1.6f, z + 0.6f), new(1.15f, 1.6f, 0.5f), 0.03f), 0x3A2D5A, 0);
-            toy.Add(Shapes.Block(new(x, 0.55f, z), new(1.1f, 0.55f, 0.35f), 0.03f), 0x5A3A2A, 0.2f);
+            float x = -4.4f + i * 2.2f,
+                z = 6.6f;
+            toy.Add(Shapes.Block(new(x, 2.2f, z + 0.6f), new(1.02f, 2.2f, 0.5f), 0.03f), 0x3A2D5A, 0);
+            toy.Add(Shapes.Block(new(x, 1.3f, z), new(0.98f, 0.3f, 0.35f), 0.03f), 0x8A5A3A, 0.2f);
+            toy.Add(Shapes.Block(new(x, 1.64f, z - 0.05f), new(1.0f, 0.04f, 0.4f), 0.01f), 0xFFE7BD, 0.3f);
+            const float Eave = 3.2f;
             for (int stripe = 0; stripe < 6; stripe++)
                 toy.Add(
                     Shapes
-                        .Block(new(x - 0.95f + stripe * 0.38f, 2.5f, z - 0.3f), new(0.19f, 0.04f, 0.45f), 0.01f)
+                        .Block(new(x - 0.85f + stripe * 0.34f, Eave, z - 0.3f), new(0.17f, 0.04f, 0.45f), 0.01f)
                         .Moved(
-                            Matrix4x4.CreateTranslation(-x, -2.5f, -z)
-                                * Matrix4x4.CreateRotationX(-0.35f)
-                                * Matrix4x4.CreateTranslation(x, 2.5f, z)
+                            Matrix4x4.CreateTranslation(-x, -Eave, -z)
+                                * Matrix4x4.CreateRotationX(-0.45f)
+                                * Matrix4x4.CreateTranslation(x, Eave, z)
                         ),
                     stripe % 2 == 0 ? Awnings[i % Awnings.Length] : 0xFFFDF7,
                     0.2f
                 );
             set.glowing.Add(
-                Shapes.Block(new(x, 3.3f, z + 0.05f), new(0.7f, 0.22f, 0.03f), 0.02f),
+                Shapes.Block(new(x, 3.95f, z + 0.05f), new(0.62f, 0.2f, 0.03f), 0.02f),
                 Awnings[(i + 2) % Awnings.Length]
             );
+            set.glowing.Add(Surface.Egg(new(x, 2.35f, z + 0.05f), new(0.09f), 6), 0xFFE9A0);
         }
         // Towers of flats behind, windows lit here and there.
         var random = new Random(41);
@@ -106,28 +111,30 @@ static class MarketVenue
             (p, _) => Color.Lerp(Color.Rgb(0x4A2A7A), Color.Rgb(0x120C2A), Math.Clamp(p.Y / 14, 0, 1))
         );
 
-        // Neon signs on two posts at the sides: a ring and a star that blink in turn.
+        // Two neon signs hung over the crowd, a ring and a star, blinking in turn.
         foreach (float side in (float[])[-1, 1])
         {
-            Vector3 foot = new(side * 2.45f, 0, 1.5f);
-            toy.Add(Surface.Drum(0.06f, 0, 3.4f, 0.01f, 8).Moved(Matrix4x4.CreateTranslation(foot)), Ink, 0.5f);
             Toy sign =
                 side < 0
                     ? new Toy().Add(
-                        Surface.Ring(0.32f, 0.04f, 24, 5).Moved(Matrix4x4.CreateRotationX(MathF.PI / 2)),
+                        Surface.Ring(0.3f, 0.04f, 24, 5).Moved(Matrix4x4.CreateRotationX(MathF.PI / 2)),
                         Cyan
                     )
-                    : new Toy().Add(Star(0.36f, 0.16f), 0xFFE45C);
-            GameObject neon = set.Prop(
-                side < 0 ? "NeonRing" : "NeonStar",
-                sign,
-                foot + new Vector3(0, 3.75f, -0.05f),
-                glows: true
+                    : new Toy().Add(Star(0.34f, 0.15f), 0xFFE45C);
+            Transform neon = set.Group(side < 0 ? "NeonRing" : "NeonStar", new(side * 1.3f, 3.75f, 3.6f));
+            set.lit.Add(
+                Surface.Drum(0.01f, 4.05f, 6f, 0, 4).Moved(Matrix4x4.CreateTranslation(side * 1.3f, 0, 3.6f)),
+                Ink,
+                0
             );
+            var tube = new GameObject(NeonTube);
+            tube.transform.SetParent(neon, false);
+            tube.Add(new MeshRenderer { mesh = sign.ToMesh("neon"), sharedMaterial = set.glow });
+            // The blink switches the tube, not the sign, whose animator must stay awake to switch it on again.
             VenueSet.Move(
-                neon,
+                neon.gameObject,
                 new AnimationClip("neon blink").Active(
-                    "",
+                    NeonTube,
                     new AnimationCurve()
                         .Step(0, 1)
                         .Step(1.6f, 0)

@@ -10,10 +10,12 @@ static class PierVenue
 {
     const uint Plank = 0xC98A55,
         PlankDark = 0xB07444,
+        Gap = 0x5A3424,
         Rail = 0xFFFDF7,
         Teal = 0x1F5A6E,
         Sea = 0x3D4FA8;
 
+    static readonly uint[] Bulbs = [0xFFE45C, 0xFF8A8A];
     static readonly uint[] Cars = [0xFF5C7A, 0xFFC629, 0x3FB4FF, 0x3ED9A4, 0xFF8A3D];
 
     static readonly CrowdStyle Fans = new(
@@ -44,8 +46,26 @@ static class PierVenue
         for (int i = 0; i < 16; i++)
         {
             float x = -6 + 0.75f * i + 0.375f;
-            toy.Add(Shapes.Tile(new(x, 0, -0.5f), 0.36f, 5.5f), i % 2 == 0 ? Plank : PlankDark, 0.1f);
+            // Boards in two lengths, their butt joints staggered, over the dark gaps between them.
+            float joint = i % 2 == 0 ? -1.2f : 0.4f;
+            toy.Add(
+                Shapes.Tile(new(x, 0, (joint - 6) / 2), 0.35f, (joint + 6) / 2 - 0.02f),
+                i % 3 == 0 ? PlankDark : Plank,
+                0.1f
+            );
+            toy.Add(
+                Shapes.Tile(new(x, 0, (joint + 5) / 2), 0.35f, (5 - joint) / 2 - 0.02f),
+                i % 3 == 1 ? PlankDark : Plank,
+                0.1f
+            );
+            for (int nail = 0; nail < 2; nail++)
+                toy.Add(
+                    Surface.Egg(new(x + (nail - 0.5f) * 0.4f, 0, joint - 0.1f), new(0.02f, 0.008f, 0.02f), 4),
+                    Gap,
+                    0.6f
+                );
         }
+        toy.Add(Shapes.Tile(new(0, -0.01f, -0.5f), 6, 5.5f), Gap, 0);
         Stands.Build(toy, Teal, Rail, 0xA86B3E, 0x8E5A34);
         toy.Add(Shapes.Tile(new(0, -0.35f, 14), 30, 10), Sea, 0.6f);
 
@@ -62,7 +82,7 @@ static class PierVenue
         set.glowing.Add(
             Surface
                 .Lathe(28, new Vector2(2.6f, 0), new Vector2(0, 0.01f))
-                .Moved(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(-3.2f, 4.2f, 22)),
+                .Moved(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(-2.4f, 5.6f, 22)),
             0xFFE9A0
         );
 
@@ -82,9 +102,20 @@ static class PierVenue
                 0.6f
             );
         }
-        GameObject big = set.Prop("BigWheel", wheel, new(4.4f, 4.6f, 9));
+        GameObject big = set.Prop("BigWheel", wheel, new(2.9f, 4.3f, 10));
         VenueSet.Move(big, VenueSet.Spin("wheel turn", 40), 0);
-        toy.Add(Shapes.Block(new(4.4f, 2.3f, 9.3f), new(0.12f, 2.3f, 0.12f), 0.02f), Rail, 0.2f);
+        foreach (float leg in (float[])[-1, 1])
+            toy.Add(
+                Shapes
+                    .Block(new(2.9f + leg * 0.7f, 2.1f, 10.3f), new(0.1f, 2.2f, 0.1f), 0.02f)
+                    .Moved(
+                        Matrix4x4.CreateTranslation(-2.9f - leg * 0.7f, -2.1f, -10.3f)
+                            * Matrix4x4.CreateRotationZ(leg * 0.3f)
+                            * Matrix4x4.CreateTranslation(2.9f + leg * 0.7f, 2.1f, 10.3f)
+                    ),
+                Rail,
+                0.2f
+            );
 
         // Lamp posts at the pier's edges with lights strung between them, swinging in the sea breeze.
         foreach (float side in (float[])[-1, 1])
@@ -94,18 +125,8 @@ static class PierVenue
             toy.Add(Surface.Drum(0.14f, 0, 0.25f, 0.03f, 8).Moved(Matrix4x4.CreateTranslation(foot)), Teal, 0.4f);
             set.glowing.Add(Surface.Egg(foot + new Vector3(0, 3.75f, 0), new(0.2f), 10), 0xFFF3C0);
         }
-        for (int line = 0; line < 2; line++)
-        {
-            var bulbs = new Toy();
-            for (int i = 0; i < 13; i++)
-            {
-                float t = (i + 0.5f) / 13;
-                Vector3 at = new(-2.5f + 5 * t, -0.6f * 4 * t * (1 - t) - line * 0.4f, 0);
-                bulbs.Add(Surface.Egg(at, new(0.05f, 0.065f, 0.05f), 6), (i + line) % 2 == 0 ? 0xFFE45Cu : 0xFF8A8Au);
-            }
-            GameObject lights = set.Prop($"StringLights{line}", bulbs, new(0, 3.55f, 1.4f + line * 1.6f), glows: true);
-            VenueSet.Move(lights, VenueSet.Sway($"lights sway {line}", 3.2f + line * 0.5f, new(6, 0, 0)), line * 0.4f);
-        }
+        set.StringLights("StringLights0", new(0, 3.55f, 1.4f), 2.5f, 0.6f, 13, Bulbs, 3.2f);
+        set.StringLights("StringLights1", new(0, 3.15f, 3f), 2.5f, 0.6f, 13, [.. Bulbs.Reverse()], 3.7f);
 
         // Waves along the sides of the pier, rolling.
         for (int i = 0; i < 6; i++)

@@ -11,7 +11,8 @@ static class SnowVenue
     const uint Snow = 0xF2F7FF,
         Paving = 0xB4C0DC,
         Wood = 0x274063,
-        Window = 0xFFD77A;
+        Window = 0xFFD77A,
+        LampBlack = 0x2B1B3D;
 
     static readonly uint[] Houses = [0xF2C6A0, 0xA8D0E6, 0xF5E1A4, 0xE6A8B8, 0xB8E0C0, 0xD8C0F0, 0xF2B880];
     static readonly uint[] Baubles = [0xFF5C7A, 0xFFE45C, 0x7AE0FF];
@@ -57,25 +58,25 @@ static class SnowVenue
         var random = new Random(31);
         for (int i = 0; i < 7; i++)
         {
-            float x = -7.2f + i * 2.4f,
-                height = 2.6f + (float)random.NextDouble() * 1.6f,
-                z = 6.4f + (i % 2) * 0.8f;
+            float x = -5.1f + i * 1.7f,
+                height = 2.1f + (float)random.NextDouble() * 0.9f,
+                z = 7.2f + (i % 2) * 0.9f;
             toy.Add(
-                Shapes.Block(new(x, height / 2, z), new(1.1f, height / 2, 0.9f), 0.03f),
+                Shapes.Block(new(x, height / 2, z), new(0.78f, height / 2, 0.7f), 0.03f),
                 Houses[i % Houses.Length],
                 0
             );
-            toy.Add(Shapes.Gable(new(x, height, z), 1.25f, 1.05f, 1.3f), Roofs[i % Roofs.Length], 0.2f);
-            toy.Add(Shapes.Gable(new(x, height + 0.85f, z), 1.27f, 0.4f, 0.48f), 0xFFFFFF, 0.1f);
+            toy.Add(Shapes.Gable(new(x, height, z), 0.9f, 0.85f, 1.1f), Roofs[i % Roofs.Length], 0.2f);
+            toy.Add(Shapes.Gable(new(x, height + 0.72f, z), 0.92f, 0.33f, 0.4f), 0xFFFFFF, 0.1f);
             for (int w = 0; w < 2; w++)
             for (int floor = 0; floor < 2; floor++)
                 set.glowing.Add(
-                    Shapes.Card(new(x - 0.45f + w * 0.9f, 0.6f + floor * 1.2f, z - 0.92f), 0.2f, 0.5f),
+                    Shapes.Card(new(x - 0.32f + w * 0.64f, 0.5f + floor * 0.95f, z - 0.72f), 0.14f, 0.4f),
                     Window
                 );
             if (i % 3 == 1)
             {
-                Vector3 chimney = new(x + 0.6f, height + 1.1f, z + 0.3f);
+                Vector3 chimney = new(x + 0.45f, height + 0.9f, z + 0.25f);
                 toy.Add(Shapes.Block(chimney, new(0.15f, 0.35f, 0.15f)), 0x8A5A4A, 0);
                 set.Effect($"Smoke{i}", chimney + new Vector3(0, 0.4f, 0), Smoke(i), new(-90, 0, 0));
             }
@@ -113,27 +114,41 @@ static class SnowVenue
             );
         }
 
-        // Lanterns on a line across the square, swinging.
-        for (int i = 0; i < 5; i++)
+        // Lamp posts at the sides of the square and garlands of lights strung across it.
+        foreach (float side in (float[])[-1, 1])
         {
-            Toy lantern = new Toy()
-                .Add(Shapes.Block(new(0, -0.9f, 0), new(0.1f, 0.04f, 0.1f)), 0x2B1B3D, 0.4f)
-                .Add(Surface.Drum(0.008f, -0.85f, 0, 0, 4), 0x2B1B3D, 0)
-                .Add(Shapes.Block(new(0, -1.2f, 0), new(0.08f, 0.04f, 0.08f)), 0x2B1B3D, 0.4f);
-            GameObject hanger = set.Prop($"Lantern{i}", lantern, new(-2f + i, 4.5f - MathF.Abs(i - 2) * -0.15f, 1.6f));
-            var glow = new GameObject("Glow");
-            glow.transform.SetParent(hanger.transform, false);
-            glow.Add(
-                new MeshRenderer
-                {
-                    mesh = new Toy()
-                        .Add(Surface.Egg(new(0, -1.05f, 0), new(0.085f, 0.12f, 0.085f), 8), 0xFFD77A)
-                        .ToMesh("lantern glow"),
-                    sharedMaterial = new Material("Unlit", "lantern"),
-                }
+            Vector3 foot = new(side * 2.5f, 0, 1.5f);
+            toy.Add(Surface.Drum(0.05f, 0, 3.5f, 0.01f, 8).Moved(Matrix4x4.CreateTranslation(foot)), LampBlack, 0.5f)
+                .Add(Surface.Drum(0.13f, 0, 0.3f, 0.03f, 8).Moved(Matrix4x4.CreateTranslation(foot)), LampBlack, 0.5f)
+                .Add(
+                    Surface
+                        .Lathe(4, new Vector2(0.2f, 3.88f), new Vector2(0, 4.05f))
+                        .Moved(Matrix4x4.CreateTranslation(foot)),
+                    LampBlack,
+                    0.5f
+                )
+                .Add(
+                    Surface
+                        .Lathe(4, new Vector2(0.24f, 3.9f), new Vector2(0, 4.07f))
+                        .Moved(Matrix4x4.CreateTranslation(foot)),
+                    0xFFFFFF,
+                    0.1f
+                );
+            set.glowing.Add(
+                Surface
+                    .Lathe(
+                        4,
+                        new Vector2(0, 3.45f),
+                        new Vector2(0.12f, 3.5f),
+                        new Vector2(0.16f, 3.88f),
+                        new Vector2(0, 3.9f)
+                    )
+                    .Moved(Matrix4x4.CreateTranslation(foot)),
+                Window
             );
-            VenueSet.Move(hanger, VenueSet.Sway($"lantern {i}", 2.2f + i * 0.17f, new(4, 0, 7)), i * 0.21f);
         }
+        set.StringLights("Garland0", new(0, 3.5f, 1.5f), 2.45f, 0.55f, 13, Baubles, 2.9f);
+        set.StringLights("Garland1", new(0, 3.1f, 3.1f), 2.45f, 0.5f, 13, [.. Baubles.Reverse()], 3.4f);
 
         set.Effect("Snowfall", new(0, 6, 3), Snowfall(), new(90, 0, 0));
         Crowd.Fill(set.Group("Crowd"), Fans, Stands.Rows);

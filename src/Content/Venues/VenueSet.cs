@@ -21,7 +21,9 @@ sealed class VenueSet
     public readonly Toy glowing = new();
 
     readonly Material toon = new("Toon", "venue");
-    readonly Material unlit = new("Unlit", "venue glow");
+
+    /// <summary>The material of things that give their own light.</summary>
+    public readonly Material glow = new("Unlit", "venue glow");
 
     public VenueSet(string name) => root = new GameObject(name);
 
@@ -34,7 +36,7 @@ sealed class VenueSet
         var prop = new GameObject(name);
         prop.transform.SetParent(root.transform, false);
         prop.transform.localPosition = at;
-        prop.Add(new MeshRenderer { mesh = toy.ToMesh(name), sharedMaterial = glows ? unlit : toon });
+        prop.Add(new MeshRenderer { mesh = toy.ToMesh(name), sharedMaterial = glows ? glow : toon });
         if (motion is not null)
             Move(prop, motion, 0);
         return prop;
@@ -73,7 +75,7 @@ sealed class VenueSet
     public GameObject Finish()
     {
         AddStill("Scenery", lit, toon);
-        AddStill("Lights", glowing, unlit);
+        AddStill("Lights", glowing, glow);
         return root;
     }
 
@@ -101,6 +103,32 @@ sealed class VenueSet
             );
         }
         return toy;
+    }
+
+    /// <summary>
+    /// A sagging string of glowing bulbs across the stage, <paramref name="halfSpan"/> to each side of its middle,
+    /// swinging gently towards and away from the cameras.
+    /// </summary>
+    public GameObject StringLights(
+        string name,
+        Vector3 middle,
+        float halfSpan,
+        float sag,
+        int bulbs,
+        uint[] colours,
+        float seconds
+    )
+    {
+        var toy = new Toy();
+        for (int i = 0; i < bulbs; i++)
+        {
+            float t = (i + 0.5f) / bulbs;
+            Vector3 at = new(-halfSpan + 2 * halfSpan * t, -sag * 4 * t * (1 - t), 0);
+            toy.Add(Surface.Egg(at, new(0.05f, 0.065f, 0.05f), 6), colours[i % colours.Length]);
+        }
+        GameObject lights = Prop(name, toy, middle, glows: true);
+        Move(lights, Sway(name + " sway", seconds, new(6, 0, 0)), seconds % 1);
+        return lights;
     }
 
     /// <summary>A swing about one axis between two angles, eased at both ends.</summary>
