@@ -59,7 +59,7 @@ static class SnowVenue
         for (int i = 0; i < 7; i++)
         {
             float x = -5.1f + i * 1.7f,
-                height = 2.1f + (float)random.NextDouble() * 0.9f,
+                height = 2.6f + (float)random.NextDouble() * 0.6f,
                 z = 7.2f + (i % 2) * 0.9f;
             toy.Add(
                 Shapes.Block(new(x, height / 2, z), new(0.78f, height / 2, 0.7f), 0.03f),
@@ -69,7 +69,7 @@ static class SnowVenue
             toy.Add(Shapes.Gable(new(x, height, z), 0.9f, 0.85f, 1.1f), Roofs[i % Roofs.Length], 0.2f);
             toy.Add(Shapes.Gable(new(x, height + 0.72f, z), 0.92f, 0.33f, 0.4f), 0xFFFFFF, 0.1f);
             for (int w = 0; w < 2; w++)
-            for (int floor = 0; floor < 2; floor++)
+            for (int floor = 0; floor < 3; floor++)
                 set.glowing.Add(
                     Shapes.Card(new(x - 0.32f + w * 0.64f, 0.5f + floor * 0.95f, z - 0.72f), 0.14f, 0.4f),
                     Window

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tamber.Content.Venues;
 using Tamber.Engine;
 
@@ -87,6 +88,32 @@ public sealed class VenueTests
             .Distinct()
             .Count();
         Assert.True(phases > fans.Count / 2, $"only {phases} phases among {fans.Count} fans");
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Some_of_the_scenery_moves(string venue)
+    {
+        (EngineHost host, _) = Load(venue);
+        GameObject root = Root(host, venue);
+        List<Transform> props =
+        [
+            .. root.GetComponentsInChildren<Animator>()
+                .Where(a => !a.gameObject.CompareTag(Crowd.MemberTag))
+                .Select(a => a.transform),
+        ];
+        // A prop moves by turning, by shifting, or by switching a part of itself on and off.
+        static (Quaternion, Vector3, int) Pose(Transform p) =>
+            (
+                p.localRotation,
+                p.localPosition,
+                p.gameObject.GetComponentsInChildren<Renderer>().Count(r => r.isVisible)
+            );
+        (Quaternion, Vector3, int)[] before = [.. props.Select(Pose)];
+        host.Step(20);
+
+        int moved = props.Where((p, i) => Pose(p) != before[i]).Count();
+        Assert.True(moved >= 2, $"{moved} of {props.Count} props moved");
     }
 
     [Fact]
