@@ -18,6 +18,9 @@ public static class Crowd
 
     const float FanScale = 0.8f;
 
+    /// <summary>About one fan in this many waits eagerly, waving and bouncing.</summary>
+    const int EagerOneIn = 4;
+
     static readonly uint[] Skins = [0xFFD7B5, 0xFFC29A, 0xE8A57C, 0xC98A5E, 0x9A6442, 0x6E4430];
     static readonly uint[] HairColours = [0x2B1B16, 0x4A2A20, 0x7A4A2A, 0xE8A23A, 0xF2D16B, 0xB0452C, 0x9AA0AA];
     static readonly HairStyle[] HairStyles =
@@ -41,7 +44,8 @@ public static class Crowd
     public static List<GameObject> Fill(Transform parent, CrowdStyle style, params ReadOnlySpan<Row> rows)
     {
         var random = new Random(style.seed);
-        AnimatorController clips = CrowdClips.Controller();
+        AnimatorController calm = CrowdClips.Controller(),
+            eager = CrowdClips.Controller(eager: true);
         var members = new List<GameObject>();
         for (int r = 0; r < rows.Length; r++)
         {
@@ -54,6 +58,7 @@ public static class Crowd
                 float x = -row.halfWidth + (i + 0.5f) * spacing + stagger;
                 x += row.centre.X + (float)(random.NextDouble() - 0.5) * spacing * 0.3f;
                 var at = new Vector3(x, row.centre.Y, row.centre.Z + (float)(random.NextDouble() - 0.5) * 0.12f);
+                AnimatorController clips = random.Next(EagerOneIn) == 0 ? eager : calm;
                 members.Add(Member(parent, Dress(style, random), at, clips, random, members.Count));
             }
         }

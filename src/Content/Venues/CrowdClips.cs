@@ -47,11 +47,15 @@ public static class CrowdClips
     /// <summary>Blend back into the sway over this much of the sway's length.</summary>
     const float BackToIdle = 0.15f;
 
-    public static AnimatorController Controller()
+    /// <summary>
+    /// The crowd's states. An eager fan waits with a wave and a bounce, so that a few in every stand are always
+    /// on the move; the others wait calmly.
+    /// </summary>
+    public static AnimatorController Controller(bool eager = false)
     {
-        var controller = new AnimatorController("crowd");
+        var controller = new AnimatorController(eager ? "eager crowd" : "crowd");
         AnimatorControllerLayer layer = controller.AddLayer("Base");
-        layer.AddState(IdleClip());
+        layer.AddState(eager ? EagerIdleClip() : IdleClip());
         layer.AddState(StartleJumpClip()).AddTransition(Idle, BackToIdle, exitTime: 1);
         layer.AddState(StartleCowerClip()).AddTransition(Idle, BackToIdle, exitTime: 1);
         layer.AddState(CheerJumpClip());
@@ -73,13 +77,28 @@ public static class CrowdClips
     static AnimationClip IdleClip() =>
         new AnimationClip(Idle)
             .Looping()
-            .Position(Root, null, Loop(3, 0, 0.015f, 0, 0.015f))
+            .Position(Root, null, Loop(3, 0, 0.03f, 0, 0.03f))
             .Euler(Spine, Loop(3, 2, 0, 2, 0), null, Loop(3, 0, 3, 0, -3))
             .Euler(Neck, Loop(3, 0, 4, 0, -2), Loop(3, 0, 18, 5, -18, -4, 0), Loop(3, 0, -4, 0, 4))
             .Euler(LeftArm, Loop(3, 0, -10, 0, 5), null, Loop(3, -ArmsOut, -12, -ArmsOut, -5))
             .Euler(RightArm, Loop(3, 5, 0, -10, 0), null, Loop(3, ArmsOut, 5, ArmsOut, 12))
             .Euler(LeftForearm, Loop(3, -15, -25, -15, -10))
             .Euler(RightForearm, Loop(3, -10, -15, -25, -15));
+
+    /// <summary>Waiting keenly: bouncing on the toes, one arm waving high, then the other, the head bobbing along.</summary>
+    static AnimationClip EagerIdleClip()
+    {
+        const float Length = 4;
+        return new AnimationClip(Idle)
+            .Looping()
+            .Position(Root, null, Loop(Length, 0, 0.06f, 0, 0.06f, 0, 0.06f, 0, 0.06f))
+            .Euler(Spine, Loop(Length, 0, -3, 0, -3), null, Loop(Length, 5, 0, -5, 0))
+            .Euler(Neck, Loop(Length / 2, -6, 0), Loop(Length, 12, 0, -12, 0))
+            .Euler(RightArm, null, null, Loop(Length, 130, 150, 125, 145, ArmsOut, ArmsOut, ArmsOut, 70))
+            .Euler(RightForearm, null, null, Loop(Length, 20, -15, 20, -15, 0, 0, 0, 10))
+            .Euler(LeftArm, null, null, Loop(Length, -ArmsOut, -ArmsOut, -ArmsOut, -70, -130, -150, -125, -145))
+            .Euler(LeftForearm, null, null, Loop(Length, 0, 0, 0, -10, -20, 15, -20, 15));
+    }
 
     /// <summary>A hop back with arms flung wide and high, held, then settling.</summary>
     static AnimationClip StartleJumpClip() =>
