@@ -1,6 +1,7 @@
 using Tamber.Content.Audio;
 using Tamber.Content.Demo;
 using Tamber.Content.Kits.Widgets;
+using Tamber.Content.Venues;
 
 namespace Tamber.Content;
 
@@ -12,5 +13,6 @@ public static class ContentRegistry
         SoundResources.Register();
         WidgetKit.RegisterResources();
         ShowcaseScene.Register();
+        VenueScenes.Register();
     }
 }

@@ -51,6 +51,7 @@ static class ShotCatalog
                 ),
             ]
         ),
+        .. VenueShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
