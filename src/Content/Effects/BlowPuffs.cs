@@ -23,7 +23,7 @@ static class BlowPuffs
                 .Stream("Wisp", ParticleShape.Puff, 12)
                 .Life(0.45f, 0.6f)
                 .Speed(0.5f, 0.75f)
-                .Size(0.07f, 0.1f)
+                .Size(0.08f, 0.11f)
                 .Cone(16, 0.01f)
                 .Drag(3)
                 .Grow((0, 0.5f), (0.4f, 1), (1, 1.3f))

@@ -43,7 +43,7 @@ static class Celebrations
             ConfettiBurst("Confetti2", 12, 2),
             ConfettiBurst("Confetti3", 12, 4),
             Emitter
-                .Burst("Streamers", ParticleShape.Spark, 10, blend: ParticleBlend.Additive)
+                .Burst("Streamers", ParticleShape.Spark, 10)
                 .Life(0.6f, 0.9f)
                 .Cone(20, 0.03f)
                 .Speed(3, 4)
@@ -138,7 +138,7 @@ static class Celebrations
         EffectTemplate.Build(
             "victory_fountain",
             Emitter
-                .Stream("Sparks", ParticleShape.Spark, 26, blend: ParticleBlend.Additive)
+                .Stream("Sparks", ParticleShape.Spark, 26)
                 .Life(0.8f, 1.1f)
                 .Cone(14, 0.05f)
                 .Speed(3.2f, 4)

@@ -13,12 +13,12 @@ static class Machines
         EffectTemplate.Build(
             "fan_wind",
             Emitter
-                .Stream("Air", ParticleShape.Puff, 10)
+                .Stream("Air", ParticleShape.Puff, 14)
                 .Life(0.4f, 0.55f)
                 .Cone(10, 0.1f)
                 .Speed(1.4f, 1.8f)
                 .Drag(1.2f)
-                .Size(0.06f, 0.09f)
+                .Size(0.1f, 0.14f)
                 .Grow((0, 0.6f), (1, 1.5f))
                 .Colour(Hue.Air)
                 .Fade(0.1f, 0.4f)
@@ -28,7 +28,7 @@ static class Machines
                 .Life(0.3f, 0.4f)
                 .Cone(8, 0.12f)
                 .Speed(2.5f, 3.3f)
-                .Size(0.025f, 0.035f)
+                .Size(0.04f, 0.05f)
                 .Streaks()
                 .Colour(Color.white, Hue.Breeze)
                 .Fade(0.1f, 0.5f)
@@ -50,13 +50,14 @@ static class Machines
                 .Tint((0, Hue.Clear(Color.white)), (0.3f, Color.white.WithAlpha(0.75f)), (1, Hue.Clear(Color.white)))
                 .Placed(new Vector3(0, 0.05f, 0.25f)),
             Emitter
-                .Stream("Flames", ParticleShape.SoftDot, 34, blend: ParticleBlend.Additive)
+                .Stream("Flames", ParticleShape.Puff, 34)
                 .Life(0.4f, 0.55f)
                 .Cone(12, 0.04f)
                 .Speed(1.0f, 1.4f)
                 .Drag(1.5f)
                 .Drift(new Vector3(0, 0.5f, 0))
-                .Size(0.1f, 0.16f)
+                .Size(0.13f, 0.19f)
+                .Spin(-90, 90)
                 .Grow((0, 0.6f), (0.3f, 1.2f), (1, 0.3f))
                 .Tint((0, Hue.FlameCore), (0.3f, Hue.Flame), (0.7f, Hue.FlameEdge), (1, Hue.Clear(Hue.FlameEdge))),
             Emitter
@@ -70,7 +71,7 @@ static class Machines
                 .Tint((0, Hue.FlameCore), (0.4f, Hue.Flame), (1, Hue.Clear(Hue.FlameEdge)))
                 .Spin(-90, 90),
             Emitter
-                .Stream("Embers", ParticleShape.Spark, 8, blend: ParticleBlend.Additive)
+                .Stream("Embers", ParticleShape.Spark, 8)
                 .Life(0.5f, 0.8f)
                 .Cone(25, 0.04f)
                 .Speed(0.8f, 1.2f)
@@ -115,7 +116,7 @@ static class Machines
             Emitter
                 .Burst("Ring", ParticleShape.Ring, 1)
                 .Life(0.35f, 0.35f)
-                .Size(0.15f, 0.15f)
+                .Size(0.22f, 0.22f)
                 .Grow((0, 0.5f), (1, 3))
                 .Colour(Hue.Gold)
                 .Tint((0, Color.white), (1, Hue.Clear(Color.white))),
@@ -125,7 +126,7 @@ static class Machines
                 .Ball(0.03f)
                 .Speed(0.7f, 1)
                 .Drag(4)
-                .Size(0.04f, 0.06f)
+                .Size(0.06f, 0.09f)
                 .Colour(Hue.Gold, Hue.Cream)
                 .Fade(0.02f, 0.6f)
                 .Spin(-300, 300)
@@ -136,17 +137,19 @@ static class Machines
         EffectTemplate.Build(
             "muzzle_flash",
             Emitter
-                .Burst("Flash", ParticleShape.SoftDot, 1, blend: ParticleBlend.Additive)
-                .Life(0.09f, 0.09f)
-                .Size(0.28f, 0.28f)
-                .Tint((0, Hue.FlameCore), (1, Hue.Clear(Hue.Flame))),
+                .Burst("Flash", ParticleShape.Star, 1)
+                .Life(0.12f, 0.12f)
+                .Size(0.3f, 0.3f)
+                .Turn(0, 72)
+                .Grow((0, 0.6f), (0.4f, 1.1f), (1, 0.8f))
+                .Tint((0, Hue.FlameCore), (0.6f, Hue.Flame), (1, Hue.Clear(Hue.Flame))),
             Emitter
-                .Burst("Burst", ParticleShape.Star, 6, blend: ParticleBlend.Additive)
+                .Burst("Burst", ParticleShape.SoftDot, 6)
                 .Life(0.12f, 0.18f)
                 .Ball(0.01f)
                 .Speed(0.8f, 1.2f)
                 .Drag(6)
-                .Size(0.05f, 0.08f)
+                .Size(0.08f, 0.11f)
                 .Tint((0, Hue.FlameCore), (1, Hue.Clear(Hue.Flame))),
             Emitter
                 .Burst("Smoke", ParticleShape.Puff, 4)

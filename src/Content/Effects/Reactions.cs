@@ -19,7 +19,7 @@ static class Reactions
     static readonly Vector3 Up = new(-90, 0, 0);
 
     /// <summary>How far above the head's centre the fire takes hold: low on the crown, so it wraps the head.</summary>
-    const float Crown = 0.06f;
+    const float Crown = 0.14f;
     static readonly Vector3 Flat = new(90, 0, 0);
 
     /// <summary>Air drawn in from in front of the mouth (+z) in streaks that vanish into it.</summary>
@@ -31,7 +31,7 @@ static class Reactions
                 .Life(0.38f, 0.42f)
                 .Dome(0.5f, 0)
                 .Speed(-1.25f, -1.1f)
-                .Size(0.045f, 0.06f)
+                .Size(0.06f, 0.08f)
                 .Streaks()
                 .Colour(Color.white, Hue.Breeze)
                 .Tint(
@@ -41,11 +41,11 @@ static class Reactions
                     (1, Hue.Clear(Color.white))
                 ),
             Emitter
-                .Stream("Motes", ParticleShape.SoftDot, 12)
+                .Stream("Motes", ParticleShape.Puff, 12)
                 .Life(0.42f, 0.46f)
                 .Dome(0.36f, 0)
                 .Speed(-0.8f, -0.75f)
-                .Size(0.05f, 0.07f)
+                .Size(0.07f, 0.09f)
                 .Grow((0, 1), (1, 0.3f))
                 .Colour(Hue.Air)
                 .Tint((0, Hue.Clear(Color.white)), (0.4f, Color.white), (1, Color.white.WithAlpha(0.3f)))
@@ -57,12 +57,12 @@ static class Reactions
             "sick_splash",
             [("Landing", Landing)],
             Emitter
-                .Flow("Spray", ParticleShape.SoftDot, 40, 0.45f)
+                .Flow("Spray", ParticleShape.Puff, 40, 0.45f)
                 .Life(0.55f, 0.75f)
                 .Cone(22, 0.02f)
                 .Speed(1.0f, 1.6f)
                 .Gravity(1.1f)
-                .Size(0.06f, 0.1f)
+                .Size(0.08f, 0.12f)
                 .Colour(Hue.Sick, Hue.SickDeep)
                 .Tint((0, Color.white), (0.8f, Color.white), (1, Hue.Clear(Color.white)))
                 .Placed(Vector3.Zero, new Vector3(55, 0, 0)),
@@ -197,12 +197,12 @@ static class Reactions
                 .Tint((0, Hue.Clear(Color.white)), (0.3f, Color.white.WithAlpha(0.75f)), (1, Hue.Clear(Color.white)))
                 .Placed(new Vector3(0, Crown + 0.18f, 0)),
             Emitter
-                .Stream("Flames", ParticleShape.Puff, 30)
+                .Stream("Flames", ParticleShape.Puff, 36)
                 .Life(0.45f, 0.6f)
-                .Dome(0.17f, 0)
+                .Dome(0.2f, 0)
                 .Speed(0.05f, 0.15f)
                 .Drift(new Vector3(0, 0.8f, 0))
-                .Size(0.14f, 0.2f)
+                .Size(0.19f, 0.26f)
                 .Grow((0, 0.7f), (0.3f, 1.1f), (1, 0.3f))
                 .Tint((0, Hue.FlameCore), (0.35f, Hue.Flame), (0.75f, Hue.FlameEdge), (1, Hue.Clear(Hue.FlameEdge)))
                 .Spin(-90, 90)

@@ -163,7 +163,7 @@ static class EffectShots
                     shown.Add(effect);
                 }
                 // The upgrade's glow stands at the chair, behind the figure; the rest play at its face.
-                float centre = row.place == Place.Stage ? -0.5f : -0.05f;
+                float centre = row.place == Place.Stage ? -0.5f : -0.3f;
                 eye.transform.position = new Vector3(centre, 1.05f, -4.2f);
                 eye.transform.LookAt(new Vector3(centre, 0.9f, 0));
                 break;
