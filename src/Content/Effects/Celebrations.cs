@@ -9,14 +9,12 @@ namespace Tamber.Content.Effects;
 /// </summary>
 static class Celebrations
 {
-    static ParticleRange Some(int n) => n;
-
     /// <summary>Two colours of the confetti mix, picked in turn for each layer of confetti.</summary>
     static Emitter Confetti(Emitter e, int mix) =>
         e.Colour(Hue.Confetti[mix % Hue.Confetti.Length], Hue.Confetti[(mix + 1) % Hue.Confetti.Length]);
 
     static Emitter ConfettiBurst(string name, int count, int mix) =>
-        Confetti(Emitter.Burst(name, ParticleShape.Square, Some(count)), mix)
+        Confetti(Emitter.Burst(name, ParticleShape.Square, count), mix)
             .Life(1.6f, 2.1f)
             .Cone(28, 0.04f)
             .Speed(2.6f, 3.6f)

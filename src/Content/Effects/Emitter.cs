@@ -14,6 +14,9 @@ public sealed class Emitter
     /// <summary>The length of a one-shot layer's cycle after its last burst, so that the burst surely fires.</summary>
     const float BurstTail = 0.05f;
 
+    /// <summary>A steady flow can give one particle early each time a frame rounds its count up.</summary>
+    const int FramesOfRounding = 2;
+
     readonly ParticleSystem system;
 
     Emitter(string name, ParticleShape shape, ParticleBlend blend)
@@ -34,14 +37,6 @@ public sealed class Emitter
     internal string? tag { get; private set; }
     internal float orbitSeconds { get; private set; }
 
-    /// <summary>The longest that a particle of this layer can outlive its last emission, in seconds.</summary>
-    public float longestLife => system.main.startLifetime.max;
-
-    /// <summary>Seconds from the start until this layer, not looping, emits no more.</summary>
-    public float emitting => system.main.duration;
-
-    public bool looping => system.main.looping;
-
     /// <summary>Particles given out in one go: <paramref name="count"/> of them, <paramref name="at"/> seconds in.</summary>
     public static Emitter Burst(
         string name,
@@ -55,7 +50,6 @@ public sealed class Emitter
         e.system.main.looping = false;
         e.system.main.duration = at + BurstTail;
         e.system.emission.bursts.Add(new ParticleBurst(at, count));
-        e.system.main.maxParticles = (int)MathF.Ceiling(count.max);
         return e;
     }
 
@@ -287,28 +281,19 @@ public sealed class Emitter
         return this;
     }
 
-    /// <summary>At most this many particles alive at once.</summary>
-    public Emitter AtMost(int particles)
-    {
-        system.main.maxParticles = particles;
-        return this;
-    }
-
-    /// <summary>The particle system, seeded so that the layer repeats exactly and never draws on the game's chance.</summary>
+    /// <summary>
+    /// The particle system, seeded so that the layer repeats exactly and never draws on the game's chance, and
+    /// capped at the most particles its recipe can have alive at once, so that a mistake cannot flood the screen.
+    /// </summary>
     internal ParticleSystem Build(uint seed)
     {
         system.randomSeed = seed;
-        if (system.main.looping && system.main.maxParticles == new ParticleMain().maxParticles)
-            system.main.maxParticles = (int)
-                MathF.Ceiling(system.emission.rateOverTime * system.main.startLifetime.max + BurstCount() + 1);
-        return system;
-    }
-
-    int BurstCount()
-    {
-        float total = 0;
+        ParticleMain main = system.main;
+        float life = main.startLifetime.max;
+        float alive = system.emission.rateOverTime * life + FramesOfRounding;
         foreach (ParticleBurst b in system.emission.bursts)
-            total += b.count.max * MathF.Ceiling(system.main.startLifetime.max / system.main.duration);
-        return (int)MathF.Ceiling(total);
+            alive += b.count.max * MathF.Ceiling(life / main.duration);
+        main.maxParticles = (int)MathF.Ceiling(alive);
+        return system;
     }
 }

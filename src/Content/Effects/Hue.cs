@@ -29,7 +29,6 @@ static class Hue
     public static readonly Color Rose = Color.Rgb(0xFF3D6E);
     public static readonly Color Sweat = Color.Rgb(0x9EE2FF);
     public static readonly Color Paint = Color.Rgb(0xFF4FD8);
-    public static readonly Color Lime = Color.Rgb(0x7CF25A);
     public static readonly Color Sky = Color.Rgb(0x4FC3FF);
     public static readonly Color Violet = Color.Rgb(0xB07CFF);
 

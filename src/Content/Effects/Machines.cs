@@ -139,7 +139,7 @@ static class Machines
             Emitter
                 .Burst("Flash", ParticleShape.Star, 1)
                 .Life(0.12f, 0.12f)
-                .Size(0.3f, 0.3f)
+                .Size(0.45f, 0.45f)
                 .Turn(0, 72)
                 .Grow((0, 0.6f), (0.4f, 1.1f), (1, 0.8f))
                 .Tint((0, Hue.FlameCore), (0.6f, Hue.Flame), (1, Hue.Clear(Hue.Flame))),
