@@ -7,7 +7,8 @@ namespace Tamber.Content.Effects;
 /// The breath that leaves a blower's mouth along the pipe, one effect a grade of blow: a weak blow is a thin wisp,
 /// a strong one a blue-white gust with speed lines, a perfect one a roaring gust ringed with gold; the food buffs
 /// turn every blow into fire, garlic fumes or durian gas. The breath leaves along the effect's +x, the way the
-/// blower faces along the pipe. The gold sparkles are tagged "Thunder", so a recoloured puff keeps them gold.
+/// blower faces along the pipe; a puff that drifts away leaves its breath behind it. The gold sparkles are tagged
+/// "Thunder", so a recoloured puff keeps them gold.
 /// </summary>
 static class BlowPuffs
 {
@@ -31,6 +32,7 @@ static class BlowPuffs
                 .Fade(0.1f, 0.4f)
                 .Spin(-40, 40)
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind()
         );
 
     public static GameObject Strong() =>
@@ -47,7 +49,8 @@ static class BlowPuffs
                 .Colour(Color.white, Hue.Breeze)
                 .Fade(0.08f, 0.45f)
                 .Spin(-60, 60)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Lines", ParticleShape.Spark, 14)
                 .Life(0.22f, 0.3f)
@@ -58,6 +61,7 @@ static class BlowPuffs
                 .Colour(Color.white, Hue.Gust)
                 .Fade(0.05f, 0.5f)
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind()
         );
 
     public static GameObject Perfect() =>
@@ -74,7 +78,8 @@ static class BlowPuffs
                 .Colour(Color.white, Hue.Breeze)
                 .Fade(0.06f, 0.5f)
                 .Spin(-70, 70)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Lines", ParticleShape.Spark, 24)
                 .Life(0.22f, 0.32f)
@@ -84,7 +89,8 @@ static class BlowPuffs
                 .Streaks()
                 .Colour(Color.white, Hue.Gust)
                 .Fade(0.05f, 0.5f)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Pulse("Shock", ParticleShape.Ring, 1, 0.25f)
                 .Life(0.3f, 0.3f)
@@ -106,6 +112,7 @@ static class BlowPuffs
                 .Fade(0.05f, 0.6f)
                 .Tagged(Thunder)
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind()
         );
 
     /// <summary>Pepper: a blast of flame, sparks flying, dark smoke curling up where it cools.</summary>
@@ -123,7 +130,8 @@ static class BlowPuffs
                 .Grow((0, 0.6f), (1, 1.8f))
                 .Colour(Hue.Smoke)
                 .Tint((0, Hue.Clear(Color.white)), (0.4f, Color.white.WithAlpha(0.8f)), (1, Hue.Clear(Color.white)))
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Flame", ParticleShape.Puff, 30)
                 .Life(0.4f, 0.55f)
@@ -135,7 +143,8 @@ static class BlowPuffs
                 .Grow((0, 0.5f), (0.3f, 1.15f), (1, 0.6f))
                 .Tint((0, Hue.FlameCore), (0.3f, Hue.Flame), (0.7f, Hue.FlameEdge), (1, Hue.Clear(Hue.FlameEdge)))
                 .Spin(-90, 90)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Core", ParticleShape.SoftDot, 16, blend: ParticleBlend.Additive)
                 .Life(0.2f, 0.3f)
@@ -143,7 +152,8 @@ static class BlowPuffs
                 .Size(0.1f, 0.14f)
                 .Cone(8, 0.01f)
                 .Tint((0, Hue.FlameCore), (1, Hue.Clear(Hue.Flame)))
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Embers", ParticleShape.Spark, 12)
                 .Life(0.35f, 0.55f)
@@ -154,6 +164,7 @@ static class BlowPuffs
                 .Streaks()
                 .Tint((0, Hue.FlameCore), (0.6f, Hue.Ember), (1, Hue.Clear(Hue.FlameEdge)))
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind()
         );
 
     /// <summary>Garlic: a pale yellow-green fog with sharp green whiffs and crumbs of clove.</summary>
@@ -171,7 +182,8 @@ static class BlowPuffs
                 .Colour(Hue.Garlic)
                 .Fade(0.08f, 0.5f)
                 .Spin(-50, 50)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Whiffs", ParticleShape.Spark, 10)
                 .Life(0.35f, 0.5f)
@@ -182,7 +194,8 @@ static class BlowPuffs
                 .Streaks()
                 .Colour(Hue.GarlicStink)
                 .Fade(0.1f, 0.5f)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Crumbs", ParticleShape.Drop, 6)
                 .Life(0.5f, 0.7f)
@@ -194,6 +207,7 @@ static class BlowPuffs
                 .Colour(Hue.Cream)
                 .Fade(0.05f, 0.7f)
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind()
         );
 
     /// <summary>Durian: a heavy, slow olive gas, thick enough to hide in, with a swarm of flies caught up in it.</summary>
@@ -212,7 +226,8 @@ static class BlowPuffs
                 .Colour(Hue.Durian, Hue.DurianDeep)
                 .Fade(0.08f, 0.55f)
                 .Spin(-30, 30)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Stink", ParticleShape.Spark, 9)
                 .Life(0.4f, 0.55f)
@@ -222,7 +237,8 @@ static class BlowPuffs
                 .Streaks()
                 .Colour(Hue.DurianDeep)
                 .Fade(0.1f, 0.5f)
-                .Placed(Vector3.Zero, AlongPipe),
+                .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
             Emitter
                 .Stream("Flies", ParticleShape.SoftDot, 8)
                 .Life(0.7f, 0.9f)
@@ -234,5 +250,6 @@ static class BlowPuffs
                 .Colour(Hue.Soot)
                 .Fade(0.05f, 0.8f)
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind()
         );
 }

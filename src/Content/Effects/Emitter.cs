@@ -265,6 +265,16 @@ public sealed class Emitter
     }
 
     /// <summary>
+    /// Cancels the turn that the game shows the effect with, <paramref name="shownWith"/> (Euler angles), so that
+    /// the layer lies along the axes of the bind point that the effect is shown under.
+    /// </summary>
+    public Emitter Unturned(Vector3 shownWith)
+    {
+        euler = MathX.ToEuler(Quaternion.Inverse(MathX.Euler(shownWith)));
+        return this;
+    }
+
+    /// <summary>
     /// Spins the layer's object about the effect's up axis, once every <paramref name="secondsPerTurn"/>, carrying
     /// its particles round with it: stars circling a dizzy head.
     /// </summary>

@@ -22,7 +22,10 @@ static class Reactions
     const float Crown = 0.14f;
     static readonly Vector3 Flat = new(90, 0, 0);
 
-    /// <summary>Air drawn in from in front of the mouth (+z) in streaks that vanish into it.</summary>
+    /// <summary>How breathing in turns its effect under the inhale point.</summary>
+    static readonly Vector3 InhaleTurn = new(0, 90, -90);
+
+    /// <summary>Air drawn in from in front of the mouth in streaks that vanish into it.</summary>
     public static GameObject Inhale() =>
         EffectTemplate.Build(
             "inhale_swirl",
@@ -39,7 +42,8 @@ static class Reactions
                     (0.35f, Color.white),
                     (0.85f, Color.white),
                     (1, Hue.Clear(Color.white))
-                ),
+                )
+                .Unturned(InhaleTurn),
             Emitter
                 .Stream("Motes", ParticleShape.Puff, 12)
                 .Life(0.42f, 0.46f)
@@ -49,6 +53,7 @@ static class Reactions
                 .Grow((0, 1), (1, 0.3f))
                 .Colour(Hue.Air)
                 .Tint((0, Hue.Clear(Color.white)), (0.4f, Color.white), (1, Color.white.WithAlpha(0.3f)))
+                .Unturned(InhaleTurn)
         );
 
     /// <summary>Retching: a spray of sick from the mouth, then a splat where the item lands.</summary>

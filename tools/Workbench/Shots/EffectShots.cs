@@ -13,18 +13,29 @@ namespace Tamber.Workbench.Shots;
 static class EffectShots
 {
     const int Frames = 6;
+    const int FramesPerSecond = 30;
 
     /// <summary>How long a looping effect is watched for, and how long the strip of a fade-out runs after it stops.</summary>
     const float LoopWatch = 1.2f;
 
     static readonly Color StagePurple = Color.Rgb(0x6A4FD8);
 
-    /// <summary>Where the game shows an effect: on the figure's bind point, on the stage, or among the widgets.</summary>
+    /// <summary>Where the game shows an effect.</summary>
     enum Place
     {
+        /// <summary>Under one of the figure's bind points.</summary>
         Bind,
+
+        /// <summary>In the world, where a bind point is, turned as given.</summary>
         AtBind,
+
+        /// <summary>In the world, where a bind point is and turned as it is.</summary>
+        AsBind,
+
+        /// <summary>In the world, at a place of the stage.</summary>
         Stage,
+
+        /// <summary>On the canvas, among the widgets.</summary>
         Widgets,
     }
 
@@ -45,7 +56,7 @@ static class EffectShots
     [
         new(1018, Place.Bind, Vector3.Zero, new(0, 90, -90), "InhalePoint"),
         new(1016, Place.AtBind, Vector3.Zero, new(0, 180, 0), "Emesis"),
-        new(1019, Place.AtBind, Vector3.Zero, Vector3.Zero, "InhalePoint"),
+        new(1019, Place.AsBind, Vector3.Zero, Vector3.Zero, "InhalePoint"),
         new(1020, Place.Bind, Vector3.Zero, Vector3.Zero, "LEar", "REar"),
         new(1026, Place.Bind, new(-0.05f, 0, 0), new(-15.37f, 90, 0), "HeadTop"),
         new(1027, Place.Bind, Vector3.Zero, Vector3.Zero, "HeadTop"),
@@ -76,20 +87,20 @@ static class EffectShots
 
     public static IEnumerable<Shot> All =>
         [
-            Sheet("effects-puffs", Puffs),
-            Sheet("effects-faces", Faces),
-            Sheet("effects-stage", OnStage),
-            Sheet("effects-widgets", Widgets),
+            Sheet("effects-puffs", Puffs, seated: true),
+            Sheet("effects-faces", Faces, seated: true),
+            Sheet("effects-stage", OnStage, seated: false),
+            Sheet("effects-widgets", Widgets, seated: false),
         ];
 
-    static SheetShot Sheet(string name, Staging[] rows) =>
-        new(name, Frames, [.. rows.SelectMany(row => Enumerable.Range(0, Frames).Select(i => Cell(row, i)))]);
+    static SheetShot Sheet(string name, Staging[] rows, bool seated) =>
+        new(name, Frames, [.. rows.SelectMany(row => Enumerable.Range(0, Frames).Select(i => Cell(row, i, seated)))]);
 
     /// <summary>
     /// A frame of a row: one-shots over their time; looping effects over a while of looping, then, in the last
     /// frames, dying out after their looping is switched off.
     /// </summary>
-    static SheetShot.Cell Cell(Staging row, int frame)
+    static SheetShot.Cell Cell(Staging row, int frame, bool seated)
     {
         EffectEntry entry = EffectCatalogue.Of(row.id);
         bool looping = entry.FadesOut;
@@ -99,10 +110,10 @@ static class EffectShots
             frame == 0 ? $"{row.id} {entry.Name}"
             : looping && at > LoopWatch ? $"{at:0.0}s off"
             : $"{at:0.0}s";
-        return new SheetShot.Cell(caption, () => Stage(row, entry, at, looping ? LoopWatch : float.MaxValue));
+        return new SheetShot.Cell(caption, () => Stage(row, entry, seated, at, looping ? LoopWatch : null));
     }
 
-    static EngineHost Stage(Staging row, EffectEntry entry, float seconds, float stopAt)
+    static EngineHost Stage(Staging row, EffectEntry entry, bool seated, float seconds, float? stopAt)
     {
         var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
         EffectCatalogue.Register();
@@ -111,74 +122,70 @@ static class EffectShots
         Camera camera = eye.AddComponent<Camera>();
         camera.backgroundColor = StagePurple;
         camera.fieldOfView = 30;
-        var shown = new List<GameObject>();
         Template template = Resources.Load<Template>(entry.Path);
-        switch (row.place)
+        GameObject? figure = seated ? SeatedDuellist() : null;
+        var shown = new List<GameObject>();
+        if (row.place == Place.Widgets)
         {
-            case Place.Widgets:
+            Canvas canvas = new GameObject("UICanvas", rect: true).Add(new Canvas());
+            shown.Add(template.Instantiate(canvas.transform));
+        }
+        else if (row.place == Place.Stage)
+            shown.Add(template.Instantiate());
+        foreach (string bind in row.binds)
+        {
+            Transform point = figure!.transform.FindDeep(bind + "Bind")!;
+            GameObject effect = template.Instantiate();
+            if (row.place == Place.Bind)
+                effect.transform.SetParent(point, false);
+            else
             {
-                Canvas canvas = new GameObject("UICanvas", rect: true).Add(new Canvas());
-                GameObject effect = template.Instantiate(canvas.transform);
+                effect.transform.position = point.position;
+                if (row.place == Place.AsBind)
+                    effect.transform.rotation = point.rotation;
+            }
+            shown.Add(effect);
+        }
+        foreach (GameObject effect in shown)
+        {
+            if (row.place is Place.Bind or Place.Widgets)
+            {
                 effect.transform.localPosition = row.position;
                 effect.transform.localEulerAngles = row.euler;
-                shown.Add(effect);
-                eye.transform.position = new Vector3(0, 1, -4);
-                break;
             }
-            case Place.Stage when row.id != 1025:
+            else if (row.place != Place.AsBind)
             {
-                GameObject effect = template.Instantiate();
-                effect.transform.position = row.position;
-                effect.transform.eulerAngles = row.euler;
-                shown.Add(effect);
-                eye.transform.position = new Vector3(0, 1.0f, -4.4f);
-                eye.transform.LookAt(new Vector3(0, 0.95f, 0));
-                break;
-            }
-            default:
-            {
-                GameObject figure = SeatedDuellist();
                 if (row.place == Place.Stage)
-                {
-                    GameObject effect = template.Instantiate();
                     effect.transform.position = row.position;
-                    effect.transform.eulerAngles = row.euler;
-                    shown.Add(effect);
-                }
-                foreach (string bind in row.binds)
-                {
-                    Transform point = figure.transform.FindDeep(bind + "Bind")!;
-                    GameObject effect = template.Instantiate();
-                    if (row.place == Place.Bind)
-                    {
-                        effect.transform.SetParent(point, true);
-                        effect.transform.localPosition = row.position;
-                        effect.transform.localEulerAngles = row.euler;
-                    }
-                    else
-                    {
-                        effect.transform.position = point.position;
-                        effect.transform.eulerAngles = row.id == 1019 ? point.eulerAngles : row.euler;
-                    }
-                    shown.Add(effect);
-                }
-                // The upgrade's glow stands at the chair, behind the figure; the rest play at its face.
-                float centre = row.place == Place.Stage ? -0.5f : -0.3f;
-                eye.transform.position = new Vector3(centre, 1.05f, -4.2f);
-                eye.transform.LookAt(new Vector3(centre, 0.9f, 0));
-                break;
+                effect.transform.eulerAngles = row.euler;
             }
         }
-        int frames = (int)MathF.Round(seconds * 30);
+        Frame(eye.transform, row.place, seated);
+        int frames = (int)MathF.Round(seconds * FramesPerSecond);
+        int? stopFrame = stopAt is float stop ? (int)MathF.Round(stop * FramesPerSecond) : null;
         for (int f = 0; f < frames; f++)
         {
-            if (MathF.Abs(f / 30f - stopAt) < 0.5f / 30)
+            if (f == stopFrame)
                 foreach (GameObject o in shown)
                 foreach (ParticleSystem p in o.GetComponentsInChildren<ParticleSystem>())
                     p.main.looping = false;
             host.Step();
         }
         return host;
+    }
+
+    /// <summary>
+    /// Frames the face of the seated duellist with room for what leaves its mouth, or its chair for the upgrade's
+    /// glow; the middle of the stage for the rest. The canvas has a camera of its own.
+    /// </summary>
+    static void Frame(Transform eye, Place place, bool seated)
+    {
+        float centre =
+            !seated ? 0
+            : place == Place.Stage ? -0.5f
+            : -0.3f;
+        eye.position = new Vector3(centre, 1.05f, seated ? -4.2f : -4.4f);
+        eye.LookAt(new Vector3(centre, seated ? 0.9f : 0.95f, 0));
     }
 
     /// <summary>
