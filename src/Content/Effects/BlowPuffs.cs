@@ -135,8 +135,8 @@ static class BlowPuffs
             Emitter
                 .Stream("Flame", ParticleShape.Puff, 30)
                 .Life(0.4f, 0.55f)
-                .Speed(1.5f, 2.1f)
-                .Size(0.12f, 0.18f)
+                .Speed(1.8f, 2.4f)
+                .Size(0.15f, 0.22f)
                 .Cone(14, 0.02f)
                 .Drag(2)
                 .Drift(new Vector3(0, 0.3f, 0))

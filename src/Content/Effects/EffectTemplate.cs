@@ -31,7 +31,8 @@ public static class EffectTemplate
             o.transform.SetParent(root.transform, false);
             o.transform.localPosition = layer.position;
             o.transform.localRotation = MathX.Euler(layer.euler);
-            o.Add(layer.Build(seed + (uint)i * 7919));
+            // The particle system scrambles its seed, so neighbouring seeds still give unrelated layers.
+            o.Add(layer.Build(seed + (uint)i));
             if (layer.orbitSeconds > 0)
                 o.Add(new Orbit { secondsPerTurn = layer.orbitSeconds, tilt = layer.euler });
         }

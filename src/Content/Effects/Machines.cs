@@ -142,7 +142,7 @@ static class Machines
                 .Size(0.45f, 0.45f)
                 .Turn(0, 72)
                 .Grow((0, 0.6f), (0.4f, 1.1f), (1, 0.8f))
-                .Tint((0, Hue.FlameCore), (0.6f, Hue.Flame), (1, Hue.Clear(Hue.Flame))),
+                .Tint((0, Color.white), (0.5f, Hue.FlameCore), (1, Hue.Clear(Hue.Flame))),
             Emitter
                 .Burst("Burst", ParticleShape.SoftDot, 6)
                 .Life(0.12f, 0.18f)
