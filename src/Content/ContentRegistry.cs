@@ -1,5 +1,6 @@
 using Tamber.Content.Audio;
 using Tamber.Content.Demo;
+using Tamber.Content.Effects;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Venues;
 
@@ -14,5 +15,6 @@ public static class ContentRegistry
         WidgetKit.RegisterResources();
         ShowcaseScene.Register();
         VenueScenes.Register();
+        EffectCatalogue.Register();
     }
 }

@@ -52,6 +52,7 @@ static class ShotCatalog
             ]
         ),
         .. VenueShots.All,
+        .. EffectShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
