@@ -1,0 +1,28 @@
+using Tamber.Content.Kits.Figure;
+
+namespace Tamber.Content.Clips;
+
+/// <summary>The arm and hand shapes that several clips share, laid over any pose.</summary>
+static class Gesture
+{
+    public static Pose Fist(this Pose p, Bone rightOrLeftHand = Bone.RightHand) =>
+        p.Turn(Finger(rightOrLeftHand, Bone.RightFingers), 85).Turn(Finger(rightOrLeftHand, Bone.RightThumb), 45);
+
+    public static Pose Fists(this Pose p) => p.Both(Bone.RightFingers, 85).Both(Bone.RightThumb, 45);
+
+    /// <summary>The right hand at the mouth, as when eating or hushing.</summary>
+    public static Pose RightHandToMouth(this Pose p) =>
+        p.Turn(Bone.RightUpperArm, -62, -42, 12).Turn(Bone.RightForearm, -128).Turn(Bone.RightHand, 0, 0, 10);
+
+    /// <summary>Both hands up at the face, palms in: covering it, clawing at it or holding a thing to the lips.</summary>
+    public static Pose HandsToFace(this Pose p) =>
+        p.Both(Bone.RightUpperArm, -60, -40, 14).Both(Bone.RightForearm, -125).Both(Bone.RightHand, 0, 0, 12);
+
+    /// <summary>Both arms raised high over the head, fists or open hands.</summary>
+    public static Pose ArmsUp(this Pose p, float spread = 25) => p.Arms(-170, 0, spread).Elbows(-10, 0, 0);
+
+    /// <summary>Hands clasped behind the head, elbows out: smug.</summary>
+    public static Pose HandsBehindHead(this Pose p) => p.Arms(-150, -20, 55).Elbows(-120, 0, 0);
+
+    static Bone Finger(Bone hand, Bone rightPart) => hand == Bone.RightHand ? rightPart : Skeleton.Mirror(rightPart);
+}
