@@ -23,7 +23,10 @@ static class BlowClips
         new Performance("blow_1", Cycle)
             .Looping()
             .At(0, Sit.Lean(2).Squash(-0.02f))
-            .At(0.5f, Sit.Lean(4).Look(2).Squash(-0.05f).Arms(-4, 0, 4))
+            .At(
+                0.5f,
+                Sit.Lean(5).Look(3).Squash(-0.05f).Both(Bone.RightUpperArm, -6, 0, 4).Both(Bone.RightShoulder, 0, 0, 6)
+            )
             .Shake(Bone.Head, 2, 0.1f, 0.9f, 1.2f, 11)
             .Face(0, Puff)
             .Face(0.5f, Puff.Flushed(0.85f).Angry(90))
@@ -79,7 +82,7 @@ static class BlowClips
             .Looping()
             .At(0, Sit.Lean(2).Squash(-0.05f))
             .At(0.4f, Sit.Lean(6).Shift(0, 0.05f, 0.02f).Squash(0.06f).Arms(-10, 0, 24).Elbows(-30, 0, 0))
-            .At(0.75f, Sit.Lean(4).Shift(0, 0.02f, 0.01f).Squash(0.02f).Arms(-6, 0, 14))
+            .At(0.75f, Sit.Lean(4).Shift(0, 0.02f, 0.01f).Squash(0.02f).Arms(-44, 0, 22))
             .Face(0, Puff.Puffed(85))
             .Face(0.4f, Puff.Flushed(1).Raised(40).Angry(40))
             .Face(0.75f, Puff.Flushed(0.8f))
@@ -88,8 +91,8 @@ static class BlowClips
     /// <summary>The pump: the right arm works a pump handle down and up, the head nodding with each stroke.</summary>
     public static AnimationClip Pump()
     {
-        Pose up = Fists(Sit.Turn(Bone.RightUpperArm, -100, -10, 20).Turn(Bone.RightForearm, -60)).Lean(1).Look(-3);
-        Pose down = Fists(Sit.Turn(Bone.RightUpperArm, -30, -10, 10).Turn(Bone.RightForearm, -20))
+        Pose up = Fists(Sit.Set(Bone.RightUpperArm, -100, -10, 20).Set(Bone.RightForearm, -60)).Lean(1).Look(-3);
+        Pose down = Fists(Sit.Set(Bone.RightUpperArm, -30, -10, 10).Set(Bone.RightForearm, -20))
             .Lean(5)
             .Look(4)
             .Squash(-0.05f);

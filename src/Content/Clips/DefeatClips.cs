@@ -154,9 +154,9 @@ static class DefeatClips
                 i * 0.3f,
                 Sit.Lean(-6, right ? 15 : -15, 0)
                     .Look(-4, right ? 25 : -25, right ? 10 : -10)
-                    .Turn(right ? Bone.RightUpperArm : Bone.LeftUpperArm, -140, 0, right ? 40 : -40)
-                    .Turn(right ? Bone.LeftUpperArm : Bone.RightUpperArm, -50, 0, right ? -10 : 10)
-                    .Turn(right ? Bone.LeftForearm : Bone.RightForearm, -110)
+                    .Set(right ? Bone.RightUpperArm : Bone.LeftUpperArm, -140, 0, right ? 40 : -40)
+                    .Set(right ? Bone.LeftUpperArm : Bone.RightUpperArm, -50, 0, right ? -10 : 10)
+                    .Set(right ? Bone.LeftForearm : Bone.RightForearm, -110)
                     .Shift(0, right ? 0.02f : 0, 0),
                 Ease.Linear
             );
@@ -243,8 +243,8 @@ static class DefeatClips
                 i * 0.3f,
                 Sit.Lean(-24 + (a ? 0 : 4))
                     .Look(-18)
-                    .Turn(Bone.RightUpperArm, a ? -150 : -40, 0, 50)
-                    .Turn(Bone.LeftUpperArm, a ? -40 : -150, 0, -50)
+                    .Set(Bone.RightUpperArm, a ? -150 : -40, 0, 50)
+                    .Set(Bone.LeftUpperArm, a ? -40 : -150, 0, -50)
                     .Shift(0, 0, -0.02f),
                 Ease.Through
             );

@@ -12,11 +12,11 @@ static class Gesture
 
     /// <summary>The right hand at the mouth, as when eating or hushing.</summary>
     public static Pose RightHandToMouth(this Pose p) =>
-        p.Turn(Bone.RightUpperArm, -62, -42, 12).Turn(Bone.RightForearm, -128).Turn(Bone.RightHand, 0, 0, 10);
+        p.Set(Bone.RightUpperArm, -62, -42, 12).Set(Bone.RightForearm, -128).Set(Bone.RightHand, 0, 0, 10);
 
     /// <summary>Both hands up at the face, palms in: covering it, clawing at it or holding a thing to the lips.</summary>
     public static Pose HandsToFace(this Pose p) =>
-        p.Both(Bone.RightUpperArm, -60, -40, 14).Both(Bone.RightForearm, -125).Both(Bone.RightHand, 0, 0, 12);
+        p.SetBoth(Bone.RightUpperArm, -60, -40, 14).SetBoth(Bone.RightForearm, -125).SetBoth(Bone.RightHand, 0, 0, 12);
 
     /// <summary>Both arms raised high over the head, fists or open hands.</summary>
     public static Pose ArmsUp(this Pose p, float spread = 25) => p.Arms(-170, 0, spread).Elbows(-10, 0, 0);

@@ -79,12 +79,12 @@ static class InhaleClips
     {
         Pose turned = Sit.Lean(-8, -25, 6).Look(-6, -15, 8);
         Pose fanIn = turned
-            .Turn(Bone.RightUpperArm, -70, -40, 10)
-            .Turn(Bone.RightForearm, -80)
+            .Set(Bone.RightUpperArm, -70, -40, 10)
+            .Set(Bone.RightForearm, -80)
             .Turn(Bone.RightHand, 0, 0, 30);
         Pose fanOut = turned
-            .Turn(Bone.RightUpperArm, -55, -10, 30)
-            .Turn(Bone.RightForearm, -40)
+            .Set(Bone.RightUpperArm, -55, -10, 30)
+            .Set(Bone.RightForearm, -40)
             .Turn(Bone.RightHand, 0, 0, -20);
         return new Performance("inhale_5", Loop)
             .Looping()

@@ -15,7 +15,7 @@ public sealed class Performance(string name, float length)
     public const string BodyMesh = "BodyMesh";
 
     /// <summary>The head's colour at full flush: warm red over the skin's own colour.</summary>
-    static readonly Vector3 Flush = new(1, 0.74f, 0.7f);
+    static readonly Vector3 Flush = new(1, 0.78f, 0.74f);
 
     /// <summary>Spring lag and trembles are sampled at the game's frame rate.</summary>
     const float SampleStep = 1 / 30f;

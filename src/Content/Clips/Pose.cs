@@ -45,6 +45,14 @@ public sealed class Pose
     public Pose Turn(Bone bone, float x, float y = 0, float z = 0) =>
         Changed(p => p.turns[(int)bone] += new Vector3(x, y, z));
 
+    /// <summary>Sets one bone's turn outright, whatever the pose had: a gesture that does not build on the rest.</summary>
+    public Pose Set(Bone bone, float x, float y = 0, float z = 0) =>
+        Changed(p => p.turns[(int)bone] = new Vector3(x, y, z));
+
+    /// <summary>Sets a right-side bone's turn outright and its mirror on the left one.</summary>
+    public Pose SetBoth(Bone right, float x, float y = 0, float z = 0) =>
+        Set(right, x, y, z).Set(Skeleton.Mirror(right), x, -y, -z);
+
     /// <summary>Adds a turn to a right-side bone and its mirror to the left one.</summary>
     public Pose Both(Bone right, float x, float y = 0, float z = 0) =>
         Changed(p =>
@@ -53,10 +61,11 @@ public sealed class Pose
             p.turns[(int)Skeleton.Mirror(right)] += new Vector3(x, -y, -z);
         });
 
-    /// <summary>The upper arms, mirrored: x swings them forward when negative, z lifts them out to the sides.</summary>
-    public Pose Arms(float x, float y, float z) => Both(Bone.RightUpperArm, x, y, z);
+    /// <summary>Both upper arms, mirrored, set outright: x swings them forward when negative, z lifts them out to the sides.</summary>
+    public Pose Arms(float x, float y, float z) => SetBoth(Bone.RightUpperArm, x, y, z);
 
-    public Pose Elbows(float x, float y, float z) => Both(Bone.RightForearm, x, y, z);
+    /// <summary>Both elbows, set outright: negative x bends them.</summary>
+    public Pose Elbows(float x, float y, float z) => SetBoth(Bone.RightForearm, x, y, z);
 
     /// <summary>Lifts both thighs forward and bends the knees; spread turns the knees apart.</summary>
     public Pose Legs(float thigh, float shin, float spread) =>

@@ -14,7 +14,7 @@ static class PropClips
     /// </summary>
     public static AnimationClip Eat()
     {
-        Pose look = Sit.Lean(-6).Look(6).Turn(Bone.RightUpperArm, -55, -25, 10).Turn(Bone.RightForearm, -100);
+        Pose look = Sit.Lean(-6).Look(6).Set(Bone.RightUpperArm, -55, -25, 10).Set(Bone.RightForearm, -100);
         Pose bite = Sit.Lean(-2).Look(4).RightHandToMouth();
         return new Performance("eat", 2)
             .At(0, look)
@@ -39,14 +39,11 @@ static class PropClips
     /// </summary>
     public static AnimationClip ThrowTape()
     {
-        Pose hold = Sit.Lean(-4).Look(8, 0, 6).Turn(Bone.RightUpperArm, -60, -20, 10).Turn(Bone.RightForearm, -90);
-        Pose tear = hold.Turn(Bone.LeftUpperArm, -60, 30, -10).Turn(Bone.LeftForearm, -90).Fist(Bone.LeftHand);
-        Pose torn = hold.Turn(Bone.LeftUpperArm, -40, 0, -50).Turn(Bone.LeftForearm, -20).Fist(Bone.LeftHand);
-        Pose windUp = Sit.Lean(-14, 25)
-            .Look(-4, -20)
-            .Turn(Bone.RightUpperArm, -150, 20, 40)
-            .Turn(Bone.RightForearm, -80);
-        Pose thrown = Sit.Lean(14, -20).Look(4, 10).Turn(Bone.RightUpperArm, -95, -10, 5).Turn(Bone.RightForearm, -5);
+        Pose hold = Sit.Lean(-4).Look(8, 0, 6).Set(Bone.RightUpperArm, -60, -20, 10).Set(Bone.RightForearm, -90);
+        Pose tear = hold.Set(Bone.LeftUpperArm, -60, 30, -10).Set(Bone.LeftForearm, -90).Fist(Bone.LeftHand);
+        Pose torn = hold.Set(Bone.LeftUpperArm, -40, 0, -50).Set(Bone.LeftForearm, -20).Fist(Bone.LeftHand);
+        Pose windUp = Sit.Lean(-14, 25).Look(-4, -20).Set(Bone.RightUpperArm, -150, 20, 40).Set(Bone.RightForearm, -80);
+        Pose thrown = Sit.Lean(14, -20).Look(4, 10).Set(Bone.RightUpperArm, -95, -10, 5).Set(Bone.RightForearm, -5);
         return new Performance("jiaobu_1", 3)
             .At(0, Sit)
             .At(0.4f, hold)

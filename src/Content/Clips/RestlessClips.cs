@@ -30,15 +30,11 @@ static class RestlessClips
     public static AnimationClip Brow() =>
         new Performance("Standby_1_2", 2)
             .At(0, Sit)
-            .At(0.45f, Sit.Turn(Bone.RightUpperArm, -95, -45, 20).Turn(Bone.RightForearm, -120).Look(-6))
-            .At(
-                0.9f,
-                Sit.Turn(Bone.RightUpperArm, -105, -20, 40).Turn(Bone.RightForearm, -110).Look(-4, 6),
-                Ease.Linear
-            )
+            .At(0.45f, Sit.Set(Bone.RightUpperArm, -95, -45, 20).Set(Bone.RightForearm, -120).Look(-6))
+            .At(0.9f, Sit.Set(Bone.RightUpperArm, -105, -20, 40).Set(Bone.RightForearm, -110).Look(-4, 6), Ease.Linear)
             .Overshoot(
                 1.25f,
-                Sit.Turn(Bone.RightUpperArm, -40, 0, 45).Turn(Bone.RightForearm, -20).Turn(Bone.RightHand, 0, 0, -30)
+                Sit.Set(Bone.RightUpperArm, -40, 0, 45).Set(Bone.RightForearm, -20).Turn(Bone.RightHand, 0, 0, -30)
             )
             .At(2, Sit)
             .Face(0, Set)
@@ -102,8 +98,14 @@ static class RestlessClips
     public static AnimationClip Peer() =>
         new Performance("Standby_1_6", 2.2f)
             .At(0, Sit)
-            .Anticipate(0.6f, Sit.Lean(10).Look(10, 0, -8).Shift(0, 0, 0.04f).HandsToFace().Arms(10, 30, 0))
-            .At(1.3f, Sit.Lean(11).Look(11, 0, -10).Shift(0, 0, 0.05f).HandsToFace().Arms(10, 30, 0))
+            .Anticipate(
+                0.6f,
+                Sit.Lean(10).Look(10, 0, -8).Shift(0, 0, 0.04f).HandsToFace().Both(Bone.RightUpperArm, 10, 30, 0)
+            )
+            .At(
+                1.3f,
+                Sit.Lean(11).Look(11, 0, -10).Shift(0, 0, 0.05f).HandsToFace().Both(Bone.RightUpperArm, 10, 30, 0)
+            )
             .Overshoot(1.7f, Sit.Lean(-4).Both(Bone.RightShoulder, 0, 0, 14).Arms(-30, 0, 25).Elbows(-60, 0, 0))
             .At(2.2f, Sit)
             .Face(0, Set)
@@ -133,16 +135,16 @@ static class RestlessClips
             .Anticipate(
                 0.45f,
                 Sit.Look(-4, -20, 6)
-                    .Turn(Bone.RightUpperArm, -80, -10, 30)
-                    .Turn(Bone.RightForearm, -70)
+                    .Set(Bone.RightUpperArm, -80, -10, 30)
+                    .Set(Bone.RightForearm, -70)
                     .Fist()
                     .Turn(Bone.RightThumb, -60)
             )
             .At(
                 1.2f,
                 Sit.Look(-4, -22, 8)
-                    .Turn(Bone.RightUpperArm, -82, -10, 30)
-                    .Turn(Bone.RightForearm, -72)
+                    .Set(Bone.RightUpperArm, -82, -10, 30)
+                    .Set(Bone.RightForearm, -72)
                     .Fist()
                     .Turn(Bone.RightThumb, -60)
             )

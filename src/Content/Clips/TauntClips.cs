@@ -16,8 +16,8 @@ static class TauntClips
     {
         Pose reach = Sit.Lean(-4)
             .Look(-6, 0, 8)
-            .Turn(Bone.RightUpperArm, -80, -10, 10)
-            .Turn(Bone.RightForearm, -50)
+            .Set(Bone.RightUpperArm, -80, -10, 10)
+            .Set(Bone.RightForearm, -50)
             .Turn(Bone.RightHand, -20);
         return new Performance("provocation_1", 2.4f)
             .At(0, Sit)
@@ -37,7 +37,7 @@ static class TauntClips
     /// <summary>Shakes a fist at the rival, red with bluster.</summary>
     public static AnimationClip Fist()
     {
-        Pose up = Sit.Lean(6).Look(4).Turn(Bone.RightUpperArm, -120, -15, 10).Turn(Bone.RightForearm, -70).Fist();
+        Pose up = Sit.Lean(6).Look(4).Set(Bone.RightUpperArm, -120, -15, 10).Set(Bone.RightForearm, -70).Fist();
         return new Performance("provocation_2", 2.2f)
             .At(0, Sit)
             .Anticipate(0.45f, up)
@@ -60,7 +60,7 @@ static class TauntClips
             .At(0, Sit)
             .Anticipate(0.5f, flex, 0.3f)
             .Overshoot(0.7f, flex.Shift(0, 0.02f, 0), 0.2f)
-            .At(1.4f, flex.Look(6, 30, 10).Turn(Bone.RightUpperArm, -10, -10, 0))
+            .At(1.4f, flex.Look(6, 30, 10).Set(Bone.RightUpperArm, -20, -10, 85))
             .At(1.8f, flex)
             .At(2.6f, Sit)
             .Face(0, Face.Calm)
@@ -99,8 +99,8 @@ static class TauntClips
     /// <summary>Points at the rival and laughs, rocking back.</summary>
     public static AnimationClip PointLaugh()
     {
-        Pose point = Sit.Turn(Bone.RightUpperArm, -88, -6, 4)
-            .Turn(Bone.RightForearm, -8)
+        Pose point = Sit.Set(Bone.RightUpperArm, -88, -6, 4)
+            .Set(Bone.RightForearm, -8)
             .Fist()
             .Turn(Bone.RightFingers, -85);
         var p = new Performance("provocation_5", 2.6f).At(0, Sit).Anticipate(0.4f, point.Lean(4));
@@ -127,16 +127,16 @@ static class TauntClips
                     t,
                     Sit.Lean(-12)
                         .Look(-12)
-                        .Turn(Bone.RightUpperArm, -70, 0, 25)
-                        .Turn(Bone.RightForearm, -60)
+                        .Set(Bone.RightUpperArm, -70, 0, 25)
+                        .Set(Bone.RightForearm, -60)
                         .Squash(0.04f)
                 )
                 .At(
                     t + 0.2f,
                     Sit.Lean(16)
                         .Look(6)
-                        .Turn(Bone.RightUpperArm, -35, -10, 10)
-                        .Turn(Bone.RightForearm, -20)
+                        .Set(Bone.RightUpperArm, -35, -10, 10)
+                        .Set(Bone.RightForearm, -20)
                         .Squash(-0.05f),
                     Ease.Linear
                 );
@@ -155,8 +155,8 @@ static class TauntClips
     {
         Pose cup = Sit.Look(0, -20, -16)
             .Lean(0, -10, -6)
-            .Turn(Bone.RightUpperArm, -40, -20, 60)
-            .Turn(Bone.RightForearm, -140)
+            .Set(Bone.RightUpperArm, -40, -20, 60)
+            .Set(Bone.RightForearm, -140)
             .Turn(Bone.RightHand, 0, 0, 40);
         return new Performance("provocation_7", 2.6f)
             .At(0, Sit)
@@ -173,16 +173,20 @@ static class TauntClips
     /// <summary>Thumbs down, slowly turned, with a sorrowful pout.</summary>
     public static AnimationClip ThumbsDown()
     {
-        Pose thumb = Sit.Turn(Bone.RightUpperArm, -85, -5, 8)
-            .Turn(Bone.RightForearm, -10)
+        Pose thumb = Sit.Set(Bone.RightUpperArm, -85, -5, 8)
+            .Set(Bone.RightForearm, -10)
             .Fist()
             .Turn(Bone.RightThumb, -60);
         return new Performance("provocation_8", 2.4f)
             .At(0, Sit)
             .Anticipate(0.45f, thumb)
             .At(0.75f, thumb)
-            .At(1.35f, thumb.Turn(Bone.RightForearm, 0, 170, 0).Turn(Bone.RightUpperArm, 10).Look(6, 0, 10), Ease.InOut)
-            .At(1.8f, thumb.Turn(Bone.RightForearm, 0, 170, 0).Turn(Bone.RightUpperArm, 12).Look(6, 0, 12))
+            .At(
+                1.35f,
+                thumb.Set(Bone.RightForearm, -10, 170, 0).Set(Bone.RightUpperArm, -75, -5, 8).Look(6, 0, 10),
+                Ease.InOut
+            )
+            .At(1.8f, thumb.Set(Bone.RightForearm, -10, 170, 0).Set(Bone.RightUpperArm, -73, -5, 8).Look(6, 0, 12))
             .At(2.4f, Sit)
             .Face(0, Face.Calm)
             .Face(0.75f, Face.Calm.Raised(50).Smile(40))
@@ -200,7 +204,7 @@ static class TauntClips
         {
             bool right = i % 2 == 0;
             Bone arm = right ? Bone.RightUpperArm : Bone.LeftUpperArm;
-            p.At(0.6f + i * 0.22f, wide.Turn(arm, -10, right ? -25 : 25, right ? -30 : 30), Ease.Linear)
+            p.At(0.6f + i * 0.22f, wide.Set(arm, -60, right ? -50 : 50, right ? 15 : -15), Ease.Linear)
                 .At(0.71f + i * 0.22f, wide, Ease.Linear);
         }
         return p.At(1.8f, wide)

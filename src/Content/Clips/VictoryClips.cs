@@ -25,9 +25,9 @@ static class VictoryClips
     /// <summary>Fist pumps: "yes! yes!", the elbow yanked down each time.</summary>
     public static AnimationClip FistPump()
     {
-        Pose cocked = Sit.Turn(Bone.RightUpperArm, -100, -20, 20).Turn(Bone.RightForearm, -90).Fist();
-        Pose yank = Sit.Turn(Bone.RightUpperArm, -20, -20, 15)
-            .Turn(Bone.RightForearm, -120)
+        Pose cocked = Sit.Set(Bone.RightUpperArm, -100, -20, 20).Set(Bone.RightForearm, -90).Fist();
+        Pose yank = Sit.Set(Bone.RightUpperArm, -20, -20, 15)
+            .Set(Bone.RightForearm, -120)
             .Fist()
             .Lean(8)
             .Look(6)

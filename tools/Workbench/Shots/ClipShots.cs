@@ -52,8 +52,8 @@ static class ClipShots
         Camera camera = eye.AddComponent<Camera>();
         camera.backgroundColor = Color.Rgb(0x6A4FD8);
         camera.fieldOfView = 30;
-        eye.transform.position = new Vector3(-0.45f, 1.1f, -3.6f);
-        eye.transform.LookAt(new Vector3(-0.55f, 0.82f, 0));
+        eye.transform.position = new Vector3(0.55f, 1.3f, -3.4f);
+        eye.transform.LookAt(new Vector3(-0.5f, 0.9f, 0));
         Prop("Stool", StoolMesh(), RigPlace + new Vector3(-0.43f, 0, 0));
         Prop("Pipe", PipeMesh(), new Vector3(PipeEnd, PipeEndHeight, 0)).transform.eulerAngles = new Vector3(0, 0, -90);
 
@@ -95,7 +95,7 @@ static class ClipShots
                     new Vector2(0.07f, -0.02f),
                     new Vector2(0.075f, 0.02f),
                     new Vector2(0.06f, 0.06f),
-                    new Vector2(0.06f, 0.6f)
+                    new Vector2(0.06f, 0.22f)
                 ),
                 0x9FD8E8,
                 0.5f
