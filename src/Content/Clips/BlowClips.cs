@@ -16,16 +16,15 @@ static class BlowClips
     /// <summary>The blowing face: ballooned, pursed, knotted brows, red.</summary>
     static readonly Face Puff = Face.Calm.Puffed().Round().Angry(70).Flushed(0.6f);
 
-    static Pose Fists(Pose p) => p.Both(Bone.RightFingers, 85).Both(Bone.RightThumb, 45);
-
     /// <summary>Steady and stubborn: hands braced on the knees, the whole body squeezing out one long push.</summary>
     public static AnimationClip Steady() =>
         new Performance("blow_1", Cycle)
             .Looping()
-            .At(0, Sit.Lean(2).Squash(-0.02f))
+            .At(0, Sit.Lean(1).Squash(-0.01f))
+            .At(0.15f, Sit.Lean(-1).Look(-2).Squash(0.02f).Both(Bone.RightShoulder, 0, 0, 8))
             .At(
-                0.5f,
-                Sit.Lean(5).Look(3).Squash(-0.05f).Both(Bone.RightUpperArm, -6, 0, 4).Both(Bone.RightShoulder, 0, 0, 6)
+                0.6f,
+                Sit.Lean(7).Look(4).Squash(-0.07f).Both(Bone.RightUpperArm, -8, 0, 6).Both(Bone.RightShoulder, 0, 0, -4)
             )
             .Shake(Bone.Head, 2, 0.1f, 0.9f, 1.2f, 11)
             .Face(0, Puff)
@@ -36,7 +35,7 @@ static class BlowClips
     public static AnimationClip Bellows()
     {
         var p = new Performance("blow_2", Cycle).Looping();
-        Pose close = Fists(Sit.Arms(-30, -10, 4).Elbows(-70, 0, 0)).Lean(3);
+        Pose close = Sit.Arms(-30, -10, 4).Elbows(-70, 0, 0).Fists().Lean(3);
         Pose open = close.Arms(0, 0, 38).Lean(-1).Squash(0.03f);
         for (int i = 0; i < 3; i++)
             p.At(i / 3f, close.Squash(-0.04f), Ease.Linear).At(i / 3f + 1 / 6f, open);
@@ -53,8 +52,8 @@ static class BlowClips
     public static AnimationClip Strain() =>
         new Performance("blow_3", Cycle)
             .Looping()
-            .At(0, Fists(Sit.Arms(-40, -20, 30).Elbows(-120, 0, 0)).Lean(3))
-            .At(0.5f, Fists(Sit.Arms(-46, -20, 34).Elbows(-126, 0, 0)).Lean(5).Squash(-0.05f))
+            .At(0, Sit.Arms(-40, -20, 30).Elbows(-120, 0, 0).Fists().Lean(3))
+            .At(0.5f, Sit.Arms(-46, -20, 34).Elbows(-126, 0, 0).Fists().Lean(5).Squash(-0.05f))
             .Shake(Bone.Chest, 2, 0, 1, 1.5f, 13)
             .Shake(Bone.RightForearm, 0, 0, 1, 3, 13)
             .NoBlinks()
@@ -81,7 +80,7 @@ static class BlowClips
         new Performance("blow_5", Cycle)
             .Looping()
             .At(0, Sit.Lean(2).Squash(-0.05f))
-            .At(0.4f, Sit.Lean(6).Shift(0, 0.05f, 0.02f).Squash(0.06f).Arms(-10, 0, 24).Elbows(-30, 0, 0))
+            .At(0.4f, Sit.Lean(6).Shift(0, 0.05f, 0.02f).Squash(0.06f).Arms(-40, 0, 70).Elbows(-60, 0, 0).Fists())
             .At(0.75f, Sit.Lean(4).Shift(0, 0.02f, 0.01f).Squash(0.02f).Arms(-44, 0, 22))
             .Face(0, Puff.Puffed(85))
             .Face(0.4f, Puff.Flushed(1).Raised(40).Angry(40))
@@ -91,8 +90,10 @@ static class BlowClips
     /// <summary>The pump: the right arm works a pump handle down and up, the head nodding with each stroke.</summary>
     public static AnimationClip Pump()
     {
-        Pose up = Fists(Sit.Set(Bone.RightUpperArm, -100, -10, 20).Set(Bone.RightForearm, -60)).Lean(1).Look(-3);
-        Pose down = Fists(Sit.Set(Bone.RightUpperArm, -30, -10, 10).Set(Bone.RightForearm, -20))
+        Pose up = Sit.Set(Bone.RightUpperArm, -100, -10, 20).Set(Bone.RightForearm, -60).Fist().Lean(1).Look(-3);
+        Pose down = Sit.Set(Bone.RightUpperArm, -30, -10, 10)
+            .Set(Bone.RightForearm, -20)
+            .Fist()
             .Lean(5)
             .Look(4)
             .Squash(-0.05f);
