@@ -45,9 +45,6 @@ public sealed class Performance(string name, float length)
 
     readonly record struct Tremble(Bone bone, int axis, float from, float to, float degrees, float hertz);
 
-    /// <summary>The path of a bone below the rig's root, as clips address it.</summary>
-    public static string PathOf(Bone bone) => paths[(int)bone];
-
     public Performance Looping()
     {
         loop = true;
