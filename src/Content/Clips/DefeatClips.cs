@@ -108,7 +108,15 @@ static class DefeatClips
     public static AnimationClip BallMouth() =>
         new Performance("fail_qiu", 1.6f)
             .Looping()
-            .At(0, Sit.Lean(-16).Look(-18).RightHandToMouth().Arms(0, 0, 20))
+            .At(
+                0,
+                Sit.Lean(-16)
+                    .Look(-18)
+                    .Arms(0, 0, 20)
+                    .RightHandToMouth()
+                    .Set(Bone.RightUpperArm, -105, -45, -10)
+                    .Set(Bone.RightForearm, -50)
+            )
             .At(0.8f, Sit.Lean(6).Look(10).RightHandToMouth().Squash(-0.04f))
             .NoBlinks()
             .Face(0, Face.Calm.Shut(100).Sad(100).Round(60))

@@ -10,13 +10,13 @@ static class Gesture
 
     public static Pose Fists(this Pose p) => p.Both(Bone.RightFingers, 85).Both(Bone.RightThumb, 45);
 
-    /// <summary>The right hand at the mouth, as when eating or hushing.</summary>
+    /// <summary>The right hand's centre just in front of the lips, as when eating: what it holds touches the mouth.</summary>
     public static Pose RightHandToMouth(this Pose p) =>
-        p.Set(Bone.RightUpperArm, -62, -42, 12).Set(Bone.RightForearm, -128).Set(Bone.RightHand, 0, 0, 10);
+        p.Set(Bone.RightUpperArm, -80, -65, 20).Set(Bone.RightForearm, -60).Set(Bone.RightHand, 0, 0, 10);
 
-    /// <summary>Both hands up at the face, palms in: covering it, clawing at it or holding a thing to the lips.</summary>
+    /// <summary>Both hands at the sides of the mouth: holding a thing to the lips, clawing at it or covering it.</summary>
     public static Pose HandsToFace(this Pose p) =>
-        p.SetBoth(Bone.RightUpperArm, -60, -40, 14).SetBoth(Bone.RightForearm, -125).SetBoth(Bone.RightHand, 0, 0, 12);
+        p.SetBoth(Bone.RightUpperArm, -80, -60, 30).SetBoth(Bone.RightForearm, -75).SetBoth(Bone.RightHand, 0, 0, 12);
 
     /// <summary>Both arms raised high over the head, fists or open hands.</summary>
     public static Pose ArmsUp(this Pose p, float spread = 25) => p.Arms(-170, 0, spread).Elbows(-10, 0, 0);

@@ -72,8 +72,8 @@ static class PropClips
     public static AnimationClip HoldFan() =>
         new Performance("blow_fengji_enter", 1.2f)
             .Looping()
-            .At(0, Sit.Lean(2).HandsToFace().Both(Bone.RightUpperArm, -6, 8, 0))
-            .At(0.6f, Sit.Lean(4).Look(2).HandsToFace().Both(Bone.RightUpperArm, -8, 8, 0).Squash(-0.03f))
+            .At(0, Sit.Lean(2).HandsToFace())
+            .At(0.6f, Sit.Lean(4).Look(2).HandsToFace().Both(Bone.RightUpperArm, -3, 0, 0).Squash(-0.03f))
             .Shake(Bone.Chest, 2, 0, 1.2f, 1.2f, 14)
             .Shake(Bone.Head, 0, 0, 1.2f, 1, 14)
             .Face(0, Face.Calm.Round(60).Smile(60).Angry(40))

@@ -156,6 +156,26 @@ public sealed class DuellistClipsTests
 
     public static TheoryData<string> Builds => ["demo", "long legs", "short and big-headed"];
 
+    /// <summary>What the game puts in the hand must reach the mouth: the food as it is bitten (it shrinks from 40 % of
+    /// the clip), the fan held at the lips.</summary>
+    [Theory]
+    [InlineData("eat", 0.45f, "HandCentreBind", 0.08f)]
+    [InlineData("blow_fengji_enter", 0.3f, "HandCentreBind", 0.14f)]
+    public void The_hand_reaches_the_mouth_where_it_holds_a_thing_to_it(
+        string state,
+        float time,
+        string part,
+        float reach
+    )
+    {
+        (EngineHost host, GameObject rig, Animator animator) = Seated(DemoContent.Duellist);
+        animator.Play(state, 0, time);
+        host.Step();
+        Vector3 hand = rig.transform.FindDeep(part)!.position;
+        Vector3 mouth = rig.transform.FindDeep(BindPoints.Mouth + "Bind")!.position;
+        Assert.True(Vector3.Distance(hand, mouth) < reach, $"{part} {Vector3.Distance(hand, mouth):F3} from the mouth");
+    }
+
     [Fact]
     public void Once_warm_a_clip_plays_without_allocating()
     {
