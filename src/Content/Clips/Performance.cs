@@ -14,6 +14,9 @@ public sealed class Performance(string name, float length)
     public const string HeadMesh = "HeadMesh";
     public const string BodyMesh = "BodyMesh";
 
+    /// <summary>The toon shader's tint, which multiplies the head's vertex colours.</summary>
+    const string TintProperty = "_Color";
+
     /// <summary>The head's colour at full flush: warm red over the skin's own colour.</summary>
     static readonly Vector3 Flush = new(1, 0.78f, 0.74f);
 
@@ -143,7 +146,7 @@ public sealed class Performance(string name, float length)
         }
         clip.MaterialColor(
             HeadMesh,
-            "_Color",
+            TintProperty,
             AnimationCurve.Constant(1),
             Curve(faces, f => 1 + (Flush.Y - 1) * f.flush),
             Curve(faces, f => 1 + (Flush.Z - 1) * f.flush),
