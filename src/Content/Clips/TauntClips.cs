@@ -55,12 +55,12 @@ static class TauntClips
     /// <summary>Flexes both arms, then kisses a bicep.</summary>
     public static AnimationClip Flex()
     {
-        Pose flex = Sit.Lean(-6).Arms(-10, 0, 85).Elbows(-115, 0, 0).Fists().Squash(0.05f);
+        Pose flex = Sit.Lean(-6).Arms(-90, 90, 0).Elbows(-120, 0, 0).Fists().Squash(0.05f);
         return new Performance("provocation_3", 2.6f)
             .At(0, Sit)
             .Anticipate(0.5f, flex, 0.3f)
             .Overshoot(0.7f, flex.Shift(0, 0.02f, 0), 0.2f)
-            .At(1.4f, flex.Look(6, 30, 10).Set(Bone.RightUpperArm, -20, -10, 85))
+            .At(1.4f, flex.Look(6, 30, 10).Set(Bone.RightUpperArm, -90, 40, 0))
             .At(1.8f, flex)
             .At(2.6f, Sit)
             .Face(0, Face.Calm)
