@@ -22,7 +22,7 @@ static class Gesture
     public static Pose ArmsUp(this Pose p, float spread = 25) => p.Arms(-170, 0, spread).Elbows(-10, 0, 0);
 
     /// <summary>Hands clasped behind the head, elbows out: smug.</summary>
-    public static Pose HandsBehindHead(this Pose p) => p.Arms(-150, -20, 55).Elbows(-120, 0, 0);
+    public static Pose HandsBehindHead(this Pose p) => p.Arms(-115, 80, 0).Elbows(-150, 0, 0);
 
     static Bone Finger(Bone hand, Bone rightPart) => hand == Bone.RightHand ? rightPart : Skeleton.Mirror(rightPart);
 }
