@@ -53,6 +53,7 @@ static class ShotCatalog
         ),
         .. VenueShots.All,
         .. EffectShots.All,
+        .. ClipShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

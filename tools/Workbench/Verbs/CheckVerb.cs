@@ -19,6 +19,7 @@ sealed class CheckVerb : IVerb
         report.Set("tables", TableRules.Check(findings));
         report.Set("templates", ResourceRules.Templates(findings));
         report.Set("sounds", ResourceRules.Sounds(findings));
+        report.Set("clips", ClipRules.Check(findings));
         host.Step();
         foreach (Finding finding in findings)
             report.Problem(finding.ToString());
