@@ -36,6 +36,7 @@ sealed class HeadSculpt
     const float SkinCell = 0.035f,
         HairCell = 0.047f,
         HatCell = 0.052f,
+        TrimCell = 0.03f,
         DetailCell = 0.015f;
 
     const float EyeY = 0.06f,
@@ -175,26 +176,37 @@ sealed class HeadSculpt
         yield return (BindPoints.Glasses, skeleton.HeadPoint(new(0, EyeY, EyeDepth + EyeRadii.Z + 0.01f)));
     }
 
+    /// <summary>How far each ear's centre stands from the middle of the head, in head units.</summary>
+    public static float EarOut(HeadShape shape) =>
+        shape switch
+        {
+            HeadShape.Tall => 0.265f,
+            HeadShape.Wide => 0.31f,
+            _ => RoundEarOut,
+        };
+
+    /// <summary>The ears of the round head, for which worn things are modelled.</summary>
+    public const float RoundEarOut = 0.29f;
+
     static Solid Skull(HeadShape shape, float puff)
     {
-        (Vector3 radii, Vector3 centre, Vector3 cheek, float cheekSize, float ear) = shape switch
+        (Vector3 radii, Vector3 centre, Vector3 cheek, float cheekSize) = shape switch
         {
             HeadShape.Tall => (
                 new Vector3(0.265f, 0.31f, 0.27f),
                 new Vector3(0, 0.03f, 0),
                 new Vector3(0.115f, -0.115f, 0.1f),
-                0.118f,
-                0.265f
+                0.118f
             ),
             HeadShape.Wide => (
                 new Vector3(0.315f, 0.26f, 0.275f),
                 new Vector3(0, -0.01f, 0),
                 new Vector3(0.15f, -0.12f, 0.08f),
-                0.14f,
-                0.31f
+                0.14f
             ),
-            _ => (new Vector3(0.29f, 0.275f, 0.275f), Vector3.Zero, new Vector3(0.125f, -0.105f, 0.1f), 0.125f, 0.29f),
+            _ => (new Vector3(0.29f, 0.275f, 0.275f), Vector3.Zero, new Vector3(0.125f, -0.105f, 0.1f), 0.125f),
         };
+        float ear = EarOut(shape);
         // Blowing swells the cheeks out and forward, far past the face's rest line, with a tighter fillet.
         Vector3 puffedCheek = cheek + new Vector3(0.065f, 0.005f, 0.05f) * puff;
         Solid head = Solid
@@ -249,7 +261,17 @@ sealed class HeadSculpt
         if (hairSurface is not null)
             Add(hairSurface, spec.hairColour, 0.5f, Feature.Hair);
         if (hat is not null)
-            Add(hat.Mesh(HatCell).Without(skull), spec.hatColour, 0.25f, Feature.Hat);
+        {
+            // A plume, horns or a band, of their own colour: meshed apart so that the colours meet in a crisp line.
+            Solid? trim = Headwear.TrimOf(spec.hat);
+            Surface hatSurface = hat.Mesh(HatCell).Without(skull);
+            if (trim is not null)
+            {
+                hatSurface = hatSurface.Without(trim);
+                Add(trim.Mesh(TrimCell).Without(hat).Without(skull), spec.hatTrim, 0.4f, Feature.Hat);
+            }
+            Add(hatSurface, spec.hatColour, 0.25f, Feature.Hat);
+        }
     }
 
     Color Blush(Vector3 figurePoint, Color colour)

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Tamber.Content.Kits.Figure;
+using Tamber.Content.Kits.Modelling;
+using Tamber.Engine;
+
+namespace Tamber.Content.Cast;
+
+/// <summary>
+/// The glasses, earrings and earphones a player can buy and wear. Each is modelled about its bind point for a round
+/// head of size 1; the rig scales its binds to its own head, so one model fits everyone.
+/// </summary>
+public static class Decorations
+{
+    /// <summary>
+    /// The bind points' places on the round head, in head units (as the head sculpt sets them), so that each piece
+    /// can be drawn against the head it sits on.
+    /// </summary>
+    static readonly Vector3 GlassesBind = new(0, 0.06f, 0.278f),
+        EardropBind = new(0, -0.08f, -0.02f),
+        EarphoneBind = new(0, 0.03f, -0.02f);
+
+    /// <summary>Where the ears' middles are, each side, in head units.</summary>
+    static readonly Vector3 Ear = new(HeadSculpt.RoundEarOut, -0.01f, -0.02f);
+
+    const uint Gold = 0xFFC53A,
+        Lens = 0x1A1424,
+        Pearl = 0xFFF6EA,
+        Plastic = 0xFFFDF7,
+        Cup = 0x2B2440,
+        Cushion = 0xFF6A9A;
+
+    const float Shiny = 0.9f;
+    const int RodSides = 8;
+
+    public static IReadOnlyList<Decoration> all { get; } =
+    [
+        new("specs", BindPoints.Glasses, Specs),
+        new("shades", BindPoints.Glasses, Shades),
+        new("hoop", BindPoints.Eardrop, Hoops),
+        new("pearl", BindPoints.Eardrop, Pearls),
+        new("earbuds", BindPoints.Earphone, Earbuds),
+        new("headphones", BindPoints.Earphone, Headphones),
+    ];
+
+    static readonly Static<Material> toon = new(() => new Material(FigureBuilder.ToonShader, "decoration"));
+    static readonly Static<ModelCache<string, Mesh>> meshes = new(() =>
+        new(model => all.First(d => d.model == model).sculpt().ToMesh(model))
+    );
+
+    /// <summary>Registers each decoration under its template path and models them all on workers.</summary>
+    public static void Register()
+    {
+        foreach (Decoration decoration in all)
+        {
+            meshes.Value.Prepare(decoration.model);
+            Resources.RegisterTemplate(decoration.templatePath, () => Build(decoration));
+        }
+    }
+
+    static GameObject Build(Decoration decoration)
+    {
+        var root = new GameObject(decoration.model);
+        root.Add(
+            new MeshRenderer
+            {
+                mesh = meshes.Value.Get(decoration.model),
+                sharedMaterial = toon.Value,
+                outline = true,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>Round wire frames left open, so the eyes still act through them.</summary>
+    static Toy Specs()
+    {
+        Vector3 bind = GlassesBind;
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 lens = new(side * 0.12f, 0.005f, 0);
+            toy.Add(
+                Surface
+                    .Ring(0.068f, 0.009f, 20, 6)
+                    .Moved(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(lens)),
+                Gold,
+                Shiny
+            );
+            toy.Add(Temple(side, bind, 0.188f), Gold, Shiny);
+        }
+        toy.Add(Rod(new(-0.053f, 0.02f, 0.004f), new(0.053f, 0.02f, 0.004f), 0.008f), Gold, Shiny);
+        return toy;
+    }
+
+    /// <summary>Big dark lenses under a bold bar.</summary>
+    static Toy Shades()
+    {
+        Vector3 bind = GlassesBind;
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            toy.Add(Surface.Egg(new(side * 0.12f, 0, 0.004f), new(0.085f, 0.062f, 0.014f), 16), Lens, 1);
+            toy.Add(Temple(side, bind, 0.2f), Cup, 0.6f);
+        }
+        toy.Add(Rod(new(-0.21f, 0.05f, 0), new(0.21f, 0.05f, 0), 0.014f), Color.Rgb(0xE23A3A), 0.6f);
+        return toy;
+    }
+
+    /// <summary>An arm from the frame's outer edge back over the ear.</summary>
+    static Surface Temple(float side, Vector3 bind, float from) =>
+        Rod(
+            new(side * from, 0.02f, -0.005f),
+            new Vector3(side * (Ear.X + 0.005f), Ear.Y + 0.06f, Ear.Z) - bind,
+            0.007f
+        );
+
+    /// <summary>Gold hoops hanging from the lobes, side on to the camera, where the rivals face each other.</summary>
+    static Toy Hoops()
+    {
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 lobe = Lobe(side);
+            toy.Add(
+                Surface
+                    .Ring(0.036f, 0.0075f, 20, 6)
+                    .Moved(
+                        Matrix4x4.CreateRotationZ(MathF.PI / 2)
+                            * Matrix4x4.CreateTranslation(lobe - new Vector3(0, 0.034f, 0))
+                    ),
+                Gold,
+                Shiny
+            );
+        }
+        return toy;
+    }
+
+    static Toy Pearls()
+    {
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 lobe = Lobe(side);
+            toy.Add(Rod(lobe + new Vector3(0, 0.006f, 0), lobe - new Vector3(0, 0.03f, 0), 0.005f), Gold, Shiny);
+            toy.Add(Surface.Egg(lobe - new Vector3(0, 0.052f, 0), new(0.024f), 12), Pearl, 1);
+        }
+        return toy;
+    }
+
+    /// <summary>Just outside the bottom of an ear, relative to the earring's bind.</summary>
+    static Vector3 Lobe(float side) => new Vector3(side * (Ear.X + 0.012f), Ear.Y - 0.058f, Ear.Z) - EardropBind;
+
+    /// <summary>White buds in the ears with their stems hanging down.</summary>
+    static Toy Earbuds()
+    {
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 bud = new Vector3(side * (Ear.X + 0.04f), Ear.Y, Ear.Z + 0.01f) - EarphoneBind;
+            toy.Add(Surface.Egg(bud, new(0.026f, 0.03f, 0.03f), 12), Plastic, Shiny);
+            toy.Add(
+                Rod(bud + new Vector3(0, -0.015f, 0.008f), bud + new Vector3(side * 0.004f, -0.1f, 0.02f), 0.01f),
+                Plastic,
+                Shiny
+            );
+        }
+        return toy;
+    }
+
+    /// <summary>Padded cups over the ears, joined by a band round the back of the head, which clears any hat.</summary>
+    static Toy Headphones()
+    {
+        var toy = new Toy();
+        const int Segments = 10;
+        Vector3 Band(int i)
+        {
+            (float sin, float cos) = MathF.SinCos(i * MathF.PI / Segments);
+            return new Vector3(cos * (Ear.X + 0.075f), Ear.Y - 0.05f - 0.11f * sin, Ear.Z - 0.3f * sin) - EarphoneBind;
+        }
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 cup = new Vector3(side * (Ear.X + 0.075f), Ear.Y, Ear.Z) - EarphoneBind;
+            toy.Add(Surface.Egg(cup, new(0.045f, 0.09f, 0.08f), 16), Cup, 0.7f);
+            toy.Add(Surface.Egg(cup - new Vector3(side * 0.03f, 0, 0), new(0.03f, 0.08f, 0.07f), 14), Cushion, 0.3f);
+        }
+        for (int i = 0; i < Segments; i++)
+            toy.Add(Rod(Band(i), Band(i + 1), 0.016f), Cup, 0.7f);
+        return toy;
+    }
+
+    /// <summary>A round rod from a to b with flat ends.</summary>
+    static Surface Rod(Vector3 a, Vector3 b, float radius)
+    {
+        Vector3 axis = b - a;
+        float length = axis.Length();
+        Vector3 up = axis / length;
+        Vector3 turnAxis = Vector3.Cross(Vector3.UnitY, up);
+        float angle = MathF.Acos(Math.Clamp(up.Y, -1, 1));
+        Matrix4x4 turn =
+            turnAxis.LengthSquared() < 1e-8f
+                ? (up.Y > 0 ? Matrix4x4.Identity : Matrix4x4.CreateRotationZ(MathF.PI))
+                : Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(turnAxis), angle);
+        return Surface
+            .Lathe(RodSides, new(0, 0), new(radius, 0), new(radius, length), new(0, length))
+            .Moved(turn * Matrix4x4.CreateTranslation(a));
+    }
+}
