@@ -175,13 +175,19 @@ public static class Decorations
         Vector3 Band(int i)
         {
             (float sin, float cos) = MathF.SinCos(i * MathF.PI / Segments);
-            return new Vector3(cos * (Ear.X + 0.075f), Ear.Y - 0.05f - 0.11f * sin, Ear.Z - 0.3f * sin) - EarphoneBind;
+            return new Vector3(cos * (Ear.X + 0.07f), Ear.Y - 0.06f - 0.12f * sin, Ear.Z - 0.3f * sin) - EarphoneBind;
         }
         foreach (float side in (float[])[-1, 1])
         {
-            Vector3 cup = new Vector3(side * (Ear.X + 0.075f), Ear.Y, Ear.Z) - EarphoneBind;
-            toy.Add(Surface.Egg(cup, new(0.045f, 0.09f, 0.08f), 16), Cup, 0.7f);
-            toy.Add(Surface.Egg(cup - new Vector3(side * 0.03f, 0, 0), new(0.03f, 0.08f, 0.07f), 14), Cushion, 0.3f);
+            // A drum on its side, its face outwards, on a soft ring against the head.
+            Matrix4x4 outwards = Matrix4x4.CreateRotationZ(-side * MathF.PI / 2);
+            Vector3 inner = new Vector3(side * (Ear.X + 0.045f), Ear.Y, Ear.Z) - EarphoneBind;
+            toy.Add(
+                Surface.Drum(0.085f, 0, 0.05f, 0.018f).Moved(outwards * Matrix4x4.CreateTranslation(inner)),
+                Cup,
+                0.7f
+            );
+            toy.Add(Surface.Ring(0.062f, 0.022f).Moved(outwards * Matrix4x4.CreateTranslation(inner)), Cushion, 0.3f);
         }
         for (int i = 0; i < Segments; i++)
             toy.Add(Rod(Band(i), Band(i + 1), 0.016f), Cup, 0.7f);

@@ -67,10 +67,10 @@ static class CastShots
         return host;
     }
 
-    /// <summary>The character side on, facing right as the leader does, in flat black on white.</summary>
+    /// <summary>The character turned most of the way to the right, as at the pipe, in flat black on white.</summary>
     static EngineHost Silhouette(Character character)
     {
-        (EngineHost host, GameObject figure, Camera camera) = Boot(character, yaw: -90);
+        (EngineHost host, GameObject figure, Camera camera) = Boot(character, yaw: -55);
         camera.backgroundColor = Color.white;
         camera.fieldOfView = 32;
         camera.transform.position = new Vector3(0, 1.05f, -3.9f);

@@ -67,15 +67,23 @@ static class Headwear
             .Carve(Solid.Egg(new(0, -0.08f, 0.24f), new(0.33f, 0.29f, 0.3f)), 0.04f)
             .Carve(Solid.Box(new(0, -0.42f, 0), new(0.6f, 0.26f, 0.6f), 0.01f), 0.05f);
 
-    /// <summary>A tall crest from brow to nape over a shaved scalp.</summary>
-    static Solid Mohawk() =>
-        Solid
-            .Egg(new(0, 0.1f, -0.05f), new(0.09f, 0.44f, 0.42f))
-            .Intersect(Solid.Box(new(0, 0.45f, 0), new(0.2f, 0.3f, 0.6f), 0.01f), 0.03f)
-            .Blend(Solid.Egg(new(0, 0.06f, -0.05f), new(0.3f, 0.27f, 0.29f)).Intersect(BackOfHead(), 0.04f), 0.03f);
-
-    /// <summary>The back and top of the skull, behind the face.</summary>
-    static Solid BackOfHead() => Solid.Box(new(0, 0.1f, -0.3f), new(0.5f, 0.5f, 0.3f), 0.01f);
+    /// <summary>A crest of five swept-back spikes from brow to nape over a shaved scalp.</summary>
+    static Solid Mohawk()
+    {
+        Vector3 centre = new(0, 0.06f, -0.05f);
+        Solid crest = Solid
+            .Egg(centre, new(0.07f, 0.3f, 0.31f))
+            .Intersect(Solid.Box(new(0, 0.3f, -0.05f), new(0.2f, 0.26f, 0.5f), 0.01f), 0.03f);
+        for (int i = 0; i < 5; i++)
+        {
+            float a = -0.55f + i * 0.5f;
+            Vector3 outwards = new(0, MathF.Cos(a), -MathF.Sin(a));
+            Vector3 root = centre + outwards * 0.26f,
+                tip = centre + outwards * (0.6f - 0.03f * i) + new Vector3(0, 0, -0.1f);
+            crest = crest.Blend(Solid.Limb(root, 0.075f, tip, 0.012f), 0.04f);
+        }
+        return crest;
+    }
 
     static Solid Quiff() =>
         Solid
@@ -205,16 +213,19 @@ static class Headwear
             .Carve(Solid.Box(new(0, -0.5f, 0), new(0.6f, 0.27f, 0.6f), 0.01f), 0.03f)
             .Blend(Solid.Box(new(0, 0.36f, -0.05f), new(0.03f, 0.04f, 0.22f), 0.02f), 0.04f);
 
-    /// <summary>A crest of plume rising from the helm's brow and sweeping back to trail past the nape.</summary>
+    /// <summary>A crest of plume standing over the helm from the brow and sweeping back past the nape.</summary>
     static Solid Plume()
     {
-        Solid plume = Solid.Ball(new(0, 0.42f, 0.1f), 0.06f);
-        for (int i = 1; i < 8; i++)
+        Vector3 centre = new(0, 0.08f, -0.06f);
+        Solid plume = Solid.Ball(centre + new Vector3(0, 0.4f, 0.12f), 0.05f);
+        for (int i = 1; i < 9; i++)
         {
-            float t = i / 7f;
-            (float sin, float cos) = MathF.SinCos(0.4f + t * 2.1f);
-            Vector3 at = new(0, 0.18f + 0.34f * sin, 0.02f - 0.32f * (1 - cos));
-            plume = plume.Blend(Solid.Egg(at, new(0.05f + t * 0.02f, 0.075f, 0.075f)), 0.05f);
+            float t = i / 8f,
+                angle = -0.3f + 2.2f * t;
+            Vector3 at =
+                centre
+                + (0.44f + 0.04f * MathF.Sin(t * MathF.PI)) * new Vector3(0, MathF.Cos(angle), -MathF.Sin(angle));
+            plume = plume.Blend(Solid.Egg(at, new(0.045f + t * 0.02f, 0.07f + 0.02f * t, 0.07f)), 0.05f);
         }
         return plume;
     }
