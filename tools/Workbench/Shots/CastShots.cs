@@ -24,7 +24,7 @@ static class CastShots
         [
             new SheetShot("cast", Columns, [.. Roster.all.Select(c => Cell(c, () => Whole(c, yaw: -35)))]),
             new SheetShot("cast-silhouettes", Columns, [.. Roster.all.Select(c => Cell(c, () => Silhouette(c)))]),
-            new SheetShot("cast-portraits", Columns, [.. Roster.all.Select(c => Cell(c, () => Portrait(c, yaw: -35)))]),
+            new SheetShot("cast-portraits", Columns, [.. Roster.all.Select(c => Cell(c, () => Portrait(c, yaw: -35, distance: 3.7f)))]),
             new SheetShot(
                 "cast-decorations",
                 Columns,
@@ -32,7 +32,7 @@ static class CastShots
                     .. Outfits.SelectMany(outfit =>
                         Roster.playable.Select(c => new SheetShot.Cell(
                             $"{c.model}: {outfit[0]}",
-                            () => Portrait(c, yaw: -70, outfit)
+                            () => Portrait(c, yaw: -70, distance: 3.4f, outfit)
                         ))
                     ),
                 ]
@@ -84,7 +84,7 @@ static class CastShots
     }
 
     /// <summary>Head and shoulders from three quarters, wearing the given decorations.</summary>
-    static EngineHost Portrait(Character character, float yaw, params string[] decorations)
+    static EngineHost Portrait(Character character, float yaw, float distance, params string[] decorations)
     {
         (EngineHost host, GameObject figure, Camera camera) = Boot(character, yaw);
         foreach (string model in decorations)
@@ -96,8 +96,8 @@ static class CastShots
         }
         Vector3 head = FigureBuilder.Model(character.figure).skeleton.headCentre;
         camera.fieldOfView = 24;
-        camera.transform.position = new Vector3(0, head.Y + 0.1f, -3.6f);
-        camera.transform.LookAt(new Vector3(0, head.Y - 0.02f, 0));
+        camera.transform.position = new Vector3(0, head.Y + 0.2f, -distance);
+        camera.transform.LookAt(new Vector3(0, head.Y + 0.08f, 0));
         host.Step();
         return host;
     }

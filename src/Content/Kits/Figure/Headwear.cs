@@ -122,7 +122,9 @@ static class Headwear
                 .Egg(new(0, 0.09f, -0.02f), new(0.32f, 0.3f, 0.32f))
                 .Intersect(Solid.Box(new(0, 0.48f, 0), new(0.5f, 0.45f, 0.5f), 0.01f), 0.02f)
                 .Blend(Solid.Torus(new(0, 0.06f, -0.02f), 0.3f, 0.045f), 0.03f)
-                .Blend(Solid.Ball(new(0, 0.42f, -0.03f), 0.075f), 0.03f),
+                .Blend(Solid.Ball(new(0, 0.42f, -0.03f), 0.075f), 0.03f)
+                // Pushed back off the brow, so that the eyes stay clear.
+                .Moved(Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.02f, 0)),
             Hat.TopHat => Solid
                 .Limb(new(0, 0.2f, -0.02f), 0.19f, new(0, 0.52f, -0.04f), 0.2f)
                 .Blend(Solid.Box(new(0, 0.22f, -0.02f), new(0.34f, 0.015f, 0.34f), 0.012f), 0.04f)
