@@ -27,17 +27,25 @@ public static class Decorations
         Pearl = 0xFFF6EA,
         Plastic = 0xFFFDF7,
         Cup = 0x2B2440,
-        Cushion = 0xFF6A9A;
+        Cushion = 0xFF6A9A,
+        GoggleRim = 0xFF8A2A,
+        GoggleGlass = 0x5AE0FF,
+        Strap = 0x2B2440;
 
     const float Shiny = 0.9f;
     const int RodSides = 8;
+
+    /// <summary>The cell a star earring is meshed at: fine enough for its points.</summary>
+    const float StarCell = 0.0075f;
 
     public static IReadOnlyList<Decoration> all { get; } =
     [
         new("specs", BindPoints.Glasses, Specs),
         new("shades", BindPoints.Glasses, Shades),
+        new("goggles", BindPoints.Glasses, Goggles),
         new("hoop", BindPoints.Eardrop, Hoops),
         new("pearl", BindPoints.Eardrop, Pearls),
+        new("stardrop", BindPoints.Eardrop, Stars),
         new("earbuds", BindPoints.Earphone, Earbuds),
         new("headphones", BindPoints.Earphone, Headphones),
     ];
@@ -106,6 +114,33 @@ public static class Decorations
         return toy;
     }
 
+    /// <summary>Swimming goggles: two deep lenses in bright rims, held by a strap round the back of the head.</summary>
+    static Toy Goggles()
+    {
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 lens = new(side * 0.12f, 0, 0);
+            toy.Add(Surface.Egg(lens, new(0.085f, 0.07f, 0.03f), 14), GoggleRim, 0.6f);
+            toy.Add(Surface.Egg(lens + new Vector3(0, 0, 0.014f), new(0.068f, 0.054f, 0.022f), 14), GoggleGlass, 1);
+        }
+        toy.Add(Rod(new(-0.05f, 0, 0.01f), new(0.05f, 0, 0.01f), 0.012f), Strap, 0.4f);
+        // The strap runs above the ears from one rim round the back of the head to the other.
+        const int Segments = 12;
+        const float Reach = 2.1f;
+        Vector3 centre = new Vector3(0, 0.085f, -0.04f) - GlassesBind;
+        Vector3 Around(int i)
+        {
+            (float sin, float cos) = MathF.SinCos(-Reach + 2 * Reach * i / Segments);
+            return centre + new Vector3(0.33f * sin, 0, -0.275f * cos);
+        }
+        for (int i = 0; i < Segments; i++)
+            toy.Add(Rod(Around(i), Around(i + 1), 0.014f), Strap, 0.4f);
+        foreach (float side in (float[])[-1, 1])
+            toy.Add(Rod(new(side * 0.2f, 0, -0.005f), Around(side < 0 ? 0 : Segments), 0.014f), Strap, 0.4f);
+        return toy;
+    }
+
     /// <summary>An arm from the frame's outer edge back over the ear.</summary>
     static Surface Temple(float side, Vector3 bind, float from) =>
         Rod(
@@ -143,6 +178,29 @@ public static class Decorations
             Vector3 lobe = Lobe(side);
             toy.Add(Rod(lobe + new Vector3(0, 0.006f, 0), lobe - new Vector3(0, 0.03f, 0), 0.005f), Gold, Shiny);
             toy.Add(Surface.Egg(lobe - new Vector3(0, 0.052f, 0), new(0.024f), 12), Pearl, 1);
+        }
+        return toy;
+    }
+
+    /// <summary>Gold stars dangling from the lobes, face out to the side.</summary>
+    static Toy Stars()
+    {
+        var toy = new Toy();
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 lobe = Lobe(side),
+                centre = lobe - new Vector3(0, 0.06f, 0);
+            toy.Add(Rod(lobe + new Vector3(0, 0.006f, 0), centre, 0.005f), Gold, Shiny);
+            Solid star = Solid.Ball(centre, 0.022f);
+            for (int i = 0; i < 5; i++)
+            {
+                (float sin, float cos) = MathF.SinCos(i * MathF.Tau / 5);
+                star = star.Blend(
+                    Solid.Limb(centre, 0.016f, centre + new Vector3(0, cos, sin) * 0.045f, 0.004f),
+                    0.01f
+                );
+            }
+            toy.Add(star.Mesh(StarCell), Gold, Shiny);
         }
         return toy;
     }

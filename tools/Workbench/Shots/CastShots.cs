@@ -18,20 +18,25 @@ static class CastShots
     [
         ["specs", "hoop", "earbuds"],
         ["shades", "pearl", "headphones"],
+        ["goggles", "stardrop"],
     ];
 
     public static IEnumerable<Shot> All =>
         [
             new SheetShot("cast", Columns, [.. Roster.all.Select(c => Cell(c, () => Whole(c, yaw: -35)))]),
             new SheetShot("cast-silhouettes", Columns, [.. Roster.all.Select(c => Cell(c, () => Silhouette(c)))]),
-            new SheetShot("cast-portraits", Columns, [.. Roster.all.Select(c => Cell(c, () => Portrait(c, yaw: -35, distance: 3.7f)))]),
+            new SheetShot(
+                "cast-portraits",
+                Columns,
+                [.. Roster.all.Select(c => Cell(c, () => Portrait(c, yaw: -35, distance: 3.7f)))]
+            ),
             new SheetShot(
                 "cast-decorations",
                 Columns,
                 [
                     .. Outfits.SelectMany(outfit =>
                         Roster.playable.Select(c => new SheetShot.Cell(
-                            $"{c.model}: {outfit[0]}",
+                            c.model,
                             () => Portrait(c, yaw: -70, distance: 3.4f, outfit)
                         ))
                     ),
