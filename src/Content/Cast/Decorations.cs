@@ -11,16 +11,11 @@ namespace Tamber.Content.Cast;
 /// </summary>
 public static class Decorations
 {
-    /// <summary>
-    /// The bind points' places on the round head, in head units (as the head sculpt sets them), so that each piece
-    /// can be drawn against the head it sits on.
-    /// </summary>
-    static readonly Vector3 GlassesBind = new(0, 0.06f, 0.278f),
-        EardropBind = new(0, -0.08f, -0.02f),
-        EarphoneBind = new(0, 0.03f, -0.02f);
-
-    /// <summary>Where the ears' middles are, each side, in head units.</summary>
-    static readonly Vector3 Ear = new(HeadSculpt.RoundEarOut, -0.01f, -0.02f);
+    // Where the binds and the ears are on the round head, so that each piece is drawn against the head it sits on.
+    static readonly Vector3 GlassesBind = HeadSculpt.GlassesPoint,
+        EardropBind = HeadSculpt.EardropPoint,
+        EarphoneBind = HeadSculpt.EarphonePoint,
+        Ear = HeadSculpt.RoundEar;
 
     const uint Gold = 0xFFC53A,
         Lens = 0x1A1424,

@@ -171,10 +171,18 @@ sealed class HeadSculpt
         yield return (BindPoints.Mouth, mouthPoint);
         yield return (BindPoints.BlowProp, mouthPoint + new Vector3(0, 0, 0.03f));
         yield return (BindPoints.Seal, mouthPoint + new Vector3(0, 0, 0.012f));
-        yield return (BindPoints.Earphone, skeleton.HeadPoint(new(0, 0.03f, -0.02f)));
-        yield return (BindPoints.Eardrop, skeleton.HeadPoint(new(0, -0.08f, -0.02f)));
-        yield return (BindPoints.Glasses, skeleton.HeadPoint(new(0, EyeY, EyeDepth + EyeRadii.Z + 0.01f)));
+        yield return (BindPoints.Earphone, skeleton.HeadPoint(EarphonePoint));
+        yield return (BindPoints.Eardrop, skeleton.HeadPoint(EardropPoint));
+        yield return (BindPoints.Glasses, skeleton.HeadPoint(GlassesPoint));
     }
+
+    /// <summary>Where the binds of worn things stand, in head units: the ears' height, and just before the eyes.</summary>
+    public static readonly Vector3 EarphonePoint = new(0, 0.03f, -0.02f),
+        EardropPoint = new(0, -0.08f, -0.02f),
+        GlassesPoint = new(0, EyeY, EyeDepth + EyeRadii.Z + 0.01f);
+
+    /// <summary>The middle of the right ear on the round head, in head units; the left is its mirror.</summary>
+    public static readonly Vector3 RoundEar = new(RoundEarOut, -0.01f, -0.02f);
 
     /// <summary>How far each ear's centre stands from the middle of the head, in head units.</summary>
     public static float EarOut(HeadShape shape) =>
@@ -212,7 +220,7 @@ sealed class HeadSculpt
         Solid head = Solid
             .Egg(centre, radii)
             .Blend(Solid.Ball(puffedCheek, cheekSize + 0.065f * puff).Mirrored(), 0.06f - 0.025f * puff)
-            .Blend(Solid.Egg(new(ear, -0.01f, -0.02f), new(0.045f, 0.062f, 0.035f)).Mirrored());
+            .Blend(Solid.Egg(RoundEar with { X = ear }, new(0.045f, 0.062f, 0.035f)).Mirrored());
         if (shape == HeadShape.Tall)
             head = head.Blend(Solid.Egg(new(0, -0.2f, 0.1f), new(0.12f, 0.1f, 0.12f)), 0.08f);
         return head;
