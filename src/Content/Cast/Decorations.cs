@@ -77,7 +77,6 @@ public static class Decorations
     /// <summary>Round wire frames left open, so the eyes still act through them.</summary>
     static Toy Specs()
     {
-        Vector3 bind = GlassesBind;
         var toy = new Toy();
         foreach (float side in (float[])[-1, 1])
         {
@@ -89,7 +88,7 @@ public static class Decorations
                 Gold,
                 Shiny
             );
-            toy.Add(Temple(side, bind, 0.188f), Gold, Shiny);
+            toy.Add(Temple(side, 0.188f), Gold, Shiny);
         }
         toy.Add(Rod(new(-0.053f, 0.02f, 0.004f), new(0.053f, 0.02f, 0.004f), 0.008f), Gold, Shiny);
         return toy;
@@ -98,12 +97,11 @@ public static class Decorations
     /// <summary>Big dark lenses under a bold bar.</summary>
     static Toy Shades()
     {
-        Vector3 bind = GlassesBind;
         var toy = new Toy();
         foreach (float side in (float[])[-1, 1])
         {
             toy.Add(Surface.Egg(new(side * 0.12f, 0, 0.004f), new(0.085f, 0.062f, 0.014f), 16), Lens, 1);
-            toy.Add(Temple(side, bind, 0.2f), Cup, 0.6f);
+            toy.Add(Temple(side, 0.2f), Cup, 0.6f);
         }
         toy.Add(Rod(new(-0.21f, 0.05f, 0), new(0.21f, 0.05f, 0), 0.014f), Color.Rgb(0xE23A3A), 0.6f);
         return toy;
@@ -137,10 +135,10 @@ public static class Decorations
     }
 
     /// <summary>An arm from the frame's outer edge back over the ear.</summary>
-    static Surface Temple(float side, Vector3 bind, float from) =>
+    static Surface Temple(float side, float from) =>
         Rod(
             new(side * from, 0.02f, -0.005f),
-            new Vector3(side * (Ear.X + 0.005f), Ear.Y + 0.06f, Ear.Z) - bind,
+            new Vector3(side * (Ear.X + 0.005f), Ear.Y + 0.06f, Ear.Z) - GlassesBind,
             0.007f
         );
 

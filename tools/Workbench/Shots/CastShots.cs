@@ -6,7 +6,7 @@ using Tamber.Engine;
 namespace Tamber.Workbench.Shots;
 
 /// <summary>
-/// Sheets of the whole cast: in colour, as black shapes side on (as a fan sees them at the pipe), as portraits,
+/// Sheets of the whole cast: in colour, as black shapes turned towards the pipe as a fan sees them, as portraits,
 /// and every playable character wearing each decoration.
 /// </summary>
 static class CastShots
