@@ -416,7 +416,7 @@ public static class Roster
         new(
             2008,
             "butler",
-            "Jeeves Whiff",
+            "Wilfred Whiff",
             "Will announce your defeat in a very calm voice.",
             "Your humiliation is served, madam. Or sir.",
             new()
