@@ -68,6 +68,7 @@ public static class FigureBuilder
             var point = new GameObject(bind.tag + "Bind") { tag = bind.tag };
             point.transform.SetParent(parent, false);
             point.transform.localPosition = bind.position - origin;
+            point.transform.localScale = bind.scale;
         }
         return root;
     }

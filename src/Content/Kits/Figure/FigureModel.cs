@@ -9,8 +9,13 @@ namespace Tamber.Content.Kits.Figure;
 /// </summary>
 public sealed class FigureModel
 {
-    /// <summary>A bind point: its tag, the bone that carries it (none for the root) and its place in the bind pose.</summary>
-    public readonly record struct Bind(string tag, Bone? bone, Vector3 position);
+    /// <summary>
+    /// A bind point: its tag, the bone that carries it (none for the root), its place in the bind pose and its scale.
+    /// </summary>
+    public readonly record struct Bind(string tag, Bone? bone, Vector3 position)
+    {
+        public Vector3 scale { get; init; } = Vector3.One;
+    }
 
     FigureModel(FigureSpec spec)
     {
@@ -37,9 +42,13 @@ public sealed class FigureModel
         eyes = [head.EyeSocket(-1), head.EyeSocket(1)];
 
         var binds = new List<Bind>();
+        // Glasses, earrings and earphones are modelled once, for a round head of size 1; the binds they hang on are
+        // scaled to this head, wider between the ears, so that one model fits every head.
+        Vector3 fit = new Vector3(HeadSculpt.EarOut(spec.head) / HeadSculpt.RoundEarOut, 1, 1) * skeleton.headScale;
         foreach ((string tag, Vector3 position) in head.Binds())
         {
-            binds.Add(new(tag, Bone.Head, position));
+            bool worn = tag is BindPoints.Glasses or BindPoints.Eardrop or BindPoints.Earphone;
+            binds.Add(new(tag, Bone.Head, position) { scale = worn ? fit : Vector3.One });
             if (tag == BindPoints.HeadTop)
                 binds.Add(new(BindPoints.FixedHeadTop, null, position + new Vector3(0, 0.1f, 0)));
         }

@@ -19,6 +19,12 @@ public enum HairStyle
     Quiff,
     Spikes,
     Ponytail,
+    Afro,
+    Mohawk,
+    Long,
+
+    /// <summary>A bald crown between two big puffs over the ears.</summary>
+    Puffs,
 }
 
 public enum Hat
@@ -28,12 +34,22 @@ public enum Hat
     Cap,
     Beanie,
     TopHat,
+    Crown,
+    Cowboy,
+    Horned,
+    Helmet,
+    Cone,
+    Beret,
+    Bowler,
 }
 
 public enum Sleeves
 {
     Short,
     Long,
+
+    /// <summary>A bald crown between two big puffs over the ears.</summary>
+    Puffs,
 }
 
 public enum Legwear
@@ -54,6 +70,9 @@ public enum Nose
     Button,
     Round,
     Long,
+
+    /// <summary>A bald crown between two big puffs over the ears.</summary>
+    Puffs,
 }
 
 public enum Moustache
@@ -95,6 +114,9 @@ public sealed record FigureSpec
     public Color hairColour { get; init; } = Color.Rgb(0x4A2A20);
     public Hat hat { get; init; } = Hat.None;
     public Color hatColour { get; init; } = Color.Rgb(0xFFFDF7);
+
+    /// <summary>The colour of a hat's plume, horns or band, on the hats that have one.</summary>
+    public Color hatTrim { get; init; } = Color.Rgb(0xF0443A);
     public Color top { get; init; } = Color.Rgb(0x25C2F5);
     public Sleeves sleeves { get; init; } = Sleeves.Long;
     public Color trim { get; init; } = Color.Rgb(0xFFFDF7);

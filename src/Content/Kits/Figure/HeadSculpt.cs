@@ -36,6 +36,7 @@ sealed class HeadSculpt
     const float SkinCell = 0.035f,
         HairCell = 0.047f,
         HatCell = 0.052f,
+        TrimCell = 0.03f,
         DetailCell = 0.015f;
 
     const float EyeY = 0.06f,
@@ -170,37 +171,56 @@ sealed class HeadSculpt
         yield return (BindPoints.Mouth, mouthPoint);
         yield return (BindPoints.BlowProp, mouthPoint + new Vector3(0, 0, 0.03f));
         yield return (BindPoints.Seal, mouthPoint + new Vector3(0, 0, 0.012f));
-        yield return (BindPoints.Earphone, skeleton.HeadPoint(new(0, 0.03f, -0.02f)));
-        yield return (BindPoints.Eardrop, skeleton.HeadPoint(new(0, -0.08f, -0.02f)));
-        yield return (BindPoints.Glasses, skeleton.HeadPoint(new(0, EyeY, EyeDepth + EyeRadii.Z + 0.01f)));
+        yield return (BindPoints.Earphone, skeleton.HeadPoint(EarphonePoint));
+        yield return (BindPoints.Eardrop, skeleton.HeadPoint(EardropPoint));
+        yield return (BindPoints.Glasses, skeleton.HeadPoint(GlassesPoint));
     }
+
+    /// <summary>Where the binds of worn things stand, in head units: the ears' height, and just before the eyes.</summary>
+    public static readonly Vector3 EarphonePoint = new(0, 0.03f, -0.02f),
+        EardropPoint = new(0, -0.08f, -0.02f),
+        GlassesPoint = new(0, EyeY, EyeDepth + EyeRadii.Z + 0.01f);
+
+    /// <summary>The middle of the right ear on the round head, in head units; the left is its mirror.</summary>
+    public static readonly Vector3 RoundEar = new(RoundEarOut, -0.01f, -0.02f);
+
+    /// <summary>How far each ear's centre stands from the middle of the head, in head units.</summary>
+    public static float EarOut(HeadShape shape) =>
+        shape switch
+        {
+            HeadShape.Tall => 0.265f,
+            HeadShape.Wide => 0.31f,
+            _ => RoundEarOut,
+        };
+
+    /// <summary>The ears of the round head, for which worn things are modelled.</summary>
+    public const float RoundEarOut = 0.29f;
 
     static Solid Skull(HeadShape shape, float puff)
     {
-        (Vector3 radii, Vector3 centre, Vector3 cheek, float cheekSize, float ear) = shape switch
+        (Vector3 radii, Vector3 centre, Vector3 cheek, float cheekSize) = shape switch
         {
             HeadShape.Tall => (
                 new Vector3(0.265f, 0.31f, 0.27f),
                 new Vector3(0, 0.03f, 0),
                 new Vector3(0.115f, -0.115f, 0.1f),
-                0.118f,
-                0.265f
+                0.118f
             ),
             HeadShape.Wide => (
                 new Vector3(0.315f, 0.26f, 0.275f),
                 new Vector3(0, -0.01f, 0),
                 new Vector3(0.15f, -0.12f, 0.08f),
-                0.14f,
-                0.31f
+                0.14f
             ),
-            _ => (new Vector3(0.29f, 0.275f, 0.275f), Vector3.Zero, new Vector3(0.125f, -0.105f, 0.1f), 0.125f, 0.29f),
+            _ => (new Vector3(0.29f, 0.275f, 0.275f), Vector3.Zero, new Vector3(0.125f, -0.105f, 0.1f), 0.125f),
         };
+        float ear = EarOut(shape);
         // Blowing swells the cheeks out and forward, far past the face's rest line, with a tighter fillet.
         Vector3 puffedCheek = cheek + new Vector3(0.065f, 0.005f, 0.05f) * puff;
         Solid head = Solid
             .Egg(centre, radii)
             .Blend(Solid.Ball(puffedCheek, cheekSize + 0.065f * puff).Mirrored(), 0.06f - 0.025f * puff)
-            .Blend(Solid.Egg(new(ear, -0.01f, -0.02f), new(0.045f, 0.062f, 0.035f)).Mirrored());
+            .Blend(Solid.Egg(RoundEar with { X = ear }, new(0.045f, 0.062f, 0.035f)).Mirrored());
         if (shape == HeadShape.Tall)
             head = head.Blend(Solid.Egg(new(0, -0.2f, 0.1f), new(0.12f, 0.1f, 0.12f)), 0.08f);
         return head;
@@ -249,7 +269,17 @@ sealed class HeadSculpt
         if (hairSurface is not null)
             Add(hairSurface, spec.hairColour, 0.5f, Feature.Hair);
         if (hat is not null)
-            Add(hat.Mesh(HatCell).Without(skull), spec.hatColour, 0.25f, Feature.Hat);
+        {
+            // A plume, horns or a band, of their own colour: meshed apart so that the colours meet in a crisp line.
+            Solid? trim = Headwear.TrimOf(spec.hat);
+            Surface hatSurface = hat.Mesh(HatCell).Without(skull);
+            if (trim is not null)
+            {
+                hatSurface = hatSurface.Without(trim);
+                Add(trim.Mesh(TrimCell).Without(hat).Without(skull), spec.hatTrim, 0.4f, Feature.Hat);
+            }
+            Add(hatSurface, spec.hatColour, 0.25f, Feature.Hat);
+        }
     }
 
     Color Blush(Vector3 figurePoint, Color colour)

@@ -15,6 +15,7 @@ static class Headwear
         {
             (HairStyle.Bald, _) => Solid.Egg(new(0.27f, 0.0f, -0.11f), new(0.045f, 0.08f, 0.1f)).Mirrored(),
             (HairStyle.Bob, _) => Bob(),
+            (HairStyle.Long, _) => Long(),
             (HairStyle.Ponytail, _) => Cap()
                 .Blend(Solid.Limb(new(0, 0.18f, -0.28f), 0.08f, new(0, -0.05f, -0.42f), 0.06f), 0.05f)
                 .Blend(Solid.Limb(new(0, -0.05f, -0.42f), 0.06f, new(0, -0.3f, -0.4f), 0.025f), 0.03f),
@@ -22,6 +23,13 @@ static class Headwear
             (HairStyle.Buns, _) => Crop().Blend(Solid.Ball(new(0.25f, 0.33f, -0.1f), 0.125f).Mirrored(), 0.02f),
             (HairStyle.Quiff, _) => Quiff(),
             (HairStyle.Spikes, _) => Spikes(),
+            (HairStyle.Afro, _) => Afro(),
+            (HairStyle.Mohawk, _) => Mohawk(),
+            (HairStyle.Puffs, _) => Solid
+                .Egg(new(0.3f, 0.02f, -0.08f), new(0.17f, 0.2f, 0.2f))
+                .Blend(Solid.Ball(new(0.4f, 0.1f, -0.12f), 0.14f), 0.05f)
+                .Blend(Solid.Ball(new(0.36f, -0.1f, -0.1f), 0.12f), 0.05f)
+                .Mirrored(),
             _ => Crop(),
         };
 
@@ -43,6 +51,39 @@ static class Headwear
             .Carve(Solid.Egg(new(0, -0.1f, 0.24f), new(0.29f, 0.25f, 0.25f)), 0.02f)
             .Carve(Solid.Box(new(0, -0.42f, 0), new(0.5f, 0.2f, 0.5f), 0.01f), 0.04f)
             .Blend(Solid.Box(new(0, 0.2f, 0.2f), new(0.25f, 0.06f, 0.08f), 0.05f), 0.06f);
+
+    /// <summary>Straight hair to the shoulders, parted over the face and falling behind the ears.</summary>
+    static Solid Long() =>
+        Cap()
+            .Blend(Solid.Box(new(0, -0.17f, -0.1f), new(0.3f, 0.25f, 0.19f), 0.12f), 0.08f)
+            .Carve(Solid.Egg(new(0, -0.12f, 0.2f), new(0.3f, 0.33f, 0.26f)), 0.03f)
+            .Blend(Solid.Limb(new(0.02f, 0.3f, 0.13f), 0.06f, new(0.22f, 0.16f, 0.14f), 0.035f), 0.04f);
+
+    /// <summary>A cloud of curls, twice the head's size, with the face and ears left clear.</summary>
+    static Solid Afro() =>
+        Solid
+            .Egg(new(0, 0.13f, -0.06f), new(0.43f, 0.39f, 0.4f))
+            .Blend(Solid.Ball(new(0.3f, 0.05f, -0.12f), 0.2f).Mirrored(), 0.06f)
+            .Carve(Solid.Egg(new(0, -0.08f, 0.24f), new(0.33f, 0.29f, 0.3f)), 0.04f)
+            .Carve(Solid.Box(new(0, -0.42f, 0), new(0.6f, 0.26f, 0.6f), 0.01f), 0.05f);
+
+    /// <summary>A crest of five swept-back spikes from brow to nape over a shaved scalp.</summary>
+    static Solid Mohawk()
+    {
+        Vector3 centre = new(0, 0.06f, -0.05f);
+        Solid crest = Solid
+            .Egg(centre, new(0.07f, 0.3f, 0.31f))
+            .Intersect(Solid.Box(new(0, 0.3f, -0.05f), new(0.2f, 0.26f, 0.5f), 0.01f), 0.03f);
+        for (int i = 0; i < 5; i++)
+        {
+            float a = -0.55f + i * 0.5f;
+            Vector3 outwards = new(0, MathF.Cos(a), -MathF.Sin(a));
+            Vector3 root = centre + outwards * 0.26f,
+                tip = centre + outwards * (0.6f - 0.03f * i) + new Vector3(0, 0, -0.1f);
+            crest = crest.Blend(Solid.Limb(root, 0.075f, tip, 0.012f), 0.04f);
+        }
+        return crest;
+    }
 
     static Solid Quiff() =>
         Solid
@@ -81,14 +122,115 @@ static class Headwear
                 .Egg(new(0, 0.09f, -0.02f), new(0.32f, 0.3f, 0.32f))
                 .Intersect(Solid.Box(new(0, 0.48f, 0), new(0.5f, 0.45f, 0.5f), 0.01f), 0.02f)
                 .Blend(Solid.Torus(new(0, 0.06f, -0.02f), 0.3f, 0.045f), 0.03f)
-                .Blend(Solid.Ball(new(0, 0.42f, -0.03f), 0.075f), 0.03f),
+                .Blend(Solid.Ball(new(0, 0.42f, -0.03f), 0.075f), 0.03f)
+                // Pushed back off the brow, so that the eyes stay clear.
+                .Moved(Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0, 0.02f, 0)),
             Hat.TopHat => Solid
                 .Limb(new(0, 0.2f, -0.02f), 0.19f, new(0, 0.52f, -0.04f), 0.2f)
                 .Blend(Solid.Box(new(0, 0.22f, -0.02f), new(0.34f, 0.015f, 0.34f), 0.012f), 0.04f)
                 .Intersect(Solid.Box(new(0, 0.4f, 0), new(0.5f, 0.17f, 0.5f), 0.01f), 0.01f)
                 .Moved(Matrix4x4.CreateRotationZ(0.12f)),
+            Hat.Crown => Crown(),
+            Hat.Cowboy => Cowboy(),
+            Hat.Horned => Horned(),
+            Hat.Helmet => Helmet(),
+            Hat.Cone => Solid
+                .Limb(new(0, 0.2f, -0.03f), 0.27f, new(0, 0.62f, -0.07f), 0.06f)
+                .Intersect(Solid.Box(new(0, 0.6f, 0), new(0.5f, 0.42f, 0.5f), 0.01f), 0.02f)
+                .Blend(Solid.Limb(new(0, 0.62f, -0.07f), 0.06f, new(0.1f, 0.8f, -0.16f), 0.012f), 0.04f)
+                .Blend(Solid.Egg(new(0, 0.2f, -0.03f), new(0.48f, 0.022f, 0.46f)), 0.05f),
+            Hat.Beret => Solid
+                .Egg(new(0, 0.29f, -0.03f), new(0.33f, 0.09f, 0.32f))
+                .Blend(Solid.Torus(new(0, 0.23f, -0.02f), 0.21f, 0.035f), 0.04f)
+                .Blend(Solid.Limb(new(0, 0.37f, -0.03f), 0.02f, new(0.01f, 0.43f, -0.03f), 0.012f), 0.02f)
+                .Moved(Matrix4x4.CreateRotationZ(-0.25f) * Matrix4x4.CreateTranslation(0.04f, -0.02f, 0)),
+            Hat.Bowler => Solid
+                .Egg(new(0, 0.2f, -0.02f), new(0.3f, 0.3f, 0.31f))
+                .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.36f, 0.5f), 0.01f), 0.02f)
+                .Blend(Solid.Egg(new(0, 0.16f, -0.02f), new(0.4f, 0.025f, 0.41f)), 0.05f),
             _ => null,
         };
+
+    /// <summary>The part of a hat in its second colour, or none for a hat of one colour.</summary>
+    public static Solid? TrimOf(Hat hat) =>
+        hat switch
+        {
+            Hat.Helmet => Plume(),
+            Hat.Horned => Horn().Mirrored(),
+            Hat.Cowboy => Solid.Torus(new(0, 0.215f, -0.03f), 0.235f, 0.035f),
+            Hat.Cone => Solid.Torus(new(0, 0.26f, -0.035f), 0.235f, 0.04f),
+            Hat.Bowler => Solid.Torus(new(0, 0.2f, -0.02f), 0.29f, 0.03f),
+            _ => null,
+        };
+
+    /// <summary>A little crown of five points with a ball on each, set on the crown of the head.</summary>
+    static Solid Crown()
+    {
+        Solid band = Solid
+            .Limb(new(0, 0.27f, -0.04f), 0.2f, new(0, 0.35f, -0.04f), 0.21f)
+            .Intersect(Solid.Box(new(0, 0.31f, -0.04f), new(0.3f, 0.05f, 0.3f), 0.01f), 0.01f)
+            .Carve(Solid.Limb(new(0, 0.2f, -0.04f), 0.175f, new(0, 0.5f, -0.04f), 0.185f), 0.01f);
+        for (int i = 0; i < 5; i++)
+        {
+            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / 5);
+            Vector3 foot = new(sin * 0.19f, 0.34f, cos * 0.19f - 0.04f),
+                tip = new(sin * 0.22f, 0.47f, cos * 0.22f - 0.04f);
+            band = band.Blend(Solid.Limb(foot, 0.045f, tip, 0.012f), 0.02f).Blend(Solid.Ball(tip, 0.028f), 0.01f);
+        }
+        return band;
+    }
+
+    /// <summary>A dented crown over a wide brim that curls up at the sides.</summary>
+    static Solid Cowboy()
+    {
+        Solid crown = Solid
+            .Egg(new(0, 0.3f, -0.03f), new(0.25f, 0.2f, 0.28f))
+            .Intersect(Solid.Box(new(0, 0.45f, 0), new(0.5f, 0.28f, 0.5f), 0.01f), 0.02f)
+            .Carve(Solid.Limb(new(0, 0.56f, 0.1f), 0.05f, new(0, 0.54f, -0.16f), 0.05f), 0.04f);
+        Solid brim = Solid
+            .Egg(new(0, 0.18f, -0.03f), new(0.5f, 0.022f, 0.44f))
+            .Blend(Solid.Limb(new(0.44f, 0.22f, 0.2f), 0.03f, new(0.46f, 0.24f, -0.26f), 0.03f).Mirrored(), 0.1f);
+        return crown.Blend(brim, 0.06f);
+    }
+
+    /// <summary>A round helmet with a band and two horns curving out and up.</summary>
+    static Solid Horned() =>
+        Solid
+            .Egg(new(0, 0.1f, -0.02f), new(0.33f, 0.31f, 0.33f))
+            .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.44f, 0.5f), 0.01f), 0.02f)
+            .Blend(Solid.Torus(new(0, 0.08f, -0.02f), 0.315f, 0.035f), 0.02f);
+
+    /// <summary>The right horn, from the helmet's side curving out and up.</summary>
+    static Solid Horn() =>
+        Solid
+            .Limb(new(0.27f, 0.2f, -0.02f), 0.07f, new(0.43f, 0.27f, 0), 0.05f)
+            .Blend(Solid.Limb(new(0.43f, 0.27f, 0), 0.05f, new(0.52f, 0.43f, 0.01f), 0.032f), 0.02f)
+            .Blend(Solid.Limb(new(0.52f, 0.43f, 0.01f), 0.032f, new(0.49f, 0.6f, 0), 0.008f), 0.015f);
+
+    /// <summary>A knight's helm: the skull and cheeks cased, the face open, a ridge along the top for the plume.</summary>
+    static Solid Helmet() =>
+        Solid
+            .Egg(new(0, 0.05f, -0.03f), new(0.345f, 0.34f, 0.335f))
+            .Carve(Solid.Egg(new(0, -0.06f, 0.3f), new(0.25f, 0.27f, 0.3f)), 0.03f)
+            .Carve(Solid.Box(new(0, -0.5f, 0), new(0.6f, 0.27f, 0.6f), 0.01f), 0.03f)
+            .Blend(Solid.Box(new(0, 0.36f, -0.05f), new(0.03f, 0.04f, 0.22f), 0.02f), 0.04f);
+
+    /// <summary>A crest of plume standing over the helm from the brow and sweeping back past the nape.</summary>
+    static Solid Plume()
+    {
+        Vector3 centre = new(0, 0.08f, -0.06f);
+        Solid plume = Solid.Ball(centre + new Vector3(0, 0.4f, 0.12f), 0.05f);
+        for (int i = 1; i < 9; i++)
+        {
+            float t = i / 8f,
+                angle = -0.3f + 2.2f * t;
+            Vector3 at =
+                centre
+                + (0.44f + 0.04f * MathF.Sin(t * MathF.PI)) * new Vector3(0, MathF.Cos(angle), -MathF.Sin(angle));
+            plume = plume.Blend(Solid.Egg(at, new(0.045f + t * 0.02f, 0.07f + 0.02f * t, 0.07f)), 0.05f);
+        }
+        return plume;
+    }
 
     static Solid ChefHat()
     {
