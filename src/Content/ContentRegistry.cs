@@ -1,4 +1,5 @@
 using Tamber.Content.Audio;
+using Tamber.Content.Cast;
 using Tamber.Content.Demo;
 using Tamber.Content.Effects;
 using Tamber.Content.Kits.Widgets;
@@ -16,5 +17,7 @@ public static class ContentRegistry
         ShowcaseScene.Register();
         VenueScenes.Register();
         EffectCatalogue.Register();
+        Roster.Register();
+        Decorations.Register();
     }
 }

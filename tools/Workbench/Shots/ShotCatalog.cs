@@ -54,6 +54,7 @@ static class ShotCatalog
         .. VenueShots.All,
         .. EffectShots.All,
         .. ClipShots.All,
+        .. CastShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
