@@ -57,7 +57,7 @@ static class GrenadeItem
                     ring = (p.X / BodyRadii.X + 1) / 2 * Along;
                 float seamA = MathF.Abs(angle - MathF.Round(angle)),
                     seamR = MathF.Abs(ring - MathF.Round(ring));
-                float groove = MathF.Max(0, 0.14f - MathF.Min(seamA, seamR)) * 0.05f;
+                float groove = MathF.Max(0, 0.2f - MathF.Min(seamA, seamR)) * 0.09f;
                 return shell * 0.055f + groove;
             },
             -BodyRadii - new Vector3(0.01f),

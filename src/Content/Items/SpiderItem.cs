@@ -26,9 +26,10 @@ static class SpiderItem
     {
         var root = new GameObject(Model);
         Transform body = ItemKit.Part("Model", root.transform, ItemKit.Shelved(Model, Sculpt));
-        Mesh leg = ItemKit.Shelved(Model + "-leg", Leg);
+        Mesh upper = ItemKit.Shelved(Model + "-leg", () => Leg(1)),
+            lower = ItemKit.Shelved(Model + "-leg-mirrored", () => Leg(-1));
         for (int i = 0; i < LegAngles.Length; i++)
-            ItemKit.Part(LegName(i), body, leg, at: Hip, euler: new(0, 0, LegAngles[i]));
+            ItemKit.Part(LegName(i), body, LegAngles[i] > 0 ? upper : lower, at: Hip, euler: new(0, 0, LegAngles[i]));
         ItemKit.Animate(root, Clip(ItemKit.Idle, 0.6f, 9, 0.03f), Clip(Mouth, 0.3f, 16, 0.06f));
         return root;
     }
@@ -70,14 +71,18 @@ static class SpiderItem
         return toy;
     }
 
-    /// <summary>A leg along +x from its hip: up off the ground to a knee, then out and down to a pointed foot.</summary>
-    static Toy Leg()
+    /// <summary>
+    /// A leg along +x from its hip: out to a knee that bends away from the body's middle line, then on to a small
+    /// foot; <paramref name="side"/> mirrors the bend for the legs of the lower side.
+    /// </summary>
+    static Toy Leg(float side)
     {
-        Vector3 knee = new(0.058f, 0.012f, -0.012f),
-            foot = new(0.115f, -0.01f, 0.008f);
+        Vector3 knee = new(0.05f, 0.028f * side, -0.014f),
+            foot = new(0.108f, 0.004f * side, 0.006f);
         return new Toy()
-            .Add(ItemKit.Rod(Vector3.Zero, knee, 0.0105f, 6), Body, 0.4f)
-            .Add(Surface.Egg(knee, new(0.013f), 6), Body, 0.4f)
-            .Add(ItemKit.Cone(knee, foot, 0.0105f), Body, 0.4f);
+            .Add(ItemKit.Rod(Vector3.Zero, knee, 0.0075f, 6), Body, 0.4f)
+            .Add(Surface.Egg(knee, new(0.0095f), 6), Body, 0.4f)
+            .Add(ItemKit.Rod(knee, foot, 0.0065f, 6), Body, 0.4f)
+            .Add(Surface.Egg(foot, new(0.0085f), 6), Body, 0.4f);
     }
 }

@@ -104,7 +104,7 @@ static class ItemShots
                     .. new[] { FanItem.Model, FanItem.BrokenModel }.SelectMany(m =>
                         new[] { 200f, 120f }.Select(yaw => new SheetShot.Cell(
                             $"{m} {yaw}°",
-                            () => Prop(ItemContent.ItemFolder + m, new(0, -0.15f, 0), 1.3f, yaw)
+                            () => Prop(ItemContent.ItemFolder + m, new(0, -0.2f, 0.22f), 1.3f, yaw)
                         ))
                     ),
                 ]
@@ -197,11 +197,15 @@ static class ItemShots
         return host;
     }
 
-    /// <summary>A prop on its own, turned to a yaw, seen from a distance.</summary>
-    static EngineHost Prop(string path, Vector3 centre, float distance, float yaw)
+    /// <summary>A prop on its own, turned to a yaw, seen from a distance; the camera aims at a point of the prop.</summary>
+    static EngineHost Prop(string path, Vector3 aim, float distance, float yaw)
     {
-        EngineHost host = Boot(centre + new Vector3(0, 0.3f * distance, -distance), centre);
-        Spawn(path, Vector3.Zero, new(0, yaw, 0));
+        EngineHost host = Boot(Vector3.Zero, Vector3.UnitZ);
+        GameObject prop = Spawn(path, Vector3.Zero, new(0, yaw, 0));
+        Vector3 target = prop.transform.TransformPoint(aim);
+        Transform eye = Camera.main!.transform;
+        eye.position = target + new Vector3(0, 0.3f * distance, -distance);
+        eye.LookAt(target);
         host.Step(10);
         return host;
     }
