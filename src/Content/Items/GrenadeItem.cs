@@ -65,7 +65,7 @@ static class GrenadeItem
         );
         Matrix4x4 alongX = Matrix4x4.CreateRotationZ(-MathF.PI / 2);
         return new Toy()
-            .Add(body.Mesh(0.013f), Green, 0.35f)
+            .Add(body.Mesh(0.014f), Green, 0.35f)
             .Add(Surface.Drum(0.026f, 0.058f, 0.086f, 0.006f, 14).Moved(alongX), Steel, 0.8f)
             .Add(Surface.Drum(0.012f, 0.085f, 0.1f, 0.003f, 10).Moved(alongX), Steel, 0.8f)
             // The lever runs back along the top.

@@ -72,8 +72,8 @@ static class SpiderItem
     }
 
     /// <summary>
-    /// A leg along +x from its hip: out to a knee that bends away from the body's middle line, then on to a small
-    /// foot; <paramref name="side"/> mirrors the bend for the legs of the lower side.
+    /// A leg along +x from its hip: out to a knee that bends away from the body's middle line, then tapering to a
+    /// point; <paramref name="side"/> mirrors the bend for the legs of the lower side.
     /// </summary>
     static Toy Leg(float side)
     {
@@ -82,7 +82,6 @@ static class SpiderItem
         return new Toy()
             .Add(ItemKit.Rod(Vector3.Zero, knee, 0.0075f, 6), Body, 0.4f)
             .Add(Surface.Egg(knee, new(0.0095f), 6), Body, 0.4f)
-            .Add(ItemKit.Rod(knee, foot, 0.0065f, 6), Body, 0.4f)
-            .Add(Surface.Egg(foot, new(0.0085f), 6), Body, 0.4f);
+            .Add(ItemKit.Cone(knee, foot, 0.0075f, 6), Body, 0.4f);
     }
 }

@@ -18,17 +18,20 @@ static class SwollenMouthItem
         return root;
     }
 
-    /// <summary>Two fat lips round the mouth bind, pouting out along +z, with a red sting mark on the upper one.</summary>
+    /// <summary>
+    /// Two fat lips round the mouth bind, pouting out along +z: the upper one with a deep bow, a dark gap between
+    /// them, and the stinger still stuck in the upper lip.
+    /// </summary>
     static Toy Sculpt()
     {
-        Solid lips = Solid
-            .Limb(new(-0.045f, 0.008f, 0.0f), 0.022f, new(0, 0.02f, 0.02f), 0.028f)
-            .Blend(Solid.Limb(new(0, 0.02f, 0.02f), 0.028f, new(0.045f, 0.008f, 0), 0.022f), 0.02f)
-            .Blend(Solid.Limb(new(-0.042f, -0.008f, 0), 0.022f, new(0, -0.024f, 0.018f), 0.03f), 0.01f)
-            .Blend(Solid.Limb(new(0, -0.024f, 0.018f), 0.03f, new(0.042f, -0.008f, 0), 0.022f), 0.02f)
-            .Carve(Solid.Egg(new(0, -0.002f, 0.04f), new(0.018f, 0.007f, 0.03f)), 0.01f);
+        Solid upper = Solid.Limb(new(0.056f, 0.004f, 0), 0.014f, new(0.015f, 0.02f, 0.024f), 0.023f).Mirrored();
+        Solid lower = Solid.Limb(new(0.052f, -0.004f, 0), 0.014f, new(0, -0.026f, 0.026f), 0.029f).Mirrored();
+        Vector3 sting = new(0.022f, 0.04f, 0.03f);
         return new Toy()
-            .Add(lips.Mesh(0.0105f), 0xFF5E7E, 0.9f)
-            .Add(Surface.Egg(new(0.016f, 0.04f, 0.03f), new(0.008f), 8), 0xC21035, 0.5f);
+            .Add(upper.Mesh(0.0095f), 0xFF5E7E, 0.9f)
+            .Add(lower.Mesh(0.0095f), 0xFF6F8C, 0.9f)
+            .Add(Surface.Egg(new(0, -0.002f, 0.016f), new(0.042f, 0.009f, 0.016f), 10), 0x5A0F22, 0.3f)
+            .Add(Surface.Egg(sting, new(0.008f), 8), 0xD81E3F, 0.5f)
+            .Add(ItemKit.Cone(sting, sting + new Vector3(0.006f, 0.022f, 0.012f), 0.0035f, 5), 0x1D1626, 0.5f);
     }
 }
