@@ -63,6 +63,8 @@ static class FanItem
             at: Hub,
             euler: new(0, -90, 30)
         );
+        // Too fine to ink: an outline would swallow the coil.
+        ItemKit.Part("Spring", root.transform, ItemKit.Shelved(BrokenModel + "-spring", Spring), outline: false);
         // The cage hangs off one clip and rocks.
         ItemKit.Animate(
             root,
@@ -80,12 +82,14 @@ static class FanItem
 
     static Toy Housing(bool broken)
     {
+        // Soot over the top, where the smoke from the burnt-out motor rose, fading down the grip.
         Toy.Paint? scorch = broken
-            ? (p, c) => p.Z < 0.23f && p.Y > -0.3f ? Color.Lerp(c, Color.Rgb(0x2B2233), 0.7f).WithAlpha(0.1f) : c
+            ? (p, c) =>
+                Color.Lerp(c, Color.Rgb(0x2B2233), Math.Clamp((p.Y - Hub.Y + 0.12f) * 6, 0, 0.8f)).WithAlpha(0.1f)
             : null;
         Vector3 motor = Hub + new Vector3(0, 0, -0.1f);
         var toy = new Toy()
-            .Add(Surface.Egg(motor, new(0.06f, 0.06f, 0.07f), 12), Body, 0.6f, scorch)
+            .Add(Surface.Egg(motor, new(0.06f, 0.06f, 0.07f), 10), Body, 0.6f, scorch)
             .Add(ItemKit.Rod(motor, Hub, 0.028f, 10), Body, 0.6f, scorch)
             // The mouthpiece and the hose that carries the breath down to the motor.
             .Add(ItemKit.Rod(new(0, 0, -0.01f), new(0, 0, 0.05f), 0.022f, 12), Trim, 0.6f)
@@ -108,6 +112,26 @@ static class FanItem
             )
             .Add(Surface.Egg(motor + new Vector3(0, -0.2f, -0.03f), new(0.032f, 0.02f, 0.032f), 10), Body, 0.5f, scorch)
             .Add(Surface.Egg(motor + new Vector3(0, -0.08f, -0.035f), new(0.014f, 0.014f, 0.008f), 8), 0xFF4D5E, 0.8f);
+        return toy;
+    }
+
+    /// <summary>A coil sprung out of the burst motor, leaning out to one side.</summary>
+    static Toy Spring()
+    {
+        var toy = new Toy();
+        Vector3 from = Hub + new Vector3(0.03f, 0.04f, -0.1f);
+        const int Steps = 20;
+        const float Turns = 4,
+            Rise = 0.07f,
+            Coil = 0.012f;
+        Vector3 Point(int i)
+        {
+            float t = i / (float)Steps;
+            (float sin, float cos) = MathF.SinCos(t * Turns * MathF.Tau);
+            return from + new Vector3(cos * Coil + t * 0.03f, t * Rise, sin * Coil);
+        }
+        for (int i = 0; i < Steps; i++)
+            toy.Add(ItemKit.Rod(Point(i), Point(i + 1), 0.0025f, 4), 0xC9CED8, 0.8f);
         return toy;
     }
 

@@ -41,8 +41,12 @@ static class GolfItem
             new(-Radius - 0.01f),
             new(Radius + 0.01f)
         );
-        return new Toy().Add(ball.Mesh(0.0115f), 0xF7F9FF, 0.7f, Stripe);
+        return new Toy().Add(ball.Mesh(0.0115f), 0xF7F9FF, 0.7f, (p, c) => Dimpled(p, Stripe(p, c), centres));
     }
+
+    /// <summary>The hollows a shade cooler, so the dimples show even where the mesh is too coarse to carve them.</summary>
+    static Color Dimpled(Vector3 p, Color c, Vector3[] centres) =>
+        centres.Any(d => Vector3.Distance(p, d) < DimpleRadius * 1.05f) ? Color.Lerp(c, Color.Rgb(0xA9B4D6), 0.45f).WithAlpha(c.a) : c;
 
     /// <summary>A painted band round the ball, so that its roll shows.</summary>
     static Color Stripe(Vector3 p, Color c) => MathF.Abs(p.Y) < 0.009f ? Color.Rgb(0xFF3B4E).WithAlpha(c.a) : c;

@@ -11,7 +11,9 @@ static class GrenadeItem
 {
     public const string Model = "grenade";
 
-    const uint Green = 0x4E7D2A;
+    const uint Green = 0x5E9A2E;
+    const uint Dark = 0x2C4A16;
+    const float Groove = 0.0055f;
     const uint Steel = 0xB9BFCC;
     const int Around = 8;
     const int Along = 4;
@@ -48,31 +50,32 @@ static class GrenadeItem
 
     static Toy Sculpt()
     {
-        // The body is a ring of segments like a pineapple: each point is nearest one segment's bulge.
-        var body = new Solid(
-            p =>
-            {
-                float shell = (p / BodyRadii).Length() - 1;
-                float angle = MathF.Atan2(p.Z, p.Y) / MathF.Tau * Around,
-                    ring = (p.X / BodyRadii.X + 1) / 2 * Along;
-                float seamA = MathF.Abs(angle - MathF.Round(angle)),
-                    seamR = MathF.Abs(ring - MathF.Round(ring));
-                float groove = MathF.Max(0, 0.2f - MathF.Min(seamA, seamR)) * 0.09f;
-                return shell * 0.055f + groove;
-            },
-            -BodyRadii - new Vector3(0.01f),
-            BodyRadii + new Vector3(0.01f)
-        );
+        // A smooth egg with dark grooves standing on it, crisp where carved segments would blur at this size.
+        var toy = new Toy().Add(Surface.Egg(Vector3.Zero, BodyRadii, 14), Green, 0.35f);
+        for (int i = 0; i < Along - 1; i++)
+        {
+            float x = (i + 1f) / Along * 2 - 1,
+                r = BodyRadii.Y * MathF.Sqrt(1 - x * x);
+            Matrix4x4 ring = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(x * BodyRadii.X, 0, 0);
+            toy.Add(Surface.Ring(r + 0.002f, Groove, 14, 4).Moved(ring), Dark, 0.2f);
+        }
+        for (int i = 0; i < Around / 2; i++)
+        {
+            // A unit hoop stretched over the egg, its tube kept as thick as the rings', turned about the long axis.
+            const float Hoop = 0.08f;
+            Matrix4x4 meridian =
+                Matrix4x4.CreateScale(BodyRadii.X * 1.02f, Groove / Hoop, BodyRadii.Z * 1.02f)
+                * Matrix4x4.CreateRotationX(i * MathF.Tau / Around);
+            toy.Add(Surface.Ring(1, Hoop, 16, 4).Moved(meridian), Dark, 0.2f);
+        }
         Matrix4x4 alongX = Matrix4x4.CreateRotationZ(-MathF.PI / 2);
-        return new Toy()
-            .Add(body.Mesh(0.014f), Green, 0.35f)
-            .Add(Surface.Drum(0.026f, 0.058f, 0.086f, 0.006f, 14).Moved(alongX), Steel, 0.8f)
+        return toy.Add(Surface.Drum(0.026f, 0.058f, 0.086f, 0.006f, 14).Moved(alongX), Steel, 0.8f)
             .Add(Surface.Drum(0.012f, 0.085f, 0.1f, 0.003f, 10).Moved(alongX), Steel, 0.8f)
             // The lever runs back along the top.
-            .Add(Solid.Limb(new(0.08f, 0.03f, 0), 0.009f, new(0.02f, 0.062f, 0), 0.008f).Mesh(0.01f), Steel, 0.7f)
+            .Add(ItemKit.Rod(new(0.08f, 0.03f, 0), new(0.02f, 0.062f, 0), 0.008f, 8), Steel, 0.7f)
             .Add(
                 Surface
-                    .Ring(0.019f, 0.0045f, 14, 6)
+                    .Ring(0.019f, 0.0045f, 12, 4)
                     .Moved(
                         Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0.085f, 0.012f, -0.036f)
                     ),

@@ -56,7 +56,7 @@ static class SpiderItem
             Solid
                 .Egg(new(-0.042f, 0, 0.004f), new(0.058f, 0.05f, 0.045f))
                 .Blend(Solid.Ball(new(0.03f, 0, 0), 0.034f), 0.025f)
-                .Mesh(0.013f),
+                .Mesh(0.0145f),
             Body,
             0.45f
         );
@@ -72,8 +72,8 @@ static class SpiderItem
     }
 
     /// <summary>
-    /// A leg along +x from its hip: out to a knee that bends away from the body's middle line, then tapering to a
-    /// point; <paramref name="side"/> mirrors the bend for the legs of the lower side.
+    /// A leg along +x from its hip: out to a knee that bends away from the body's middle line, then thinner on
+    /// to the foot; <paramref name="side"/> mirrors the bend for the legs of the lower side.
     /// </summary>
     static Toy Leg(float side)
     {
@@ -82,6 +82,6 @@ static class SpiderItem
         return new Toy()
             .Add(ItemKit.Rod(Vector3.Zero, knee, 0.0075f, 6), Body, 0.4f)
             .Add(Surface.Egg(knee, new(0.0095f), 6), Body, 0.4f)
-            .Add(ItemKit.Cone(knee, foot, 0.0075f, 6), Body, 0.4f);
+            .Add(ItemKit.Rod(knee, foot, 0.0058f, 6), Body, 0.4f);
     }
 }
