@@ -46,7 +46,9 @@ static class GolfItem
 
     /// <summary>The hollows a shade cooler, so the dimples show even where the mesh is too coarse to carve them.</summary>
     static Color Dimpled(Vector3 p, Color c, Vector3[] centres) =>
-        centres.Any(d => Vector3.Distance(p, d) < DimpleRadius * 1.05f) ? Color.Lerp(c, Color.Rgb(0xA9B4D6), 0.45f).WithAlpha(c.a) : c;
+        centres.Any(d => Vector3.Distance(p, d) < DimpleRadius * 1.05f)
+            ? Color.Lerp(c, Color.Rgb(0xA9B4D6), 0.45f).WithAlpha(c.a)
+            : c;
 
     /// <summary>A painted band round the ball, so that its roll shows.</summary>
     static Color Stripe(Vector3 p, Color c) => MathF.Abs(p.Y) < 0.009f ? Color.Rgb(0xFF3B4E).WithAlpha(c.a) : c;

@@ -56,7 +56,8 @@ static class GrenadeItem
         {
             float x = (i + 1f) / Along * 2 - 1,
                 r = BodyRadii.Y * MathF.Sqrt(1 - x * x);
-            Matrix4x4 ring = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(x * BodyRadii.X, 0, 0);
+            Matrix4x4 ring =
+                Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(x * BodyRadii.X, 0, 0);
             toy.Add(Surface.Ring(r + 0.002f, Groove, 14, 4).Moved(ring), Dark, 0.2f);
         }
         for (int i = 0; i < Around / 2; i++)

@@ -102,4 +102,23 @@ public sealed class ItemTemplateTests
             Assert.NotNull(Spawn(ItemContent.ItemFolder + model).transform.Find(FanItem.Blades));
         host.Step();
     }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("durian")]
+    [InlineData("tyre")]
+    public void A_hung_item_turned_as_the_pendulum_turns_it_stands_upright_facing_the_camera(string model)
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        Transform root = Spawn(ItemContent.ItemFolder + model).transform;
+        // The pendulum looks along its arm, straight down at rest, with world forward as up.
+        root.rotation = MathX.LookRotation(-Vector3.UnitY, Vector3.UnitZ);
+        Transform body = root.Find(Hanging.ModelPath)!;
+        Assert.True(Vector3.Distance(Vector3.UnitY, body.up) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, body.forward) < 1e-4f);
+        root.eulerAngles = Hanging.RestingEuler;
+        Assert.True(Vector3.Distance(Vector3.UnitY, body.up) < 1e-4f);
+        host.Step();
+    }
 }
