@@ -21,7 +21,7 @@ static class BoxItem
     {
         (GameObject root, Transform model) = Hanging.Frame(Model);
         ItemKit.Part("Crate", model, ItemKit.Shelved(Model, Sculpt));
-        ItemKit.Animate(root, Hanging.Sway(2.4f), Hanging.Hit(Hit));
+        Hanging.Animate(root, 2.4f, Hanging.Hit(Hit));
         return root;
     }
 

@@ -89,7 +89,7 @@ static class ChairTemplates
                 0.2f
             )
             .Add(
-                Solid.Box(new(0, SeatHeight + 0.015f, 0.03f), new(0.22f, 0.03f, 0.24f), 0.03f).Mesh(0.035f),
+                Solid.Box(new(0, SeatHeight - 0.02f, 0.03f), new(0.22f, 0.03f, 0.24f), 0.03f).Mesh(0.035f),
                 0x8C99FF,
                 0.2f
             );
@@ -138,7 +138,7 @@ static class ChairTemplates
         var toy = new Toy()
             .Add(Shapes.Cuboid(new(0, SeatHeight - 0.12f, 0), new(0.27f, 0.1f, 0.27f)), Gold, 0.8f)
             .Add(
-                Solid.Box(new(0, SeatHeight - 0.01f, 0.01f), new(0.25f, 0.025f, 0.25f), 0.025f).Mesh(0.035f),
+                Solid.Box(new(0, SeatHeight - 0.025f, 0.01f), new(0.25f, 0.025f, 0.25f), 0.025f).Mesh(0.035f),
                 0xD6213A,
                 0.3f
             )

@@ -20,7 +20,7 @@ static class DurianItem
     {
         (GameObject root, Transform model) = Hanging.Frame(Model);
         ItemKit.Part("Fruit", model, ItemKit.Shelved(Model, Sculpt));
-        ItemKit.Animate(root, Hanging.Sway(2.8f), Hanging.Hit(Hit, 0.78f));
+        Hanging.Animate(root, 2.8f, Hanging.Hit(Hit, 0.78f));
         return root;
     }
 

@@ -64,8 +64,15 @@ static class Hanging
                     .Key(1.1f, 0)
             );
 
+    /// <summary>The idle sway with the given period, and the hit, after which the item sways again.</summary>
+    public static void Animate(GameObject root, float swayPeriod, AnimationClip hit)
+    {
+        Animator animator = ItemKit.Animate(root, Sway(swayPeriod), hit);
+        animator.controller!.layers[0].FindState(hit.name)!.AddTransition(ItemKit.Idle, 0.4f, exitTime: 0.95f);
+    }
+
     /// <summary>A hung thing's idle: a slow sway about its hook and a turn, never quite still.</summary>
-    public static AnimationClip Sway(float period) =>
+    static AnimationClip Sway(float period) =>
         new AnimationClip(ItemKit.Idle)
             .Looping()
             .Euler(ModelPath, ItemKit.Wave(period, 3, 0, 0.25f), ItemKit.Wave(period * 2, 10), ItemKit.Wave(period, 4));

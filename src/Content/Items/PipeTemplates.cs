@@ -65,6 +65,11 @@ static class PipeTemplates
         var toy = new Toy();
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
+            // A clear lip at each end, so the glass reads as a tube and not a sheet.
+            Matrix4x4 end =
+                Matrix4x4.CreateRotationZ(MathF.PI / 2)
+                * Matrix4x4.CreateTranslation(side * (Length / 2 - 0.004f), 0, 0);
+            toy.Add(Surface.Ring(Radius, 0.005f, Sides, 5).Moved(end), 0xEAF6FF, 0.9f);
             Matrix4x4 upright =
                 Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(side * StandX, 0, 0);
             toy.Add(Surface.Ring(Radius + 0.006f, 0.011f, Sides, 8).Moved(upright), style.Fitting, 0.8f);
@@ -93,7 +98,7 @@ static class PipeTemplates
                         continue;
                     Matrix4x4 at = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(x, 0, 0);
                     toy.Add(
-                        Surface.Ring(Radius + 0.002f, 0.005f, Sides, 6).Moved(at),
+                        Surface.Ring(Radius + 0.002f, 0.005f, Sides, 4).Moved(at),
                         i % 2 == 0 ? 0xFFFFFFu : style.Fitting,
                         0.6f
                     );

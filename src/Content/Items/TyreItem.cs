@@ -21,7 +21,7 @@ static class TyreItem
     {
         (GameObject root, Transform model) = Hanging.Frame(Model);
         ItemKit.Part("Tyre", model, ItemKit.Shelved(Model, Sculpt));
-        ItemKit.Animate(root, Hanging.Sway(2.2f), Hanging.Hit(Hit, 0.62f));
+        Hanging.Animate(root, 2.2f, Hanging.Hit(Hit, 0.62f));
         return root;
     }
 

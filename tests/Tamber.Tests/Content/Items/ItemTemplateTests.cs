@@ -76,11 +76,15 @@ public sealed class ItemTemplateTests
     }
 
     [Theory]
-    [InlineData("spider", "mouth")]
-    [InlineData("box", "box_hit")]
-    [InlineData("durian", "liulian_hit")]
-    [InlineData("tyre", "luntai_hit")]
-    public void The_items_that_reactions_animate_carry_those_states_and_start_idle(string model, string state)
+    [InlineData("spider", "mouth", "mouth")]
+    [InlineData("box", "box_hit", "idle")]
+    [InlineData("durian", "liulian_hit", "idle")]
+    [InlineData("tyre", "luntai_hit", "idle")]
+    public void The_items_that_reactions_animate_carry_those_states_and_start_idle(
+        string model,
+        string state,
+        string twoSecondsLater
+    )
     {
         var host = new EngineHost();
         ItemContent.Register();
@@ -91,6 +95,8 @@ public sealed class ItemTemplateTests
         animator.Play(state);
         host.Step(10);
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(state));
+        host.Step(60);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(twoSecondsLater));
     }
 
     [Fact]
