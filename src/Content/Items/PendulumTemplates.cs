@@ -72,31 +72,21 @@ static class PendulumTemplates
     static Toy Gallows(PendulumStyle style)
     {
         float floor = -(PivotHeight + ItemContent.MouthHeight);
-        const float Beam = 0.035f;
-        var toy = new Toy()
-            .Add(
-                Shapes.Cuboid(new(0, 0.06f, PostBehind), new(PostAside + Beam, Beam, Beam)),
-                style.Post,
-                0.3f,
-                Stripes(style)
-            )
-            .Add(
-                Shapes.Cuboid(new(0, 0.06f, PostBehind / 2 - 0.02f), new(0.03f, 0.03f, PostBehind / 2 + 0.05f)),
-                style.Post,
-                0.3f,
-                Stripes(style)
-            );
+        const float Beam = 0.035f,
+            Top = 0.06f;
+        var toy = new Toy();
+        Timber(toy, style, new(-PostAside - Beam, Top, PostBehind), new(PostAside + Beam, Top, PostBehind), Beam);
+        Timber(toy, style, new(0, Top, -0.03f), new(0, Top, PostBehind - Beam), 0.03f);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Timber(
+                toy,
+                style,
+                new(side * PostAside, floor, PostBehind),
+                new(side * PostAside, Top + Beam, PostBehind),
+                Beam
+            );
             toy.Add(
-                    Shapes.Cuboid(
-                        new(side * PostAside, floor / 2 + 0.05f, PostBehind),
-                        new(Beam, -floor / 2 + 0.05f, Beam)
-                    ),
-                    style.Post,
-                    0.3f,
-                    Stripes(style)
-                )
-                .Add(
                     Surface
                         .Drum(0.12f, floor, floor + 0.04f, 0.015f, 20)
                         .Moved(Matrix4x4.CreateTranslation(side * PostAside, 0, PostBehind)),
@@ -112,24 +102,35 @@ static class PendulumTemplates
                     style.Trim,
                     0.4f
                 );
-        toy
+        }
         // The pulley the arm turns on.
-        .Add(
-                Surface
-                    .Drum(0.028f, -0.018f, 0.018f, 0.006f, 14)
-                    .Moved(Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0, 0)),
+        return toy.Add(
+                Surface.Drum(0.028f, -0.018f, 0.018f, 0.006f, 14).Moved(Matrix4x4.CreateRotationZ(MathF.PI / 2)),
                 style.Trim,
                 0.8f
             )
             .Add(ItemKit.Rod(new(0, 0.03f, 0), new(0, 0.012f, 0), 0.01f), style.Trim, 0.6f);
-        return toy;
     }
 
-    /// <summary>Bands on the candy frame; plain wood and steel stay plain.</summary>
-    static Toy.Paint? Stripes(PendulumStyle style) =>
-        style.Arm != PendulumArm.Rod
-            ? null
-            : (p, c) => (int)MathF.Floor((p.Y + p.Z) / 0.08f + 100) % 2 == 0 ? Color.Rgb(0xFF4D7A).WithAlpha(c.a) : c;
+    /// <summary>
+    /// A square beam between two points on one axis; the candy frame's is cut into bands of its two colours, since
+    /// a painted stripe cannot cross a face that has only its four corners.
+    /// </summary>
+    static void Timber(Toy toy, PendulumStyle style, Vector3 from, Vector3 to, float half)
+    {
+        const float Band = 0.08f;
+        Vector3 along = to - from;
+        int bands = style.Arm == PendulumArm.Rod ? Math.Max(1, (int)MathF.Round(along.Length() / Band)) : 1;
+        Vector3 axis = Vector3.Normalize(along);
+        for (int i = 0; i < bands; i++)
+        {
+            Vector3 centre = from + along * ((i + 0.5f) / bands);
+            Vector3 size = new Vector3(half) + Vector3.Abs(axis) * (along.Length() / bands / 2 - half);
+            toy.Add(Shapes.Cuboid(centre, size), i % 2 == 0 ? style.Post : CandyStripe, 0.3f);
+        }
+    }
+
+    const uint CandyStripe = 0xFF4D7A;
 
     /// <summary>The arm from the pivot along +z to the hook at <see cref="ArmLength"/>.</summary>
     static Toy ArmModel(PendulumStyle style)
@@ -165,12 +166,14 @@ static class PendulumTemplates
                 }
                 break;
             case PendulumArm.Rod:
-                toy.Add(
-                    Along(ItemKit.Rod(Vector3.Zero, new(0, ArmLength - 0.02f, 0), 0.011f, 8)),
-                    0xFFFFFF,
-                    0.6f,
-                    (p, c) => (int)MathF.Floor(p.Z / 0.05f) % 2 == 0 ? Color.Rgb(0x39B7FF).WithAlpha(c.a) : c
-                );
+                const int Bands = 12;
+                float band = (ArmLength - 0.02f) / Bands;
+                for (int i = 0; i < Bands; i++)
+                    toy.Add(
+                        Along(ItemKit.Rod(new(0, i * band, 0), new(0, (i + 1) * band, 0), 0.011f, 8)),
+                        i % 2 == 0 ? 0xFFFFFFu : style.Trim,
+                        0.6f
+                    );
                 break;
         }
         // The hook the item's eye or stalk rides on.

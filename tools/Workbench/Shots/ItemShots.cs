@@ -190,7 +190,7 @@ static class ItemShots
 
     static EngineHost Pendulum(string model, string item)
     {
-        EngineHost host = Boot(Mouth + new Vector3(-1.2f, 0.3f, -2.4f), Mouth + new Vector3(0, 0.1f, 0));
+        EngineHost host = Boot(new Vector3(-1.5f, 1.2f, -3.4f), new Vector3(0, 0.85f, 0));
         Spawn(ItemContent.PipelineFolder + model, Mouth);
         Spawn(ItemContent.ItemFolder + item, HookAtRest, Hanging.RestingEuler);
         host.Step(10);
