@@ -6,7 +6,7 @@ namespace Tamber.Workbench.Shots;
 
 /// <summary>
 /// The duel's props under the stage light: the items at the size a player sees them, in their pipe or on their
-/// pendulum, and close up; the items' reaction clips as strips; the pipes and pendulums; the chairs; the pipe ports;
+/// pendulum, and close up; the items' idle and reaction clips as strips; the pipes and pendulums; the chairs; the pipe ports;
 /// the fan whole and broken.
 /// </summary>
 static class ItemShots
@@ -56,6 +56,20 @@ static class ItemShots
                         i.Model + " close",
                         () => InMedium(i.Model, i.Hung, CloseDistance)
                     )),
+                ]
+            ),
+            new SheetShot(
+                "item-idles",
+                StripFrames,
+                [
+                    .. Items.SelectMany(i =>
+                        Enumerable
+                            .Range(0, StripFrames)
+                            .Select(f => new SheetShot.Cell(
+                                $"{i.Model} {f + 1}/{StripFrames}",
+                                () => State(i.Model, ItemKit.Idle, f / (float)StripFrames)
+                            ))
+                    ),
                 ]
             ),
             new SheetShot(
