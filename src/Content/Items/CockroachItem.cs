@@ -27,14 +27,22 @@ static class CockroachItem
             float side = i < LegAngles.Length ? 1 : -1,
                 angle = LegAngles[i % LegAngles.Length] * side;
             Vector3 hip = new(0.02f - 0.03f * (i % LegAngles.Length), 0.014f * side, 0.004f);
-            ItemKit.Part("Leg" + i, body, leg, at: hip, euler: new(0, 0, angle));
+            // Thin dark legs need no ink: an outline would only thicken them.
+            ItemKit.Part("Leg" + i, body, leg, outline: false, at: hip, euler: new(0, 0, angle));
             // Alternate legs move together, as an insect's tripods do.
             clip.Euler("Model/Leg" + i, null, null, ItemKit.Wave(0.26f, 14, angle, i % 2 * 0.5f));
         }
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
             string name = side > 0 ? "FeelerL" : "FeelerR";
-            ItemKit.Part(name, body, feeler, at: new(0.105f, 0.01f * side, -0.01f), euler: new(0, 0, 22 * side));
+            ItemKit.Part(
+                name,
+                body,
+                feeler,
+                outline: false,
+                at: new(0.105f, 0.01f * side, -0.01f),
+                euler: new(0, 0, 22 * side)
+            );
             clip.Euler("Model/" + name, null, null, ItemKit.Wave(0.9f, 9, 22 * side, side > 0 ? 0 : 0.3f));
         }
         ItemKit.Animate(root, clip.Position("Model", ItemKit.Wave(0.13f, 0.003f), null, null));

@@ -34,7 +34,8 @@ static class LadybirdItem
             float side = i < 3 ? 1 : -1,
                 angle = (50 + 45 * (i % 3)) * side;
             Vector3 hip = new(0.02f - 0.03f * (i % 3), 0.03f * side, 0.02f);
-            ItemKit.Part("Leg" + i, body, leg, at: hip, euler: new(0, 0, angle));
+            // Thin black legs need no ink: an outline would only thicken them.
+            ItemKit.Part("Leg" + i, body, leg, outline: false, at: hip, euler: new(0, 0, angle));
             clip.Euler("Model/Leg" + i, null, null, ItemKit.Wave(0.4f, 12, angle, i % 2 * 0.5f));
         }
         ItemKit.Animate(root, clip.Euler("Model", null, null, ItemKit.Wave(1.6f, 5)));
@@ -75,6 +76,10 @@ static class LadybirdItem
 
     static Toy Leg() =>
         new Toy()
-            .Add(ItemKit.Rod(Vector3.Zero, new(0.03f, 0, -0.008f), 0.006f), Black, 0.4f)
-            .Add(ItemKit.Cone(new(0.03f, 0, -0.008f), new(0.052f, 0.008f, 0.004f), 0.006f), Black, 0.4f);
+            .Add(ItemKit.Rod(Vector3.Zero, Knee, 0.0055f, 6), Black, 0.4f)
+            .Add(Surface.Egg(Knee, new(0.006f), 6), Black, 0.4f)
+            .Add(ItemKit.Rod(Knee, new(0.062f, 0.012f, 0.01f), 0.0045f, 6), Black, 0.4f);
+
+    /// <summary>Where a leg bends: just out from under the dome, so the feet peek out and paddle.</summary>
+    static readonly Vector3 Knee = new(0.042f, -0.004f, 0.012f);
 }

@@ -29,7 +29,7 @@ static class PoopItem
         for (int i = 0; i < 2; i++)
         {
             string name = "Fly" + i;
-            ItemKit.Part(name, root.transform, fly);
+            ItemKit.Part(name, root.transform, fly, outline: false);
             float phase = i * 0.5f,
                 reach = 0.11f - 0.02f * i;
             clip.Position(
@@ -45,17 +45,32 @@ static class PoopItem
 
     static Toy Sculpt()
     {
-        Solid swirl = Solid
-            .Torus(new(0, -0.045f, 0), 0.052f, 0.034f)
-            .Blend(Solid.Ball(new(0, -0.05f, 0), 0.05f), 0.02f)
-            .Blend(Solid.Torus(new(0.004f, -0.002f, 0), 0.034f, 0.028f), 0.02f)
-            .Blend(Solid.Torus(new(0.006f, 0.034f, 0), 0.016f, 0.022f), 0.02f)
-            .Blend(Solid.Limb(new(0.006f, 0.05f, 0), 0.02f, new(-0.012f, 0.078f, 0), 0.005f), 0.02f);
-        var toy = new Toy().Add(swirl.Mesh(0.017f), Brown, 0.7f, Shine);
+        // Lathed coils stacked on one another: crisp creases between them, and far fewer triangles than a field.
+        var toy = new Toy()
+            .Add(Surface.Ring(0.052f, 0.034f, 20, 7).Moved(Matrix4x4.CreateTranslation(0, -0.045f, 0)), Brown, 0.7f)
+            .Add(Surface.Egg(new(0, -0.04f, 0), new(0.04f, 0.035f, 0.04f), 10), Brown, 0.7f)
+            .Add(
+                Surface.Ring(0.034f, 0.028f, 18, 8).Moved(Matrix4x4.CreateTranslation(0.004f, -0.002f, 0)),
+                Brown,
+                0.7f,
+                Shine
+            )
+            .Add(
+                Surface.Ring(0.016f, 0.022f, 16, 8).Moved(Matrix4x4.CreateTranslation(0.006f, 0.034f, 0)),
+                Brown,
+                0.7f,
+                Shine
+            )
+            .Add(
+                Solid.Limb(new(0.006f, 0.045f, 0), 0.02f, new(-0.014f, 0.08f, 0), 0.005f).Mesh(0.011f),
+                Brown,
+                0.7f,
+                Shine
+            );
         Shapes.Eye(toy, new(-0.024f, -0.002f, -0.056f), 0.015f);
         Shapes.Eye(toy, new(0.024f, -0.002f, -0.056f), 0.015f);
         // A grin in the bottom coil.
-        toy.Add(Surface.Egg(new(0, -0.04f, -0.083f), new(0.024f, 0.01f, 0.006f), 10), 0x3A1408, 0.3f);
+        toy.Add(Surface.Egg(new(0, -0.04f, -0.083f), new(0.024f, 0.01f, 0.006f), 8), 0x3A1408, 0.3f);
         return toy;
     }
 
