@@ -59,6 +59,11 @@ static class ItemShots
                 ]
             ),
             new SheetShot(
+                "duel-props",
+                2,
+                [new("pipe", () => DuelTable(false)), new("pendulum", () => DuelTable(true))]
+            ),
+            new SheetShot(
                 "item-idles",
                 StripFrames,
                 [
@@ -207,6 +212,35 @@ static class ItemShots
         EngineHost host = Boot(new Vector3(-1.5f, 1.2f, -3.4f), new Vector3(0, 0.85f, 0));
         Spawn(ItemContent.PipelineFolder + model, Mouth);
         Spawn(ItemContent.ItemFolder + item, HookAtRest, Hanging.RestingEuler);
+        host.Step(10);
+        return host;
+    }
+
+    /// <summary>
+    /// Everything of a duel but the duellists, where the game puts it, from the duel camera: the medium and its item,
+    /// both chairs and the leader's port, to judge them against one another at the size a player sees.
+    /// </summary>
+    static EngineHost DuelTable(bool hung)
+    {
+        EngineHost host = Boot(new Vector3(0, 1.5f, -5.6f), new Vector3(0, 0.75f, 0));
+        if (hung)
+        {
+            Spawn(ItemContent.PipelineFolder + PendulumTemplates.Styles[0].Model, Mouth);
+            Spawn(ItemContent.ItemFolder + BoxItem.Model, HookAtRest, Hanging.RestingEuler);
+        }
+        else
+        {
+            Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
+            Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
+            Spawn(
+                ItemContent.PortFolder + PortTemplates.Ports[0].Model,
+                Mouth - new Vector3(PipeTemplates.Length / 2, 0, 0),
+                new(0, 90, 0)
+            );
+        }
+        string[] chairs = hung ? ["throne", "armchair"] : ["stool", "stool"];
+        Spawn(ItemContent.ChairFolder + chairs[0], new(-0.8f, 0, 0), new(0, 90, 0));
+        Spawn(ItemContent.ChairFolder + chairs[1], new(0.8f, 0, 0), new(0, -90, 0));
         host.Step(10);
         return host;
     }
