@@ -16,7 +16,7 @@ static class SpiderItem
     public const string Mouth = "mouth";
 
     /// <summary>Where the legs leave the body and the way each one points, in degrees from +x towards +y.</summary>
-    static readonly float[] LegAngles = [28, 60, 118, 152, -28, -60, -118, -152];
+    static readonly float[] LegAngles = [34, 58, 124, 152, -34, -58, -124, -152];
 
     static readonly Vector3 Hip = new(0.012f, 0, 0);
 
@@ -77,7 +77,7 @@ static class SpiderItem
     /// </summary>
     static Toy Leg(float side)
     {
-        Vector3 knee = new(0.05f, 0.028f * side, -0.014f),
+        Vector3 knee = new(0.05f, 0.014f * side, -0.042f),
             foot = new(0.108f, 0.004f * side, 0.006f);
         return new Toy()
             .Add(ItemKit.Rod(Vector3.Zero, knee, 0.0075f, 6), Body, 0.4f)
