@@ -1,0 +1,130 @@
+using System.Numerics;
+using Tamber.Content.Items;
+using Tamber.Engine;
+
+namespace Tamber.Tests.Content.Items;
+
+public sealed class ItemTemplateTests
+{
+    /// <summary>Triangles a frame may spend on one template, outlines counted twice, by its folder.</summary>
+    static int BudgetFor(string path) =>
+        path switch
+        {
+            _ when path.StartsWith(ItemContent.ItemFolder, StringComparison.Ordinal) => 3000,
+            _ when path.StartsWith(ItemContent.PortFolder, StringComparison.Ordinal) => 2000,
+            _ => 4000,
+        };
+
+    static GameObject Spawn(string path) => Resources.Load<Template>(path).Instantiate();
+
+    public static TheoryData<string> Paths()
+    {
+        var paths = new TheoryData<string>();
+        foreach ((string path, _) in ItemContent.Templates)
+            paths.Add(path);
+        return paths;
+    }
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Every_template_builds_plays_for_a_second_and_keeps_to_its_triangle_budget(string path)
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        GameObject root = Spawn(path);
+        host.Step(30);
+
+        int triangles = root.GetComponentsInChildren<MeshRenderer>()
+            .Sum(r => r.mesh!.triangles.Length / 3 * (r.outline ? 2 : 1));
+        Assert.InRange(triangles, 1, BudgetFor(path));
+    }
+
+    [Fact]
+    public void Every_pipe_and_pendulum_has_both_entrances_at_mouth_height_either_side_of_its_middle()
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        IEnumerable<string> media = ItemContent
+            .Templates.Select(t => t.Path)
+            .Where(p => p.StartsWith(ItemContent.PipelineFolder, StringComparison.Ordinal));
+        Assert.Equal(PipeTemplates.Styles.Count + PendulumTemplates.Styles.Count, media.Count());
+        foreach (string path in media)
+        {
+            Transform root = Spawn(path).transform;
+            Assert.Equal(new Vector3(-0.3f, 0, 0), root.Find(PipeTemplates.LeftEntrance)!.localPosition);
+            Assert.Equal(new Vector3(0.3f, 0, 0), root.Find(PipeTemplates.RightEntrance)!.localPosition);
+        }
+        host.Step();
+    }
+
+    [Fact]
+    public void A_pendulums_pivot_is_an_arms_length_from_both_markers_and_its_arm_hangs_straight_down()
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        foreach (PendulumStyle style in PendulumTemplates.Styles)
+        {
+            Transform root = Spawn(ItemContent.PipelineFolder + style.Model).transform;
+            Vector3 pivot = root.Find(PendulumTemplates.Support)!.localPosition;
+            foreach (string marker in (string[])[PipeTemplates.LeftEntrance, PipeTemplates.RightEntrance])
+                Assert.Equal(PendulumTemplates.ArmLength, Vector3.Distance(pivot, root.Find(marker)!.localPosition), 4);
+            Transform arm = root.Find(PendulumTemplates.Arm)!;
+            Assert.Equal(pivot, arm.localPosition);
+            Assert.True(Vector3.Distance(new Vector3(0, -1, 0), arm.forward) < 1e-4f);
+        }
+        host.Step();
+    }
+
+    [Theory]
+    [InlineData("spider", "mouth", "mouth")]
+    [InlineData("box", "box_hit", "idle")]
+    [InlineData("durian", "liulian_hit", "idle")]
+    [InlineData("tyre", "luntai_hit", "idle")]
+    public void The_items_that_reactions_animate_carry_those_states_and_start_idle(
+        string model,
+        string state,
+        string twoSecondsLater
+    )
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        Animator animator = Spawn(ItemContent.ItemFolder + model).GetComponent<Animator>()!;
+        host.Step();
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(ItemKit.Idle));
+        Assert.True(animator.HasState(0, state));
+        animator.Play(state);
+        host.Step(10);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(state));
+        host.Step(60);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(twoSecondsLater));
+    }
+
+    [Fact]
+    public void The_fan_has_blades_to_turn_whole_and_broken()
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        foreach (string model in (string[])[FanItem.Model, FanItem.BrokenModel])
+            Assert.NotNull(Spawn(ItemContent.ItemFolder + model).transform.Find(FanItem.Blades));
+        host.Step();
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("durian")]
+    [InlineData("tyre")]
+    public void A_hung_item_turned_as_the_pendulum_turns_it_stands_upright_facing_the_camera(string model)
+    {
+        var host = new EngineHost();
+        ItemContent.Register();
+        Transform root = Spawn(ItemContent.ItemFolder + model).transform;
+        // The pendulum looks along its arm, straight down at rest, with world forward as up.
+        root.rotation = MathX.LookRotation(-Vector3.UnitY, Vector3.UnitZ);
+        Transform body = root.Find(Hanging.ModelPath)!;
+        Assert.True(Vector3.Distance(Vector3.UnitY, body.up) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, body.forward) < 1e-4f);
+        root.eulerAngles = Hanging.RestingEuler;
+        Assert.True(Vector3.Distance(Vector3.UnitY, body.up) < 1e-4f);
+        host.Step();
+    }
+}
