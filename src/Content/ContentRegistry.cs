@@ -2,6 +2,7 @@ using Tamber.Content.Audio;
 using Tamber.Content.Cast;
 using Tamber.Content.Demo;
 using Tamber.Content.Effects;
+using Tamber.Content.Items;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Venues;
 
@@ -19,5 +20,6 @@ public static class ContentRegistry
         EffectCatalogue.Register();
         Roster.Register();
         Decorations.Register();
+        ItemContent.Register();
     }
 }

@@ -55,6 +55,7 @@ static class ShotCatalog
         .. EffectShots.All,
         .. ClipShots.All,
         .. CastShots.All,
+        .. ItemShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
