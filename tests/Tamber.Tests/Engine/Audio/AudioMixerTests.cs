@@ -261,16 +261,25 @@ public sealed class AudioMixerTests
         effects.Play();
         effects.PlayOneShot(Constant(0.3f, samples: Rate / 30));
         var buffer = new float[1600 * AudioMixer.Channels];
+        void Run()
+        {
+            for (int frame = 0; frame < 90; frame++)
+            {
+                host.Step();
+                music.volume = frame / 90f;
+                mixer.Mix(buffer);
+            }
+        }
+        // A first pass runs every path once (sounds ending, the one-shot's voice freed), so that only a warm
+        // second pass is measured.
+        Run();
+        effects.Play();
+        effects.PlayOneShot(Constant(0.3f, samples: Rate / 30));
         host.Step();
         mixer.Mix(buffer);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 90; frame++)
-        {
-            host.Step();
-            music.volume = frame / 90f;
-            mixer.Mix(buffer);
-        }
+        Run();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
