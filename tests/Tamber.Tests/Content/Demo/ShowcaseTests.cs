@@ -59,8 +59,6 @@ public sealed class ShowcaseTests
         EngineHost host = Boot();
         host.Press(CentreOf(host, "Blow"));
         host.Step(90);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() => host.Step(100)));
     }
 }

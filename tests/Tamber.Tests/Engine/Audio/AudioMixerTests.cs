@@ -278,9 +278,7 @@ public sealed class AudioMixerTests
         host.Step();
         mixer.Mix(buffer);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(Run, passes: 1));
     }
 
     [Fact]
@@ -293,6 +291,7 @@ public sealed class AudioMixerTests
         AudioSource[] sources = [.. Enumerable.Range(0, 8).Select(_ => Source(clip, loop: true))];
         bool stop = false;
         float loudest = 0;
+        int mixed = 0;
         var device = new Thread(() =>
         {
             var buffer = new float[512 * AudioMixer.Channels];
@@ -301,10 +300,12 @@ public sealed class AudioMixerTests
                 mixer.Mix(buffer);
                 foreach (float s in buffer)
                     loudest = MathF.Max(loudest, MathF.Abs(s));
+                Interlocked.Increment(ref mixed);
             }
         });
         device.Start();
-        for (int frame = 0; frame < 3000; frame++)
+        // However the two threads are scheduled, both must have worked a good while side by side.
+        for (int frame = 0; frame < 3000 || Volatile.Read(ref mixed) < 200; frame++)
         {
             AudioSource s = sources[frame % sources.Length];
             switch (frame % 5)
