@@ -4,6 +4,7 @@ using Tamber.Content.Demo;
 using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Widgets;
+using Tamber.Content.Stage;
 using Tamber.Content.Venues;
 
 namespace Tamber.Content;
@@ -21,5 +22,8 @@ public static class ContentRegistry
         Roster.Register();
         Decorations.Register();
         ItemContent.Register();
+
+        // The duel's persistent camera.
+        CameraTemplates.Register();
     }
 }
