@@ -56,6 +56,8 @@ static class ShotCatalog
         .. ClipShots.All,
         .. CastShots.All,
         .. ItemShots.All,
+        // The screens.
+        .. ViewShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

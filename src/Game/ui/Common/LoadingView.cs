@@ -30,5 +30,6 @@ public sealed class LoadingView : UIPanelView
         m_ProgressText.text = Format(percent);
     }
 
-    static string Format(int percent) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}%", percent);
+    static string Format(int percent) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}%", percent);
 }
