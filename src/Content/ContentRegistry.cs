@@ -6,6 +6,7 @@ using Tamber.Content.Items;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Stage;
 using Tamber.Content.Venues;
+using Tamber.Content.Views;
 
 namespace Tamber.Content;
 
@@ -25,5 +26,8 @@ public static class ContentRegistry
 
         // The duel's persistent camera.
         CameraTemplates.Register();
+
+        // The screens: the view canvas, the view list and the shared widgets' templates.
+        ViewList.Register();
     }
 }

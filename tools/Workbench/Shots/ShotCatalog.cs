@@ -58,6 +58,8 @@ static class ShotCatalog
         .. ItemShots.All,
         // The main camera's poses.
         .. CameraShots.All,
+        // The screens.
+        .. ViewShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
