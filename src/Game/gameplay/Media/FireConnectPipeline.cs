@@ -21,12 +21,18 @@ public class FireConnectPipeline : ConnectPipeline
 
     const int FIRE_EFFECT = 1049;
 
-    /// <summary>Where the flames leave, in the pipe's own space, and the world turn that sends them along +x.</summary>
-    static readonly Vector3 FIRE_POINT = new(0, 0, 0.407f);
+    /// <summary>
+    /// Where the flames leave, in the pipe's own space: along its axis, its own x, a little past the far end. The
+    /// world turn sends them on along +x.
+    /// </summary>
+    static readonly Vector3 FIRE_POINT = new(0.407f, 0, 0);
     static readonly Vector3 FIRE_EULER = new(0, 90, 0);
 
     /// <summary>Long enough for the flames of the last loop to burn out.</summary>
     const float FIRE_HIDE_DELAY = 2.0f;
+
+    /// <summary>A countdown within a float's rounding of zero has run out, so that sixty frames make two seconds.</summary>
+    const float COUNTDOWN_TOLERANCE = 1e-6f;
 
     int m_Key;
     Transform? m_EffectTf;
@@ -72,7 +78,7 @@ public class FireConnectPipeline : ConnectPipeline
             if (handle.active && handle.m_DelayTime > 0)
             {
                 handle.m_DelayTime -= Time.deltaTime;
-                if (handle.m_DelayTime <= 0)
+                if (handle.m_DelayTime <= COUNTDOWN_TOLERANCE)
                     Hide(i);
             }
             else if (!handle.active)

@@ -123,4 +123,43 @@ public sealed class MotionPipelineTests
         );
         Assert.Throws<NotImplementedException>(() => connect.GetCoefficientFromREntrance());
     }
+
+    [Fact]
+    public void A_curved_pipe_carries_its_item_only_forward_along_the_bend_and_sinks_it_out_of_the_end_in_silence()
+    {
+        EngineHost host = Boot();
+        List<string> said = WatchTheEnd();
+        var bend = new GameObject("bend");
+        bend.transform.position = new Vector3(0, 1, 0);
+        PathHolder holder = bend.Add(
+            new PathHolder(BezierPath.Through([Vector3.Zero, new Vector3(0.5f, 0.3f, 0), new Vector3(1, 0, 0)]))
+        );
+        CurveMotionPipeline pipe = bend.Add(new CurveMotionPipeline { _pathCreator = holder });
+        Item item = Pepper(new Vector3(0.02f, 1.2f, 0));
+        pipe.Initialize(item);
+        Assert.Equal(new Vector3(0, 1, 0), pipe.lEntrance);
+        Near(new Vector3(1, 1, 0), pipe.rEntrance);
+        float start = pipe.traveledDistance;
+        Near(holder.path.GetPointAtDistance(start), item.position);
+
+        // The opponent's push carries it forward too.
+        pipe.Blow(PowerDirection.Left, 0, 3);
+        Run(host);
+        Assert.Equal(start + 0.1f, pipe.traveledDistance, 5);
+        Near(holder.path.GetPointAtDistance(start + 0.1f), item.position);
+        Near(holder.path.GetDirectionAtDistance(start + 0.1f), item.transform.forward, 1e-4f);
+
+        int frames = 0;
+        while (said.Count == 0 && frames++ < 30)
+            Run(host);
+        Assert.Equal(["Finished"], said);
+        Assert.Empty(Heard());
+        Run(host, 13);
+        Assert.True(item.gameObject.activeSelf);
+        Run(host);
+        Assert.False(item.gameObject.activeSelf);
+        Assert.Contains("1003", said[1]);
+        // It left at the far end and went half a unit straight down.
+        Near(new Vector3(1, 0.5f, 0), item.position, 1e-4f);
+    }
 }
