@@ -1,10 +1,13 @@
+using Tamber.Common;
 using Tamber.Content.Audio;
 using Tamber.Content.Cast;
 using Tamber.Content.Demo;
 using Tamber.Content.Effects;
 using Tamber.Content.Items;
+using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Venues;
+using Tamber.Engine;
 
 namespace Tamber.Content;
 
@@ -21,5 +24,8 @@ public static class ContentRegistry
         Roster.Register();
         Decorations.Register();
         ItemContent.Register();
+        // The opponent's chair is one of the layout's scene models, so every chair is a scene model too.
+        foreach ((string model, Func<Toy> sculpt) in ChairTemplates.Chairs)
+            Resources.RegisterTemplate(PrefabsPath.GAME_MODEL + model, ChairTemplates.Builder(model, sculpt));
     }
 }
