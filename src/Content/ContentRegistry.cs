@@ -5,6 +5,7 @@ using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Venues;
+using Tamber.Content.Views.Results;
 
 namespace Tamber.Content;
 
@@ -21,5 +22,8 @@ public static class ContentRegistry
         Roster.Register();
         Decorations.Register();
         ItemContent.Register();
+
+        // The result and championship screens, with their pictures and the championship's rivals.
+        ResultScreens.Register();
     }
 }
