@@ -39,6 +39,16 @@ static class PortraitPainter
 
         canvas.Save();
         canvas.ClipPath(disc, antialias: true);
+        Bust(canvas, look);
+        canvas.Restore();
+
+        using SKPaint ring = SpritePainter.Stroke(Palette.Ink, 6);
+        canvas.DrawPath(disc, ring);
+    }
+
+    /// <summary>The head and shoulders alone, on the same 128-unit square, for pictures that set them in a scene.</summary>
+    public static void Bust(SKCanvas canvas, RivalLook look)
+    {
         (float rx, float ry) = HeadSize(look.head);
         Shoulders(canvas, look);
         BackHair(canvas, look, rx, ry);
@@ -47,10 +57,6 @@ static class PortraitPainter
         Face(canvas, look, rx);
         FrontHair(canvas, look, rx, ry);
         Headgear(canvas, look, rx, ry);
-        canvas.Restore();
-
-        using SKPaint ring = SpritePainter.Stroke(Palette.Ink, 6);
-        canvas.DrawPath(disc, ring);
     }
 
     static (float rx, float ry) HeadSize(Head head) =>
