@@ -5,6 +5,7 @@ using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Venues;
+using Tamber.Content.Views;
 using Tamber.Content.Views.Results;
 
 namespace Tamber.Content;
@@ -22,6 +23,9 @@ public static class ContentRegistry
         Roster.Register();
         Decorations.Register();
         ItemContent.Register();
+
+        // The screens: the view canvas, the view list and the shared widgets' templates.
+        ViewList.Register();
 
         // The result and championship screens, with their pictures and the championship's rivals.
         ResultScreens.Register();

@@ -56,6 +56,9 @@ static class ShotCatalog
         .. ClipShots.All,
         .. CastShots.All,
         .. ItemShots.All,
+        // The screens.
+        .. ViewShots.All,
+        // The result and championship screens.
         .. ResultShots.All,
     ];
 
