@@ -56,6 +56,7 @@ static class ShotCatalog
         .. ClipShots.All,
         .. CastShots.All,
         .. ItemShots.All,
+        .. LevelShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
