@@ -6,7 +6,9 @@ using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
+using Tamber.Content.Stage;
 using Tamber.Content.Venues;
+using Tamber.Content.Views;
 using Tamber.Engine;
 
 namespace Tamber.Content;
@@ -27,5 +29,11 @@ public static class ContentRegistry
         // The opponent's chair is one of the layout's scene models, so every chair is a scene model too.
         foreach ((string model, Func<Toy> sculpt) in ChairTemplates.Chairs)
             Resources.RegisterTemplate(PrefabsPath.GAME_MODEL + model, ChairTemplates.Builder(model, sculpt));
+
+        // The duel's persistent camera.
+        CameraTemplates.Register();
+
+        // The screens: the view canvas, the view list and the shared widgets' templates.
+        ViewList.Register();
     }
 }

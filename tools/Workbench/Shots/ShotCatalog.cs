@@ -56,6 +56,11 @@ static class ShotCatalog
         .. ClipShots.All,
         .. CastShots.All,
         .. ItemShots.All,
+        // The main camera's poses.
+        .. CameraShots.All,
+        // The screens.
+        .. ViewShots.All,
+        // Duel levels laid out from their records.
         .. LevelShots.All,
     ];
 
