@@ -62,6 +62,8 @@ static class ShotCatalog
         .. ViewShots.All,
         // The result and championship screens.
         .. ResultShots.All,
+        // Duel levels laid out from their records.
+        .. LevelShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
