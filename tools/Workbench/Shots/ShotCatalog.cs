@@ -58,6 +58,7 @@ static class ShotCatalog
         .. ItemShots.All,
         // The main camera's poses.
         .. CameraShots.All,
+        .. ReactionShots.All,
         // The screens.
         .. ViewShots.All,
         // The result and championship screens.
