@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Items;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Workbench.Shots;
 
@@ -96,6 +97,7 @@ static class ItemShots
                 3,
                 [
                     .. PipeTemplates.Styles.Select(s => new SheetShot.Cell(s.Model, () => Pipe(s.Model))),
+                    new SheetShot.Cell(CurvePipeTemplate.Model, CurvePipe),
                     .. PendulumTemplates.Styles.Select(
                         (s, i) => new SheetShot.Cell(s.Model, () => Pendulum(s.Model, Items[9 + i].Model))
                     ),
@@ -203,6 +205,19 @@ static class ItemShots
         EngineHost host = Boot(Mouth + new Vector3(-0.5f, 0.35f, -1.3f), Mouth - new Vector3(0, 0.12f, 0));
         Spawn(ItemContent.PipelineFolder + model, Mouth);
         Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth + new Vector3(0.08f, 0, 0));
+        host.Step(10);
+        return host;
+    }
+
+    /// <summary>The curved pipe carrying the pepper down into its dip, as the pipe itself places it.</summary>
+    static EngineHost CurvePipe()
+    {
+        EngineHost host = Boot(Mouth + new Vector3(-0.5f, 0.35f, -1.3f), Mouth - new Vector3(0, 0.12f, 0));
+        var pipe = Spawn(ItemContent.PipelineFolder + CurvePipeTemplate.Model, Mouth)
+            .GetComponent<CurveMotionPipeline>()!;
+        pipe.Initialize(
+            Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth + new Vector3(-0.1f, 0, 0)).GetComponent<Item>()!
+        );
         host.Step(10);
         return host;
     }
