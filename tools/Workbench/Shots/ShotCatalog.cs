@@ -60,6 +60,10 @@ static class ShotCatalog
         .. CameraShots.All,
         // The screens.
         .. ViewShots.All,
+        // The result and championship screens.
+        .. ResultShots.All,
+        // Duel levels laid out from their records.
+        .. LevelShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
