@@ -1,4 +1,5 @@
 using System.Numerics;
+using Config;
 using Tamber.Content.Items;
 using Tamber.Engine;
 using TamberGame.Logic;
@@ -246,12 +247,8 @@ static class ItemShots
         else
         {
             Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
+            // The pipe wears the player's port itself.
             Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
-            Spawn(
-                ItemContent.PortFolder + PortTemplates.Ports[0].Model,
-                Mouth - new Vector3(PipeTemplates.Length / 2, 0, 0),
-                new(0, 90, 0)
-            );
         }
         string[] chairs = hung ? ["throne", "armchair"] : ["stool", "stool"];
         Spawn(ItemContent.ChairFolder + chairs[0], new(-0.8f, 0, 0), new(0, 90, 0));
@@ -278,8 +275,10 @@ static class ItemShots
     {
         Vector3 end = Mouth + new Vector3(-PipeTemplates.Length / 2, 0, 0);
         EngineHost host = Boot(end + new Vector3(-0.45f, 0.18f, -0.5f), end + new Vector3(0.05f, 0, 0));
+        // Worn by the player, the port is put on the pipe by the pipe.
+        int id = csv_table.instance().get_table<pipeline_port>().Values.First(row => row.model == model).id;
+        Player.current.ResetSkin(SkinCategory.PIPELINE_PORT, id);
         Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
-        Spawn(ItemContent.PortFolder + model, end, new(0, 90, 0));
         host.Step(2);
         return host;
     }
