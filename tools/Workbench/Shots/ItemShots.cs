@@ -1,5 +1,6 @@
 using System.Numerics;
 using Config;
+using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Engine;
 using TamberGame.Logic;
@@ -129,6 +130,10 @@ static class ItemShots
                             () => Prop(ItemContent.ItemFolder + m, new(0, -0.2f, 0.22f), 1.3f, yaw)
                         ))
                     ),
+                    new SheetShot.Cell("blowing", () => Working(FanItem.Model, 200)),
+                    new SheetShot.Cell("blowing 120°", () => Working(FanItem.Model, 120)),
+                    new SheetShot.Cell("burning", () => Working(FanItem.BrokenModel, 200)),
+                    new SheetShot.Cell("burning 120°", () => Working(FanItem.BrokenModel, 120)),
                 ]
             ),
         ];
@@ -137,6 +142,8 @@ static class ItemShots
     {
         var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
         ItemContent.Register();
+        // The fan and the pipes show effects of their own.
+        EffectCatalogue.Register();
         new GameObject("Look").AddComponent<SceneLook>();
         var camera = new GameObject("Camera") { tag = "MainCamera" };
         Camera c = camera.AddComponent<Camera>();
@@ -267,6 +274,32 @@ static class ItemShots
         eye.position = target + new Vector3(0, 0.3f * distance, -distance);
         eye.LookAt(target);
         host.Step(10);
+        return host;
+    }
+
+    /// <summary>
+    /// The fan at work, as the prop shot sees it: whole, started up and blowing its wind down the pipe; or broken,
+    /// with its blast and the fire that follows it.
+    /// </summary>
+    static EngineHost Working(string model, float yaw)
+    {
+        EngineHost host = Boot(Vector3.Zero, Vector3.UnitZ);
+        GameObject prop = Spawn(ItemContent.ItemFolder + model, Vector3.Zero, new(0, yaw, 0));
+        Vector3 target = prop.transform.TransformPoint(new(0, -0.2f, 0.22f));
+        Transform eye = Camera.main!.transform;
+        eye.position = target + new Vector3(0, 0.39f, -1.3f);
+        eye.LookAt(target);
+        AirBlower? fan = prop.GetComponent<AirBlower>();
+        var medium = EntityFactory.CreateEntity<StraightMotionPipeline>(
+            ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model,
+            new(0, -10, 0),
+            Vector3.Zero
+        );
+        for (int frame = 0; frame < 60; frame++)
+        {
+            fan?.StartBlow(0, 0, medium);
+            host.Step();
+        }
         return host;
     }
 
