@@ -220,12 +220,12 @@ public class SimplePendulum : Entity, IPowerTransformMedium
         if (rightPushes && leftPushes)
         {
             m_RunningType = RunningType.Multi;
-            Move(m_Angle + dt * (right + left));
+            UpdateSimplePendulumState(m_Angle + dt * (right + left));
         }
         else if (rightPushes || leftPushes)
         {
             m_RunningType = RunningType.Single;
-            Move(m_Angle + dt * SinglePushSpeed(right, left));
+            UpdateSimplePendulumState(m_Angle + dt * SinglePushSpeed(right, left));
         }
         else
         {
@@ -260,8 +260,6 @@ public class SimplePendulum : Entity, IPowerTransformMedium
             return left * DAMPING_FACTOR + plain;
         return plain;
     }
-
-    void Move(float angle) => UpdateSimplePendulumState(angle);
 
     /// <summary>Hangs the item at the angle, kept within the arc, with it and the arm looking along the arm.</summary>
     void UpdateSimplePendulumState(float angle)
