@@ -15,6 +15,10 @@ public enum IconKind
     Skins,
     Challenges,
     Flight,
+    Close,
+
+    /// <summary>A pointing hand, for "tap here".</summary>
+    Tap,
 }
 
 /// <summary>
@@ -111,6 +115,15 @@ public static class Icons
                 shapes.Add(RoundRect(38, 92, 90, 110, 7));
                 lines.Add(Arc(34, 46, 14, 90, 180));
                 lines.Add(Arc(94, 46, 14, -90, 180));
+                break;
+            case IconKind.Close:
+                lines.Add(Polyline((34, 34), (94, 94)));
+                lines.Add(Polyline((94, 34), (34, 94)));
+                break;
+            case IconKind.Tap:
+                shapes.Add(RoundRect(50, 10, 74, 78, 12));
+                shapes.Add(RoundRect(30, 56, 98, 118, 22));
+                shapes.Add(RoundRect(22, 64, 44, 96, 11));
                 break;
             case IconKind.Flight:
                 shapes.Add(Polygon((12, 64), (116, 20), (76, 108), (60, 78)));

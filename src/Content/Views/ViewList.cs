@@ -1,0 +1,40 @@
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Content.Views;
+
+/// <summary>The view list "UI/uiAsset": the canvas and every stackable view with its template and layer.</summary>
+public static class ViewList
+{
+    /// <summary>Each view's name, template path, builder and layer.</summary>
+    static readonly (UIName Name, string Path, Func<GameObject> Build, UIManager.UIHierarchy Layer)[] Views =
+    [
+        (UIName.Loading, LoadingViewTemplate.PATH, LoadingViewTemplate.Build, UIManager.UIHierarchy.Screen),
+        (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
+        (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
+    ];
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(CanvasTemplate.PATH, CanvasTemplate.Build);
+        foreach (var view in Views)
+            Resources.RegisterTemplate(view.Path, view.Build);
+        OverlayTemplates.Register();
+        Resources.Register(UIAsset.PATH, Build);
+    }
+
+    static UIAsset Build() =>
+        new()
+        {
+            uiCanvas = Resources.Load<Template>(CanvasTemplate.PATH),
+            _assets =
+            [
+                .. Views.Select(v => new UIAssetElement
+                {
+                    name = v.Name,
+                    prefab = Resources.Load<Template>(v.Path),
+                    hierarchy = v.Layer,
+                }),
+            ],
+        };
+}

@@ -1,0 +1,32 @@
+namespace TamberGame.Logic.AI;
+
+/// <summary>
+/// A duelling character's record: its owner, and the break commands with which the player's control cuts a blow
+/// short. Built by the character itself, so every level's duellists start with every flag clear.
+/// </summary>
+public class ActionWorkingData : BaseWorkingData
+{
+    /// <summary>Mask for clearing commands, as for the precondition bits.</summary>
+    const int CommandMask = 0xFFFF;
+
+    public Character? self;
+    public int m_BreakCommand;
+
+    /// <summary>The power-strengthen offer comes once a level: the leader's first full blow clears this.</summary>
+    public bool powerStrengthenEnabled;
+
+    public ActionWorkingData() { }
+
+    public ActionWorkingData(Character self)
+    {
+        this.self = self;
+        powerStrengthenEnabled = true;
+    }
+
+    public void SetBreakCommand(int value) => m_BreakCommand |= value;
+
+    public void RemoveBreakCommand(int value) => m_BreakCommand &= value ^ CommandMask;
+
+    /// <summary>True when every bit of the value is set.</summary>
+    public bool HasBreakCommand(int value) => (value & ~m_BreakCommand) == 0;
+}

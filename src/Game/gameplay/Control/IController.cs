@@ -1,0 +1,11 @@
+namespace TamberGame.Logic;
+
+/// <summary>What the game mediator asks of the controller of the running level: enter, exit and a tick a frame.</summary>
+public interface IController
+{
+    void OnEnter();
+
+    void OnExit();
+
+    void Update(float deltaTime, float gameTime);
+}
