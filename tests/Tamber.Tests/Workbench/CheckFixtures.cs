@@ -105,7 +105,7 @@ public sealed class CheckFixtures
         )
             Resources.RegisterTemplate("Prefabs/Game/" + path, () => new GameObject(path));
         Medium<StraightMotionPipeline>("pipe");
-        Medium<SimplePendulum>("swing");
+        Medium<FixturePendulum>("swing");
         Medium<ConnectPipeline>("connect");
         SceneManager.Register(Scene, _ => []);
     }
@@ -117,7 +117,7 @@ public sealed class CheckFixtures
     }
 
     static void Medium<T>(string model)
-        where T : FixtureMedium, new() =>
+        where T : Component, new() =>
         Resources.RegisterTemplate(
             "Prefabs/Game/Pipeline/" + model,
             () =>
@@ -145,12 +145,12 @@ public sealed class CheckFixtures
         return text.ToString();
     }
 
-    /// <summary>A medium that does nothing; the rules tell them apart by the kind of pipe or pendulum it is.</summary>
-    public abstract class FixtureMedium : Component, IPowerTransformMedium
+    /// <summary>A pendulum that swings nothing: the rules know a pendulum by its medium type.</summary>
+    public sealed class FixturePendulum : Component, IPowerTransformMedium
     {
         public float length => 1;
 
-        public PowerTransformMediumType mediumType => PowerTransformMediumType.Pipeline;
+        public PowerTransformMediumType mediumType => PowerTransformMediumType.SimplePendulum;
 
         public Item? item => null;
 
@@ -170,10 +170,4 @@ public sealed class CheckFixtures
 
         public float GetCoefficientFromREntrance() => 1;
     }
-
-    public sealed class StraightMotionPipeline : FixtureMedium;
-
-    public sealed class SimplePendulum : FixtureMedium;
-
-    public sealed class ConnectPipeline : FixtureMedium;
 }

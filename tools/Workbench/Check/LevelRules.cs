@@ -189,12 +189,12 @@ static class LevelRules
         GameObject made = Resources.Load<Template>(template).Instantiate();
         try
         {
-            for (Type? t = made.GetComponent<IPowerTransformMedium>()?.GetType(); t is not null; t = t.BaseType)
-                if (t.Name == "StraightMotionPipeline")
-                    return MediumKind.Pipe;
-                else if (t.Name == "SimplePendulum")
-                    return MediumKind.Pendulum;
-            return MediumKind.None;
+            return made.GetComponent<IPowerTransformMedium>() switch
+            {
+                StraightMotionPipeline => MediumKind.Pipe,
+                { mediumType: PowerTransformMediumType.SimplePendulum } => MediumKind.Pendulum,
+                _ => MediumKind.None,
+            };
         }
         finally
         {
