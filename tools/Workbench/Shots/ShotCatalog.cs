@@ -60,6 +60,8 @@ static class ShotCatalog
         .. CameraShots.All,
         // The screens.
         .. ViewShots.All,
+        // The result and championship screens.
+        .. ResultShots.All,
         // Duel levels laid out from their records.
         .. LevelShots.All,
     ];
