@@ -32,9 +32,12 @@ public sealed class CheckFixtures
         Rows("inhale_level", 40, _ => new() { ["money"] = "150" });
         Table("item", Row(2001, ("model", "a")), Row(2002, ("model", "b")), Row(2003, ("model", "c")));
         Table("pipline", Row(1, ("model", "pipe")), Row(2, ("model", "swing")), Row(3, ("model", "connect")));
-        Table("role", Row(2001, ("model", "rig")), Row(2002, ("model", "rig")), Row(2003, ("model", "rig")));
-        Table("chair", Row(3001, ("model", "seat")));
-        Table("pipeline_port", Row(4001, ("model", "port")));
+        // The rivals, and every character, chair and port a save can hold.
+        List<SkinElementConfig> skins = new Player().skinElementConfigs;
+        int[] Worn(int category) => [.. skins.Where(s => s.category == category).Select(s => s.id)];
+        Table("role", [.. Worn(SkinCategory.SKIN).Concat([2001, 2002, 2003]).Select(id => Row(id, ("model", "rig")))]);
+        Table("chair", [.. Worn(SkinCategory.CHAIR).Select(id => Row(id, ("model", "seat")))]);
+        Table("pipeline_port", [.. Worn(SkinCategory.PIPELINE_PORT).Select(id => Row(id, ("model", "port")))]);
         Table("power", Row(1));
         Table("extra_power_level", Row(1));
         int[] opponents = [2001, 2002, 2003, 2001, 2002, 2003];
@@ -101,7 +104,17 @@ public sealed class CheckFixtures
         Record("Config/characterConfigs", characters);
         foreach (
             string path in (string[])
-                ["Role/rig", "Item/a", "Item/b", "Item/c", "Model/seat", "Cloth/cloth", "Cloth/path"]
+                [
+                    "Role/rig",
+                    "Item/a",
+                    "Item/b",
+                    "Item/c",
+                    "Chair/seat",
+                    "PipelinePort/port",
+                    "Model/seat",
+                    "Cloth/cloth",
+                    "Cloth/path",
+                ]
         )
             Resources.RegisterTemplate("Prefabs/Game/" + path, () => new GameObject(path));
         Medium<StraightMotionPipeline>("pipe");

@@ -26,6 +26,11 @@ public sealed class LevelRulesTests
             { "a table not shipped", f => f.tables.Remove("pipeline_port"), "csv/pipeline_port: is not shipped" },
             { "a table without rows", f => f.tables["item"].Clear(), "csv/item: has no rows" },
             { "an upgrade level short", f => f.tables["blow_level"].RemoveAt(39), "csv/blow_level: has no row 40" },
+            {
+                "a chair a save can hold without its row",
+                f => f.tables["chair"].RemoveAll(r => r["id"] == "3004"),
+                "csv/chair: skin 3004 has no row"
+            },
             { "a duel without record", f => f.levels.Remove(4), "Config/Levels/level4: is missing" },
             {
                 "a missing scene",

@@ -53,6 +53,7 @@ static class LevelRules
     {
         foreach ((string table, int rows) in Tables)
             Table(table, rows, findings);
+        Skins(findings);
         List<ChairConfig> chairs = Read<ChairConfigs>(ChairsPath, findings)?.configs ?? [];
         foreach (ChairConfig chair in chairs)
             Model(ChairsPath, $"chair {chair.key}", chair.model, findings);
@@ -96,6 +97,37 @@ static class LevelRules
                 findings.Add(new Finding(path, $"has no row {id}"));
                 break;
             }
+    }
+
+    /// <summary>
+    /// Every character, chair and port a save can hold, the ones a new player wears among them, has its row and
+    /// its template: the level controller seats the leader on them in every duel.
+    /// </summary>
+    static void Skins(List<Finding> findings)
+    {
+        foreach (SkinElementConfig skin in new Player().skinElementConfigs)
+        {
+            (string table, string folder) = skin.category switch
+            {
+                SkinCategory.SKIN => ("role", PrefabsPath.GAME_ROLE),
+                SkinCategory.CHAIR => ("chair", PrefabsPath.GAME_CHAIR),
+                SkinCategory.PIPELINE_PORT => ("pipeline_port", PrefabsPath.GAME_PIPELINE_PORT),
+                _ => ("", ""),
+            };
+            string where = csv_table.csv_home + table;
+            if (table.Length == 0 || !Resources.Exists(where))
+                continue;
+            string? model = table switch
+            {
+                "role" => csv_table.instance().get_info<role>(skin.id)?.model,
+                "chair" => csv_table.instance().get_info<chair>(skin.id)?.model,
+                _ => csv_table.instance().get_info<pipeline_port>(skin.id)?.model,
+            };
+            if (model is null)
+                findings.Add(new Finding(where, $"skin {skin.id} has no row"));
+            else
+                Template(where, folder + model, findings);
+        }
     }
 
     static T? Read<T>(string path, List<Finding> findings, bool required = false)
