@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text;
 using Config;
+using Tamber.Content.Items;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -108,7 +109,6 @@ public sealed class CheckFixtures
                     "Role/rig",
                     "Item/a",
                     "Item/b",
-                    "Item/c",
                     "Chair/seat",
                     "PipelinePort/port",
                     "Model/seat",
@@ -117,6 +117,16 @@ public sealed class CheckFixtures
                 ]
         )
             Resources.RegisterTemplate("Prefabs/Game/" + path, () => new GameObject(path));
+        // The third item hangs: it is the pendulum's.
+        Resources.RegisterTemplate(
+            "Prefabs/Game/Item/c",
+            () =>
+            {
+                var root = new GameObject("c");
+                new GameObject(Hanging.Hang).transform.SetParent(root.transform, false);
+                return root;
+            }
+        );
         Medium<StraightMotionPipeline>("pipe");
         Medium<FixturePendulum>("swing");
         Medium<ConnectPipeline>("connect");

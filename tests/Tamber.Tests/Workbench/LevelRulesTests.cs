@@ -68,6 +68,16 @@ public sealed class LevelRulesTests
                 "Config/Levels/level8: medium 'connect' gives no coefficients"
             },
             {
+                "a hung item in a pipe",
+                f => f.levels[5].itemConfig.id = 2003,
+                "Config/Levels/level5: hangs its item in a pipe"
+            },
+            {
+                "a pipe's item on a pendulum",
+                f => f.levels[7].itemConfig.id = 2001,
+                "Config/Levels/level7: hangs an item made for a pipe on a pendulum"
+            },
+            {
                 "one opponent twice in a row",
                 f => f.levels[2].opponentConfig.id = 2001,
                 "Config/Levels/level2: meets opponent 2001 again, straight after level 1"
