@@ -58,6 +58,7 @@ static class ShotCatalog
         .. ItemShots.All,
         // The screens.
         .. ViewShots.All,
+        .. HudShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
