@@ -1,11 +1,16 @@
+using Tamber.Common;
 using Tamber.Content.Audio;
 using Tamber.Content.Cast;
 using Tamber.Content.Demo;
 using Tamber.Content.Effects;
 using Tamber.Content.Items;
+using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
+using Tamber.Content.Stage;
 using Tamber.Content.Venues;
 using Tamber.Content.Views;
+using Tamber.Content.Views.Results;
+using Tamber.Engine;
 
 namespace Tamber.Content;
 
@@ -23,7 +28,17 @@ public static class ContentRegistry
         Decorations.Register();
         ItemContent.Register();
 
+        // The duel's persistent camera.
+        CameraTemplates.Register();
+
         // The screens: the view canvas, the view list and the shared widgets' templates.
         ViewList.Register();
+
+        // The opponent's chair is one of the layout's scene models, so every chair is a scene model too.
+        foreach ((string model, Func<Toy> sculpt) in ChairTemplates.Chairs)
+            Resources.RegisterTemplate(PrefabsPath.GAME_MODEL + model, ChairTemplates.Builder(model, sculpt));
+
+        // The result and championship screens, with their pictures and the championship's rivals.
+        ResultScreens.Register();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Effects;
 
@@ -16,6 +17,40 @@ static class BlowPuffs
     static readonly Vector3 AlongPipe = new(0, 90, 0);
 
     public const string Thunder = "Thunder";
+
+    /// <summary>A challenge opponent's breath, one colour for each challenge level in turn.</summary>
+    public static IReadOnlyList<Color> ChallengeColours { get; } =
+    [
+        Color.Rgb(0xFF6FA8),
+        Color.Rgb(0xFF9A2E),
+        Color.Rgb(0x8CEB4A),
+        Color.Rgb(0x3FD5FF),
+        Color.Rgb(0xB07CFF),
+        Color.Rgb(0xFFD84A),
+        Color.Rgb(0xFF4D5E),
+        Color.Rgb(0x2FE0B8),
+        Color.Rgb(0xF04FE0),
+        Color.Rgb(0x5C8CFF),
+    ];
+
+    /// <summary>A grade's breath: it drifts away from the blower as it fades, in a challenge opponent's colour.</summary>
+    public static Func<GameObject> Drifting(Func<GameObject> build) => () => WithBehaviour(build(), drifts: true);
+
+    /// <summary>A food's breath: it stays at the mouth for its time, in its own colours.</summary>
+    public static Func<GameObject> Staying(Func<GameObject> build) => () => WithBehaviour(build(), drifts: false);
+
+    static GameObject WithBehaviour(GameObject root, bool drifts)
+    {
+        root.Add(
+            new BlowEffect
+            {
+                m_MoveEnabled = drifts,
+                m_ChangeColorEnabled = drifts,
+                _colors = [.. ChallengeColours],
+            }
+        );
+        return root;
+    }
 
     public static GameObject Weak() =>
         EffectTemplate.Build(

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
@@ -34,13 +35,14 @@ static class FanItem
         var root = new GameObject(Model);
         ItemKit.Part("Model", root.transform, ItemKit.Shelved(Model, () => Housing(false)));
         ItemKit.Part("Cage", root.transform, ItemKit.Shelved(Model + "-cage", CageModel), outline: false, at: Hub);
-        ItemKit.Part(
+        Transform blades = ItemKit.Part(
             Blades,
             root.transform,
             ItemKit.Shelved(Model + "-blades", () => BladeModel(BladeCount)),
             at: Hub,
             euler: new(0, -90, 0)
         );
+        root.Add(new AirBlower { m_RoateTf = blades });
         return root;
     }
 
@@ -77,6 +79,7 @@ static class FanItem
                     ItemKit.Wave(1.6f, 6, -9, 0.25f)
                 )
         );
+        root.AddComponent<AirBlowerBroken>();
         return root;
     }
 

@@ -1,4 +1,5 @@
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
@@ -28,22 +29,31 @@ public static class ItemContent
 
     static IEnumerable<(string, Func<GameObject>)> Items =>
         [
-            (ItemFolder + LadybirdItem.Model, LadybirdItem.Build),
-            (ItemFolder + PoopItem.Model, PoopItem.Build),
-            (ItemFolder + CockroachItem.Model, CockroachItem.Build),
-            (ItemFolder + GolfItem.Model, GolfItem.Build),
-            (ItemFolder + PepperItem.Model, PepperItem.Build),
-            (ItemFolder + GrenadeItem.Model, GrenadeItem.Build),
-            (ItemFolder + BoxItem.Model, BoxItem.Build),
-            (ItemFolder + DurianItem.Model, DurianItem.Build),
-            (ItemFolder + FireItem.Model, FireItem.Build),
-            (ItemFolder + WaspItem.Model, WaspItem.Build),
-            (ItemFolder + TyreItem.Model, TyreItem.Build),
-            (ItemFolder + SpiderItem.Model, SpiderItem.Build),
+            (ItemFolder + LadybirdItem.Model, Carried(LadybirdItem.Build)),
+            (ItemFolder + PoopItem.Model, Carried(PoopItem.Build)),
+            (ItemFolder + CockroachItem.Model, Carried(CockroachItem.Build)),
+            (ItemFolder + GolfItem.Model, Carried(GolfItem.Build)),
+            (ItemFolder + PepperItem.Model, Carried(PepperItem.Build)),
+            (ItemFolder + GrenadeItem.Model, Carried(GrenadeItem.Build)),
+            (ItemFolder + BoxItem.Model, Carried(BoxItem.Build)),
+            (ItemFolder + DurianItem.Model, Carried(DurianItem.Build)),
+            (ItemFolder + FireItem.Model, Carried(FireItem.Build)),
+            (ItemFolder + WaspItem.Model, Carried(WaspItem.Build)),
+            (ItemFolder + TyreItem.Model, Carried(TyreItem.Build)),
+            (ItemFolder + SpiderItem.Model, Carried(SpiderItem.Build)),
             (ItemFolder + SwollenMouthItem.Model, SwollenMouthItem.Build),
             (ItemFolder + FanItem.Model, FanItem.Build),
             (ItemFolder + FanItem.BrokenModel, FanItem.BuildBroken),
         ];
+
+    /// <summary>A blown item: the model with the behaviour of the thing a duel carries.</summary>
+    static Func<GameObject> Carried(Func<GameObject> build) =>
+        () =>
+        {
+            GameObject root = build();
+            root.AddComponent<Item>();
+            return root;
+        };
 
     public static void Register()
     {

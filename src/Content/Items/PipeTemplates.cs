@@ -1,13 +1,15 @@
 using System.Numerics;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
 /// <summary>
 /// The straight glass pipes the items travel through. A pipe's origin is its middle, at mouth height; it lies along
 /// x, with "LeftEntrance" at the leader's end and "RightEntrance" at the opponent's. Two rings on stands hold it
-/// above the table, and "PortSkin" at the leader's end is where the player's chosen port is worn.
+/// above the table, and "PortSkin" at the leader's end is where the player's chosen port is worn. The duels' pipes
+/// carry the item along them; the special levels' pipes only pass the blown power on, through the far end.
 /// </summary>
 static class PipeTemplates
 {
@@ -27,9 +29,11 @@ static class PipeTemplates
 
     public static IReadOnlyList<PipeStyle> Styles { get; } =
     [
-        new("pipe_plain", new Color(0.86f, 0.95f, 1f, 1f), 0xFFD84A, PipeDecor.None),
-        new("pipe_striped", new Color(0.8f, 0.9f, 1f, 1f), 0xFF4D7A, PipeDecor.Stripes),
-        new("pipe_fire", new Color(1f, 0.78f, 0.55f, 1f), 0x33303F, PipeDecor.Flames),
+        new("pipe_plain", new Color(0.86f, 0.95f, 1f, 1f), 0xFFD84A, PipeDecor.None, PipeMedium.Straight),
+        new("pipe_striped", new Color(0.8f, 0.9f, 1f, 1f), 0xFF4D7A, PipeDecor.Stripes, PipeMedium.Straight),
+        new("pipe_fire", new Color(1f, 0.78f, 0.55f, 1f), 0x33303F, PipeDecor.Flames, PipeMedium.Straight),
+        new("pipe_connect", new Color(0.86f, 0.95f, 1f, 1f), 0x39B7FF, PipeDecor.None, PipeMedium.Connect),
+        new("pipe_connect_fire", new Color(1f, 0.78f, 0.55f, 1f), 0x33303F, PipeDecor.Flames, PipeMedium.FireConnect),
     ];
 
     public static Func<GameObject> Builder(PipeStyle style) =>
@@ -44,11 +48,22 @@ static class PipeTemplates
                 ItemKit.Shelved(style.Model, () => Fittings(style)),
                 outline: false
             );
-            ItemKit.Node(LeftEntrance, root.transform, new(-Length / 2, 0, 0));
-            ItemKit.Node(RightEntrance, root.transform, new(Length / 2, 0, 0));
+            Transform left = ItemKit.Node(LeftEntrance, root.transform, new(-Length / 2, 0, 0));
+            Transform right = ItemKit.Node(RightEntrance, root.transform, new(Length / 2, 0, 0));
             // Faces the way the port's own forward must: down the pipe, towards the opponent.
-            ItemKit.Node(PortSkin, root.transform, new(-Length / 2, 0, 0), new(0, 90, 0));
+            ItemKit
+                .Node(PortSkin, root.transform, new(-Length / 2, 0, 0), new(0, 90, 0))
+                .gameObject.Add(new PipelinePortSkinChange());
+            root.Add(Medium(style.Medium, left, right));
             return root;
+        };
+
+    static Pipeline Medium(PipeMedium medium, Transform left, Transform right) =>
+        medium switch
+        {
+            PipeMedium.Straight => new StraightMotionPipeline { _length = Length },
+            PipeMedium.Connect => new ConnectPipeline { _bottomPointTf = left, _topPointTf = right },
+            _ => new FireConnectPipeline { _bottomPointTf = left, _topPointTf = right },
         };
 
     static Toy Tube() =>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
@@ -20,6 +21,9 @@ static class PortTemplates
         {
             var root = new GameObject(model);
             ItemKit.Part("Model", root.transform, ItemKit.Shelved("port-" + model, sculpt));
+            root.AddComponent<PipelinePort>();
+            // The entity factory hands a port out as a chair, the skin it is.
+            root.AddComponent<Chair>();
             return root;
         };
 

@@ -14,6 +14,18 @@ public sealed class Cloth : Component
     bool[] pinned = [];
     (int A, int B, float Length)[] links = [];
     Transform?[] grip = [];
+
+    /// <summary>Where each gripped particle sits in its grip's space, taken at the moment it was gripped.</summary>
+    Vector3[] gripOffset = [];
+
+    /// <summary>The gripped particles, and where their grips hold them during the current step.</summary>
+    int[] held = [];
+    Vector3[] heldAt = [];
+    int heldCount;
+
+    /// <summary>What the attachments said at the last look, so that the grips are worked out only on a change.</summary>
+    readonly List<(ParticleAttachment Attachment, int Group, Transform? Target, ClothGroup? Particles)> grips = [];
+    bool regrip = true;
     Mesh? mesh;
     bool placed;
 
@@ -40,6 +52,12 @@ public sealed class Cloth : Component
         previous = new Vector3[n];
         pinned = new bool[n];
         grip = new Transform?[n];
+        gripOffset = new Vector3[n];
+        held = new int[n];
+        heldAt = new Vector3[n];
+        heldCount = 0;
+        grips.Clear();
+        regrip = true;
         var made = new List<(int, int, float)>();
         void Link(int c0, int r0, int c1, int r1)
         {
@@ -75,6 +93,8 @@ public sealed class Cloth : Component
         for (int i = 0; i < positions.Length; i++)
             positions[i] = previous[i] = Vector3.Transform(blueprint.restPositions[i], toWorld);
         placed = true;
+        // Gripped again where they now rest.
+        regrip = true;
         WriteMesh();
     }
 
@@ -91,7 +111,13 @@ public sealed class Cloth : Component
             return;
         if (!placed)
             ResetToRest();
-        MarkPinned();
+        RefreshGrips();
+        // The grips do not move during a step, so where they hold their particles is worked out once.
+        for (int h = 0; h < heldCount; h++)
+        {
+            int i = held[h];
+            heldAt[h] = grip[i]!.TransformPoint(gripOffset[i]);
+        }
 
         Vector3 pull = gravity * gravityScale * dt * dt;
         for (int i = 0; i < positions.Length; i++)
@@ -121,31 +147,76 @@ public sealed class Cloth : Component
                 positions[a] += fix * wa;
                 positions[b] -= fix * wb;
             }
-            for (int i = 0; i < positions.Length; i++)
-                if (pinned[i])
-                    positions[i] = previous[i] = grip[i]!.TransformPoint(blueprint.restPositions[i]);
+            for (int h = 0; h < heldCount; h++)
+            {
+                int i = held[h];
+                positions[i] = previous[i] = heldAt[h];
+            }
             Collide(colliders);
         }
     }
 
-    void MarkPinned()
+    /// <summary>
+    /// Works the grips out again when an attachment was added or removed, or took another group or target. A
+    /// particle that a new grip takes is held where it is at that moment, so that gripping a fallen corner does not
+    /// snap it back to its rest place; a particle that keeps its grip keeps its hold.
+    /// </summary>
+    void RefreshGrips()
     {
-        Array.Clear(pinned);
-        Array.Clear(grip);
         List<Component> all = gameObject.components;
+        int seen = 0;
+        bool changed = regrip;
+        for (int c = 0; c < all.Count && !changed; c++)
+        {
+            if (all[c] is not ParticleAttachment attachment || attachment.destroyed)
+                continue;
+            changed =
+                seen >= grips.Count
+                || grips[seen].Attachment != attachment
+                || grips[seen].Group != attachment.particleGroup
+                || grips[seen].Target != attachment.target
+                || grips[seen].Particles != GroupOf(attachment);
+            seen++;
+        }
+        if (!changed && seen == grips.Count)
+            return;
+        // After a reset every grip takes its particles afresh, where they now rest.
+        if (regrip)
+            Array.Clear(grip);
+        regrip = false;
+        grips.Clear();
+        Array.Clear(pinned);
         for (int c = 0; c < all.Count; c++)
         {
-            if (all[c] is not ParticleAttachment attachment)
+            if (all[c] is not ParticleAttachment attachment || attachment.destroyed)
                 continue;
-            if ((uint)attachment.particleGroup >= (uint)blueprint!.groups.Count)
+            ClothGroup? group = GroupOf(attachment);
+            grips.Add((attachment, attachment.particleGroup, attachment.target, group));
+            if (group is null)
                 continue;
-            foreach (int i in blueprint.groups[attachment.particleGroup].particles)
+            Transform by = attachment.target ?? transform;
+            foreach (int i in group.particles)
             {
+                if (grip[i] != by)
+                    gripOffset[i] = by.InverseTransformPoint(positions[i]);
                 pinned[i] = true;
-                grip[i] = attachment.target ?? transform;
+                grip[i] = by;
             }
         }
+        heldCount = 0;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            if (pinned[i])
+                held[heldCount++] = i;
+            else
+                grip[i] = null;
+        }
     }
+
+    ClothGroup? GroupOf(ParticleAttachment attachment) =>
+        (uint)attachment.particleGroup < (uint)blueprint!.groups.Count
+            ? blueprint.groups[attachment.particleGroup]
+            : null;
 
     void Collide(List<ClothCollider> colliders)
     {

@@ -34,5 +34,8 @@ public sealed class ClothSolver : Behaviour, IFrameStep
         for (int s = 0; s < substeps; s++)
         for (int i = 0; i < actors.Count; i++)
             actors[i].Simulate(dt, gravity, shapes, iterations);
+        // The meshes follow once a frame, not once a substep: only the frame's last shape is ever drawn.
+        for (int i = 0; i < actors.Count; i++)
+            actors[i].WriteMesh();
     }
 }

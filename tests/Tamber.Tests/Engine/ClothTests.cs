@@ -58,6 +58,44 @@ public sealed class ClothTests
     }
 
     [Fact]
+    public void A_particle_taken_up_by_a_new_grip_is_held_where_it_hangs_not_at_its_rest_place()
+    {
+        var (host, cloth, grip) = Hang();
+        // Laid flat, the cloth rests level with its gripped row; it falls and hangs from it, its far corner well
+        // below its rest place.
+        cloth.transform.eulerAngles = new Vector3(90, 0, 0);
+        int corner = cloth.blueprint!.Index(23, 31);
+        Vector3 rest = cloth.transform.TransformPoint(cloth.blueprint.restPositions[corner]);
+        host.Step(60);
+        Vector3 hanging = cloth.particles[corner];
+        Assert.True(rest.Y - hanging.Y > 1f);
+        grip.particleGroup = 1;
+        host.Step();
+        Assert.True(
+            Vector3.Distance(hanging, cloth.particles[corner]) < 0.01f,
+            $"the corner jumped to {cloth.particles[corner]}"
+        );
+        // The grip holds it there while the cloth's object moves: it keeps its place relative to the object.
+        cloth.transform.position += new Vector3(0.5f, 0, 0);
+        host.Step();
+        Assert.True(Vector3.Distance(hanging + new Vector3(0.5f, 0, 0), cloth.particles[corner]) < 0.01f);
+    }
+
+    [Fact]
+    public void The_drawn_mesh_follows_the_particles_each_frame()
+    {
+        var (host, cloth, _) = Hang();
+        host.Step();
+        Mesh mesh = cloth.clothMesh!;
+        int version = mesh.version;
+        host.Step(30);
+        Assert.True(mesh.version > version);
+        int last = cloth.particles.Length - 1;
+        Vector3 local = cloth.transform.InverseTransformPoint(cloth.particles[last]);
+        Assert.True(Vector3.Distance(local, mesh.vertices[last]) < 1e-4f);
+    }
+
+    [Fact]
     public void A_warm_cloth_allocates_nothing()
     {
         var (host, _, _) = Hang();

@@ -14,6 +14,7 @@ public sealed class CheckTests
     public void A_shipped_table_is_read_as_the_game_reads_it(string text, string expected)
     {
         new EngineHost();
+        Resources.DataFolder = CheckFixtures.EmptyFolder;
         Resources.Register("csv/audio", () => new TextAsset("audio", text));
         var findings = new List<Finding>();
         Assert.Equal(1, TableRules.Check(findings));

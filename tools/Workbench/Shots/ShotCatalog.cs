@@ -56,9 +56,15 @@ static class ShotCatalog
         .. ClipShots.All,
         .. CastShots.All,
         .. ItemShots.All,
+        // The main camera's poses.
+        .. CameraShots.All,
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
+        // The result and championship screens.
+        .. ResultShots.All,
+        // Duel levels laid out from their records.
+        .. LevelShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -20,6 +20,9 @@ sealed class CheckVerb : IVerb
         report.Set("templates", ResourceRules.Templates(findings));
         report.Set("sounds", ResourceRules.Sounds(findings));
         report.Set("clips", ClipRules.Check(findings));
+        // The duel's data: level records against the content, and the balance of the tables.
+        report.Set("levels", LevelRules.Check(findings));
+        report.Set("balance", BalanceRules.Check(findings));
         host.Step();
         foreach (Finding finding in findings)
             report.Problem(finding.ToString());

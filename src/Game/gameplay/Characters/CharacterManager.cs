@@ -46,6 +46,7 @@ public sealed class CharacterManager : Manager<CharacterManager, Character>
     /// <summary>The duel is over: the closing scene starts, the result is heard, and everyone is told.</summary>
     public void OnComplete(bool victory)
     {
+        m_GameCompleteMotion = CommonGameObject.Instance.StartRoutine(GameCompleteMotion(victory));
         AudioManager.Instance.PlayAudio(victory ? VictorySound : DefeatSound);
         SignalDispatcher.Get<GameCompleteSignal>().Dispatch();
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Items;
 using Tamber.Engine;
+using Tamber.Tests.Game.Gameplay.Media;
 
 namespace Tamber.Tests.Content.Items;
 
@@ -29,12 +30,15 @@ public sealed class ItemTemplateTests
     [MemberData(nameof(Paths))]
     public void Every_template_builds_plays_for_a_second_and_keeps_to_its_triangle_budget(string path)
     {
-        var host = new EngineHost();
-        ItemContent.Register();
+        EngineHost host = PropStage.Boot();
         GameObject root = Spawn(path);
         host.Step(30);
 
+        // A pipe wears a port, which is a template of its own with its own budget.
         int triangles = root.GetComponentsInChildren<MeshRenderer>()
+            .Where(r =>
+                r.GetComponentInParent<TamberGame.Logic.PipelinePort>() is not { } port || port.gameObject == root
+            )
             .Sum(r => r.mesh!.triangles.Length / 3 * (r.outline ? 2 : 1));
         Assert.InRange(triangles, 1, BudgetFor(path));
     }
@@ -42,8 +46,7 @@ public sealed class ItemTemplateTests
     [Fact]
     public void Every_pipe_and_pendulum_has_both_entrances_at_mouth_height_either_side_of_its_middle()
     {
-        var host = new EngineHost();
-        ItemContent.Register();
+        EngineHost host = PropStage.Boot();
         IEnumerable<string> media = ItemContent
             .Templates.Select(t => t.Path)
             .Where(p => p.StartsWith(ItemContent.PipelineFolder, StringComparison.Ordinal));
@@ -60,8 +63,7 @@ public sealed class ItemTemplateTests
     [Fact]
     public void A_pendulums_pivot_is_an_arms_length_from_both_markers_and_its_arm_hangs_straight_down()
     {
-        var host = new EngineHost();
-        ItemContent.Register();
+        EngineHost host = PropStage.Boot();
         foreach (PendulumStyle style in PendulumTemplates.Styles)
         {
             Transform root = Spawn(ItemContent.PipelineFolder + style.Model).transform;
@@ -86,8 +88,7 @@ public sealed class ItemTemplateTests
         string twoSecondsLater
     )
     {
-        var host = new EngineHost();
-        ItemContent.Register();
+        EngineHost host = PropStage.Boot();
         Animator animator = Spawn(ItemContent.ItemFolder + model).GetComponent<Animator>()!;
         host.Step();
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(ItemKit.Idle));
@@ -102,8 +103,7 @@ public sealed class ItemTemplateTests
     [Fact]
     public void The_fan_has_blades_to_turn_whole_and_broken()
     {
-        var host = new EngineHost();
-        ItemContent.Register();
+        EngineHost host = PropStage.Boot();
         foreach (string model in (string[])[FanItem.Model, FanItem.BrokenModel])
             Assert.NotNull(Spawn(ItemContent.ItemFolder + model).transform.Find(FanItem.Blades));
         host.Step();
@@ -115,8 +115,7 @@ public sealed class ItemTemplateTests
     [InlineData("tyre")]
     public void A_hung_item_turned_as_the_pendulum_turns_it_stands_upright_facing_the_camera(string model)
     {
-        var host = new EngineHost();
-        ItemContent.Register();
+        EngineHost host = PropStage.Boot();
         Transform root = Spawn(ItemContent.ItemFolder + model).transform;
         // The pendulum looks along its arm, straight down at rest, with world forward as up.
         root.rotation = MathX.LookRotation(-Vector3.UnitY, Vector3.UnitZ);

@@ -138,6 +138,8 @@ public sealed class ConfigTableTests
     public void A_missing_table_is_a_packaging_error_that_names_its_path()
     {
         Boot();
+        // The shipped tables live in the data folder; this run has none.
+        Resources.DataFolder = Path.Combine(Path.GetTempPath(), "no-shipped-data");
         var e = Assert.Throws<MissingResourceException>(() => csv_table.instance().get_info<level>(1));
         Assert.Contains("csv/level", e.Message);
     }

@@ -1,0 +1,49 @@
+using Tamber.Engine;
+
+namespace Tamber.UI;
+
+/// <summary>
+/// The screen of a skin element just unlocked: it can be taken now, worn at once, or left for the skin collection,
+/// where an unlocked element that was not taken waits.
+/// </summary>
+public sealed class NewSkinView : UIPanelView
+{
+    public const float LOSE_IT_DELAY = 2;
+    public const string SKIN_GOT = "Have the skin";
+
+    internal GameObject m_UnlockGo = null!;
+    internal GameObject m_GetGo = null!;
+    internal GameObject m_LostItGo = null!;
+    internal int m_SkinId;
+    internal int m_Category;
+    TimerCall? m_LoseItDelay;
+
+    public void Initialize(SkinElementConfig config)
+    {
+        m_SkinId = config.id;
+        m_Category = config.category;
+        SetGameObjectActive(m_UnlockGo, true);
+        m_LoseItDelay = Timers.After(LOSE_IT_DELAY, () => SetGameObjectActive(m_LostItGo, true));
+    }
+
+    protected override void OnDestroy() => m_LoseItDelay?.Cancel();
+
+    /// <summary>The reward of the get button's video: the element is the player's.</summary>
+    public void OnRewardedVideoRewarded()
+    {
+        Player.current.SkinGet(m_SkinId);
+        SetGameObjectActive(m_UnlockGo, false);
+        SetGameObjectActive(m_GetGo, true);
+        Tip.Push(SKIN_GOT);
+    }
+
+    public void OnPlayClick()
+    {
+        Player.current.ResetSkin(m_Category, m_SkinId);
+        UIManager.Instance.Pop();
+    }
+
+    public void OnNotUseNowClick() => UIManager.Instance.Pop();
+
+    public void OnLoseItClick() => UIManager.Instance.Pop();
+}

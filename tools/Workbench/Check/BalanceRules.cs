@@ -1,0 +1,145 @@
+using System.Text.Json.Nodes;
+using Config;
+using Tamber.Content.Items;
+using Tamber.Engine;
+using Tamber.Workbench.Balance;
+using TamberGame.Logic;
+
+namespace Tamber.Workbench.Check;
+
+/// <summary>
+/// Plays every duel of the loop in the duel model, a plain player meeting the level's expected upgrades against the
+/// opponent the tables make, and holds the figures to the design: a first duel of about ten seconds, later ones
+/// towards twenty-four, a weak opponent beaten, a strong one not; and the expected upgrades within what the levels pay.
+/// </summary>
+static class BalanceRules
+{
+    const int Seeds = 24;
+    const int LoopLevels = 72;
+    const int StartingCoins = 100;
+
+    /// <summary>The first duel's length, seconds: a quick first win.</summary>
+    const float FirstLow = 8,
+        FirstHigh = 12;
+
+    /// <summary>No duel against a weak opponent should drag on past this.</summary>
+    const float LongestWeak = 28;
+
+    /// <summary>A plain player should beat a weak opponent this often at least, and a strong one this often at most.</summary>
+    const float WeakBeaten = 0.85f,
+        StrongBeaten = 0.35f;
+
+    public static JsonObject Check(List<Finding> findings)
+    {
+        var summary = new JsonObject();
+        if (!Shipped("level") || !Shipped("blow_level") || !Shipped("inhale_level"))
+            return summary;
+        Dictionary<int, level> levels = csv_table.instance().get_table<level>();
+        var weakSeconds = new JsonArray();
+        var won = new JsonObject();
+        foreach (OpponentKind kind in Enum.GetValues<OpponentKind>())
+            won[kind.ToString()] = new JsonArray();
+        for (int loop = 1; loop <= LoopLevels; loop++)
+        {
+            if (!levels.TryGetValue(loop, out level? row) || row.type == 1)
+                continue;
+            if (Duel(loop, row) is not { } duel)
+                continue;
+            string where = $"level {loop}";
+            foreach (OpponentKind kind in Enum.GetValues<OpponentKind>())
+            {
+                (float rate, float seconds) = Play(duel, kind);
+                ((JsonArray)won[kind.ToString()]!).Add(MathF.Round(rate, 2));
+                if (kind == OpponentKind.Weak)
+                {
+                    weakSeconds.Add(MathF.Round(seconds, 1));
+                    if (loop == 1 && seconds is < FirstLow or > FirstHigh)
+                        findings.Add(new Finding(where, $"the first duel lasts {seconds:F1} s, not about ten"));
+                    if (seconds > LongestWeak)
+                        findings.Add(new Finding(where, $"a weak opponent takes {seconds:F1} s to beat"));
+                    if (rate < WeakBeaten)
+                        findings.Add(
+                            new Finding(where, $"a plain player beats the weak opponent only {rate:P0} of the time")
+                        );
+                }
+                if (kind == OpponentKind.Strong && rate > StrongBeaten)
+                    findings.Add(new Finding(where, $"a plain player beats the strong opponent {rate:P0} of the time"));
+            }
+        }
+        summary["weakSeconds"] = weakSeconds;
+        summary["won"] = won;
+        Economy(levels, findings);
+        return summary;
+    }
+
+    static bool Shipped(string table) => Resources.Exists(csv_table.csv_home + table);
+
+    /// <summary>What one duel is played with: its row, the expected upgrades, its opponent's place and its medium.</summary>
+    sealed record DuelCase(level row, blow_level blow, inhale_level inhale, int loop, bool hung);
+
+    static DuelCase? Duel(int loop, level row)
+    {
+        blow_level? blow = csv_table.instance().get_info<blow_level>(row.blow_level);
+        inhale_level? inhale = csv_table.instance().get_info<inhale_level>(row.inhale_level);
+        if (blow is null || inhale is null)
+            return null;
+        string record = $"Config/Levels/level{loop}";
+        if (!Resources.Exists(record))
+            return null;
+        NormalLevelConfig config = Recorder.Instance.GetNormalLevelConfig(loop);
+        string? medium = csv_table.instance().get_info<pipline>(config.piplineConfig.id)?.model;
+        bool hung = PendulumTemplates.Styles.Any(s => s.Model == medium);
+        return new DuelCase(row, blow, inhale, loop, hung);
+    }
+
+    /// <summary>The share of duels won and the mean length of the won ones.</summary>
+    static (float Rate, float Seconds) Play(DuelCase duel, OpponentKind kind)
+    {
+        int realLevel = duel.loop - duel.loop / 3;
+        OpponentSetup opponent = OpponentSetup.For(duel.row, duel.blow, duel.inhale, kind, duel.loop, realLevel);
+        int wins = 0;
+        float seconds = 0;
+        for (int seed = 1; seed <= Seeds; seed++)
+        {
+            (bool victory, float length) = DuelModel.Run(duel.row, duel.blow, duel.inhale, opponent, duel.hung, seed);
+            if (!victory)
+                continue;
+            wins++;
+            seconds += length;
+        }
+        return (wins / (float)Seeds, wins == 0 ? 0 : seconds / wins);
+    }
+
+    /// <summary>
+    /// A player who wins every level once can afford, by each level, the upgrades it expects, buying blow and
+    /// breath in turn; and the first blow upgrade asks for more than the coins a new player holds.
+    /// </summary>
+    static void Economy(Dictionary<int, level> levels, List<Finding> findings)
+    {
+        if (csv_table.instance().get_info<blow_level>(1) is { } first && first.money <= StartingCoins)
+            findings.Add(new Finding("blow_level 1", "the first upgrade costs no more than a new player holds"));
+        long earned = StartingCoins;
+        for (int loop = 1; loop <= LoopLevels; loop++)
+        {
+            if (!levels.TryGetValue(loop, out level? row))
+                continue;
+            long price =
+                Price<blow_level>(row.blow_level, b => b.money) + Price<inhale_level>(row.inhale_level, i => i.money);
+            if (price > earned)
+                findings.Add(
+                    new Finding($"level {loop}", $"expects upgrades worth {price} coins of the {earned} earned")
+                );
+            earned += row.win;
+        }
+    }
+
+    static long Price<T>(int upTo, Func<T, int> money)
+        where T : class, new()
+    {
+        long total = 0;
+        for (int id = 1; id < upTo; id++)
+            if (csv_table.instance().get_info<T>(id) is { } row)
+                total += money(row);
+        return total;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Tamber.Content.Cast;
+using Tamber.Content.Clips;
+using Tamber.Content.Items;
+using Tamber.Content.Stage;
+using Tamber.Content.Venues;
+using Tamber.Engine;
+using TamberGame.Logic;
+
+namespace Tamber.Workbench.Shots;
+
+/// <summary>
+/// The main camera's poses over a duel in the circus, two of the cast seated at the pipe (or the pendulum, or a
+/// special item's place), at every phone shape, so that the framing and the fit to tall screens can be judged.
+/// </summary>
+static class CameraShots
+{
+    static readonly Vector3 Mouth = new(0, ItemContent.MouthHeight, 0);
+
+    /// <summary>The leader's rig and chair (the opponent's mirror them).</summary>
+    const float RigX = 0.37f,
+        ChairX = 0.8f;
+
+    enum Table
+    {
+        Pipe,
+        Pendulum,
+        Empty,
+    }
+
+    public static IEnumerable<Shot> All =>
+        [
+            Pose("camera-origin", Table.Pipe, c => c._originData),
+            Pose("camera-wide", Table.Pipe, c => c._specialData),
+            Pose("camera-pipe", Table.Pipe, c => c._combatPerspective[0]),
+            Pose("camera-pendulum", Table.Pendulum, c => c._combatPerspective[1]),
+            Pose("camera-special", Table.Empty, c => c._combatPerspective[2]),
+            Pose("camera-leader", Table.Pipe, c => c.leaderPerspective),
+            Pose("camera-opponent", Table.Pipe, c => c.enemyPerspective),
+        ];
+
+    static ScreenShot Pose(string name, Table table, Func<MainCamera, MainCamera.ConfigData> pose) =>
+        new(name, (w, h) => Duel(w, h, table, pose));
+
+    static EngineHost Duel(int width, int height, Table table, Func<MainCamera, MainCamera.ConfigData> pose)
+    {
+        var host = new EngineHost(width: width, height: height);
+        Roster.Register();
+        ItemContent.Register();
+        CameraTemplates.Register();
+        GameObject venue = VenueScenes.Build(VenueScenes.Circus)!;
+        MainCamera camera = Spawn(CameraTemplates.MainCameraPath, Vector3.Zero).GetComponent<MainCamera>()!;
+        camera.GetComponent<Camera>()!.backgroundColor = venue.GetComponent<SceneLook>()!.hazeColor;
+        camera.Initialize(1, 1, false);
+
+        switch (table)
+        {
+            case Table.Pipe:
+                Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
+                Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
+                break;
+            case Table.Pendulum:
+                Spawn(ItemContent.PipelineFolder + PendulumTemplates.Styles[0].Model, Mouth);
+                Spawn(
+                    ItemContent.ItemFolder + BoxItem.Model,
+                    Mouth + new Vector3(0, PendulumTemplates.PivotHeight - PendulumTemplates.ArmLength, 0),
+                    Hanging.RestingEuler
+                );
+                break;
+        }
+        Seat(Roster.playable[0], -1);
+        if (table != Table.Empty)
+            Seat(Roster.playable[1], 1);
+
+        camera.Motion(pose(camera), 0);
+        host.Step(20);
+        return host;
+    }
+
+    /// <summary>A duellist on its stool, facing the other side, at its resting clip.</summary>
+    static void Seat(Tamber.Content.Cast.Character character, float side)
+    {
+        Spawn(ItemContent.ChairFolder + "stool", new(side * ChairX, 0, 0), new(0, -side * 90, 0));
+        GameObject rig = Spawn(character.templatePath, new(side * RigX, 0, 0), new(0, -side * 90, 0));
+        Animator animator = rig.GetComponent<Animator>() ?? rig.AddComponent<Animator>();
+        animator.controller ??= DuellistClips.Controller();
+        animator.Play(DuellistClips.Idle, 0, 0.3f);
+    }
+
+    static GameObject Spawn(string path, Vector3 at, Vector3 euler = default)
+    {
+        GameObject o = Resources.Load<Template>(path).Instantiate();
+        o.transform.position = at;
+        o.transform.eulerAngles = euler;
+        return o;
+    }
+}

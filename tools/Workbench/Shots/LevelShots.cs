@@ -1,0 +1,113 @@
+using System.Numerics;
+using Config;
+using Tamber.Common;
+using Tamber.Content;
+using Tamber.Content.Clips;
+using Tamber.Content.Items;
+using Tamber.Desktop.Graphics;
+using Tamber.Engine;
+using TamberGame.Logic;
+
+namespace Tamber.Workbench.Shots;
+
+/// <summary>
+/// Duel levels laid out from their records as the level controller lays them out, with the resource manager and the entity factory's poses: the
+/// venue, both duellists on their chairs, the medium with its item, and the camera at the record's combat pose.
+/// </summary>
+static class LevelShots
+{
+    const int Width = 540,
+        Height = 960;
+
+    /// <summary>A level of each venue, both media and every combat pose.</summary>
+    static readonly int[] Shown = [1, 4, 7, 14, 19];
+
+    /// <summary>Where the level controller puts the leader, who is not in the record, and its chair.</summary>
+    static readonly Vector3 LeaderPosition = new(-0.37f, 0, 0),
+        LeaderChair = new(-0.8f, 0.012f, 0),
+        LeaderEuler = new(0, 90, 0);
+
+    const int LeaderSkin = 1001,
+        LeaderChairSkin = 3001,
+        PortSkin = 4001;
+
+    public static IEnumerable<Shot> All => Shown.Select(loop => new LevelShot($"level-{loop}", loop));
+
+    sealed class LevelShot(string name, int loop) : Shot(name, (Width, Height))
+    {
+        public override byte[] Take(int width, int height)
+        {
+            using var camera = new Snapshot(width, height);
+            return camera.Capture(Layout(loop, width, height).World);
+        }
+    }
+
+    static EngineHost Layout(int loop, int width, int height)
+    {
+        var host = new EngineHost(width: width, height: height);
+        ContentRegistry.RegisterAll();
+        NormalLevelConfig record = Recorder.Instance.GetNormalLevelConfig(loop);
+        SceneLoad load = host.World.Scenes.LoadAsync(record.scene);
+        host.StepUntil(() => load.isDone, 30);
+        csv_table tables = csv_table.instance();
+        Seat(Place(PrefabsPath.GAME_ROLE + tables.get_info<role>(LeaderSkin)!.model, LeaderPosition, LeaderEuler));
+        Place(PrefabsPath.GAME_CHAIR + tables.get_info<chair>(LeaderChairSkin)!.model, LeaderChair, LeaderEuler);
+        Seat(
+            Place(
+                PrefabsPath.GAME_ROLE + tables.get_info<role>(record.opponentConfig.id)!.model,
+                Utils.FloatValueToVector3(record.opponentConfig.position),
+                Utils.FloatValueToVector3(record.opponentConfig.rotation)
+            )
+        );
+        ChairConfig seat = Recorder.Instance.GetChairConfig(record.opponentConfig.chairKey)!;
+        Place(
+            PrefabsPath.GAME_MODEL + seat.model,
+            Utils.FloatValueToVector3(seat.position),
+            Utils.FloatValueToVector3(seat.rotation),
+            Utils.FloatValueToVector3(seat.scale)
+        );
+        Place(
+            PrefabsPath.GAME_ITEM + tables.get_info<item>(record.itemConfig.id)!.model,
+            Utils.FloatValueToVector3(record.itemConfig.position),
+            Utils.FloatValueToVector3(record.itemConfig.rotation)
+        );
+        string medium = tables.get_info<pipline>(record.piplineConfig.id)!.model;
+        Transform pipe = Place(
+            PrefabsPath.GAME_PIPELINE + medium,
+            Utils.FloatValueToVector3(record.piplineConfig.position),
+            Utils.FloatValueToVector3(record.piplineConfig.rotation)
+        );
+        // The player's port, where the pipe's own skin changer would put it.
+        if (pipe.FindDeep(PipeTemplates.PortSkin) is { } port)
+            Place(
+                PrefabsPath.GAME_PIPELINE_PORT + tables.get_info<pipeline_port>(PortSkin)!.model,
+                port.position,
+                port.eulerAngles
+            );
+        CombatPoses.Apply(Camera.main!, record.perspective);
+        host.Step(30);
+        return host;
+    }
+
+    /// <summary>
+    /// Loads the template through the resource manager and poses it, as the entity factory does, without asking the
+    /// object for a game component: the shot lays out the record, whatever the templates carry.
+    /// </summary>
+    static Transform Place(string path, Vector3 position, Vector3 euler, Vector3? scale = null)
+    {
+        Transform made = ResourceManager.Instance.Load(path).transform;
+        made.position = position;
+        made.rotation = MathX.Euler(euler);
+        if (scale is { } s)
+            made.localScale = s;
+        return made;
+    }
+
+    /// <summary>A duellist seated as in a duel: the rig's own animator when it has one, else the duellists' clips.</summary>
+    static void Seat(Transform rig)
+    {
+        Animator animator = rig.gameObject.GetComponent<Animator>() ?? rig.gameObject.AddComponent<Animator>();
+        animator.controller ??= DuellistClips.Controller();
+        animator.Play(DuellistClips.Idle, 0, 0.3f);
+    }
+}
