@@ -61,6 +61,7 @@ static class ShotCatalog
         .. ReactionShots.All,
         // The screens.
         .. ViewShots.All,
+        .. HudShots.All,
         // The result and championship screens.
         .. ResultShots.All,
         // Duel levels laid out from their records.
