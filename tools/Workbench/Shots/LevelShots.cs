@@ -72,19 +72,13 @@ static class LevelShots
             Utils.FloatValueToVector3(record.itemConfig.position),
             Utils.FloatValueToVector3(record.itemConfig.rotation)
         );
-        string medium = tables.get_info<pipline>(record.piplineConfig.id)!.model;
-        Transform pipe = Place(
-            PrefabsPath.GAME_PIPELINE + medium,
+        // A pipe puts the player's port on itself.
+        Player.current.ResetSkin(SkinCategory.PIPELINE_PORT, PortSkin);
+        Place(
+            PrefabsPath.GAME_PIPELINE + tables.get_info<pipline>(record.piplineConfig.id)!.model,
             Utils.FloatValueToVector3(record.piplineConfig.position),
             Utils.FloatValueToVector3(record.piplineConfig.rotation)
         );
-        // The player's port, where the pipe's own skin changer would put it.
-        if (pipe.FindDeep(PipeTemplates.PortSkin) is { } port)
-            Place(
-                PrefabsPath.GAME_PIPELINE_PORT + tables.get_info<pipeline_port>(PortSkin)!.model,
-                port.position,
-                port.eulerAngles
-            );
         // The game's own camera at the record's combat pose, in place of the venue's.
         Camera venueCamera = Camera.main!;
         MainCamera camera = Place(CameraTemplates.MainCameraPath, default, default).GetComponent<MainCamera>()!;
