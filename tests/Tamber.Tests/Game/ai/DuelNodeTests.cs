@@ -1,4 +1,6 @@
+using System.Numerics;
 using Kavo;
+using Tamber.Engine;
 using TamberGame.Logic;
 using TamberGame.Logic.AI;
 
@@ -99,5 +101,47 @@ public sealed class DuelNodeTests
         Assert.Equal(["ready Right", "stop Right"], arena.medium.calls);
         Assert.Equal(Character.Status.Normal, leader.status);
         Assert.Equal("idle", leader.entity.animStateName);
+    }
+
+    [Fact]
+    public void On_a_pendulum_an_average_blow_made_the_margin_stronger_swings_the_item_over_half_its_arc()
+    {
+        new Arena();
+        var pendulum = new GameObject("pendulum").AddComponent<SimplePendulum>();
+        pendulum.m_LEntranceTF = new GameObject("l").transform;
+        pendulum.m_LEntranceTF.position = new Vector3(-0.5f, 0, 0);
+        pendulum.m_REntranceTF = new GameObject("r").transform;
+        pendulum.m_REntranceTF.position = new Vector3(0.5f, 0, 0);
+        pendulum.Initialize(new GameObject("item").AddComponent<Item>());
+        // Ends a radius apart make an arc of 60°: half of it for an average blow of 5 twice as strong.
+        Assert.Equal(60, pendulum.maxAngle, 1e-3f);
+        Assert.Equal(30, DuelSpeed.Of(pendulum, 10, 1, 2, 5), 1e-3f);
+        Assert.Equal(15, DuelSpeed.OfNormalMode(pendulum, 5, 1, 2, 5), 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(ItemName.Golf, "fail_qiu")]
+    [InlineData(ItemName.Grenades, "fail_zadan")]
+    [InlineData(ItemName.Baseball, "")]
+    public void The_loser_reacts_to_the_item_in_its_own_way_and_an_item_without_a_reaction_is_only_dazed(
+        ItemName name,
+        string animation
+    )
+    {
+        var arena = new Arena();
+        Item item = new GameObject("item").AddComponent<Item>();
+        item.Initialize((int)name);
+        arena.medium.heldItem = item;
+        Opponent opponent = arena.Opponent(5, 10, 10);
+        opponent.SetAction(OpponentAIBehaviorTree.GetNormalModeActionAI());
+        opponent.workingData.SetPrecondition(Precondition.OVER);
+        arena.Tick(opponent);
+        Assert.StartsWith(animation, opponent.entity.animStateName);
+        Assert.Equal(1, Arena.Shown(1026));
+
+        // Defeat lasts to the end of the level, whatever the lung does.
+        arena.Tick(60, opponent);
+        Assert.StartsWith(animation, opponent.entity.animStateName);
+        Assert.Equal(Character.Status.Normal, opponent.status);
     }
 }
