@@ -11,6 +11,8 @@ namespace TamberGame.Logic.AI;
 /// </summary>
 public static partial class OpponentAIBehaviorTree
 {
+    // Where the item stands, in distance coefficients (0 at an end, 1 in the middle): about the middle, close to the
+    // opponent's own end, and in the leader's half. The handles: a strong blow, and a usual one drawn afresh.
     static readonly TBTPrecondition tBTPrecondition1 = new TBTPreconditionAND(
         new ConOpponentPortDistanceLessThan(0.6f),
         new ConOpponentPortDistanceGreaterThan(0.4f)
