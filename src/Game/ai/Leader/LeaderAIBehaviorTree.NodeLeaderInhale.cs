@@ -27,6 +27,13 @@ public static partial class LeaderAIBehaviorTree
             userData.speed = data.Owner().inhale;
         }
 
+        /// <summary>A breath that stops on a stage tops it up when it is nearly full, else rounds it, before the last tip.</summary>
+        protected override void onExit(TBTWorkingData wData, int runningStatus)
+        {
+            GetUserContexData<LeaderInhaleUserData>(wData.As<ActionWorkingData>()).powerStage?.StopIncrease();
+            base.onExit(wData, runningStatus);
+        }
+
         protected override T GetUserContexData<T>(ActionWorkingData data) =>
             getUserContexData<LeaderInhaleUserData>(data).As<T>();
 

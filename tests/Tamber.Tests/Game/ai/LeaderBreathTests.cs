@@ -195,6 +195,23 @@ public sealed class LeaderBreathTests
     }
 
     [Theory]
+    [InlineData(11, 10)]
+    [InlineData(7, 6)]
+    [InlineData(3, 2)]
+    public void A_breath_cut_off_tops_a_nearly_full_stage_up_and_rounds_any_other(int frames, float after)
+    {
+        // 24 a second is 0.8 a frame: 8.8 is past four fifths and tops up to 10; 5.6 rounds to 6, 2.4 to 2.
+        (Arena arena, Leader leader) = Duel(24, 10);
+        leader.powerStages[0].Decrease(10);
+        leader.workingData.SetPrecondition(Precondition.INHALE);
+        arena.Tick(frames, leader);
+        leader.workingData.RemovePrecondition(Precondition.INHALE);
+        arena.Tick(leader);
+        Assert.Equal(after, leader.powerStages[0].power);
+        Assert.Equal((int)after, arena.launched.Single().power);
+    }
+
+    [Theory]
     [InlineData(1, LevelMode.Normal, PowerTransformMediumType.Pipeline, 5f, "blow_1")]
     [InlineData(3, LevelMode.Normal, PowerTransformMediumType.Pipeline, 2f, "blow_3")]
     [InlineData(1, LevelMode.Challenge, PowerTransformMediumType.Pipeline, 2.5f, "blow_1")]
