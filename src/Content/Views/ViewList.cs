@@ -9,6 +9,7 @@ public static class ViewList
     /// <summary>Each view's name, template path, builder and layer.</summary>
     static readonly (UIName Name, string Path, Func<GameObject> Build, UIManager.UIHierarchy Layer)[] Views =
     [
+        (UIName.Main, MainViewTemplate.PATH, MainViewTemplate.Build, UIManager.UIHierarchy.Bottom),
         (UIName.Loading, LoadingViewTemplate.PATH, LoadingViewTemplate.Build, UIManager.UIHierarchy.Screen),
         (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
         (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
@@ -20,6 +21,7 @@ public static class ViewList
         foreach (var view in Views)
             Resources.RegisterTemplate(view.Path, view.Build);
         OverlayTemplates.Register();
+        Resources.RegisterTemplate(MainView.POWER_NUMBER_PATH, PowerBarTemplates.PowerNumber);
         Resources.Register(UIAsset.PATH, Build);
     }
 

@@ -4,6 +4,7 @@ using Tamber.Common;
 using Tamber.Content;
 using Tamber.Content.Clips;
 using Tamber.Content.Items;
+using Tamber.Content.Stage;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
 using TamberGame.Logic;
@@ -12,7 +13,7 @@ namespace Tamber.Workbench.Shots;
 
 /// <summary>
 /// Duel levels laid out from their records as the level controller lays them out, with the resource manager and the entity factory's poses: the
-/// venue, both duellists on their chairs, the medium with its item, and the camera at the record's combat pose.
+/// venue, both duellists on their chairs, the medium with its item, and the main camera at the record's combat pose.
 /// </summary>
 static class LevelShots
 {
@@ -84,7 +85,13 @@ static class LevelShots
                 port.position,
                 port.eulerAngles
             );
-        CombatPoses.Apply(Camera.main!, record.perspective);
+        // The game's own camera at the record's combat pose, in place of the venue's.
+        Camera venueCamera = Camera.main!;
+        MainCamera camera = Place(CameraTemplates.MainCameraPath, default, default).GetComponent<MainCamera>()!;
+        camera.GetComponent<Camera>()!.backgroundColor = venueCamera.backgroundColor;
+        GameObject.Destroy(venueCamera.gameObject);
+        camera.Initialize(loop, loop, false);
+        camera.Motion(camera._combatPerspective[record.perspective], 0);
         host.Step(30);
         return host;
     }

@@ -58,8 +58,10 @@ static class ShotCatalog
         .. ItemShots.All,
         // The main camera's poses.
         .. CameraShots.All,
+        .. ReactionShots.All,
         // The screens.
         .. ViewShots.All,
+        .. HudShots.All,
         // The result and championship screens.
         .. ResultShots.All,
         // Duel levels laid out from their records.

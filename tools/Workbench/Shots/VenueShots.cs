@@ -65,9 +65,9 @@ static class VenueShots
     }
 
     /// <summary>The venue's own scene a second in, with the two stand-ins on their stools.</summary>
-    static EngineHost Duel(string venue)
+    internal static EngineHost Duel(string venue, int width = Width, int height = Height)
     {
-        var host = new EngineHost(width: Width, height: Height);
+        var host = new EngineHost(width: width, height: height);
         VenueScenes.Register();
         DemoContent.Register();
         SceneLoad load = host.World.Scenes.LoadAsync(venue);

@@ -1,0 +1,330 @@
+using System.Numerics;
+using Tamber.Content.Kits.Widgets;
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Content.Views;
+
+/// <summary>
+/// The duel's head-up display. From the top: the settings button and the coins, the caption, a special level's
+/// clock and the championship block; over the stage the bubbles, the versus emblem, the countdown and the floating
+/// numbers; the start hint across the middle; at the foot the two bars and the hold button. The foot keeps room for
+/// the upgrade buttons and the top right for the entrances, and the last 180 units above the bottom edge stay free
+/// for the banner. Its "idle" clip keeps the lobby up and bobs the caption; its "hide" clip takes the lobby away.
+/// </summary>
+static class MainViewTemplate
+{
+    public const string PATH = "Prefabs/UI/MainView";
+
+    const string Lobby = "Top/Lobby";
+    const string Caption = "Head/Caption";
+    const float CaptionY = -240;
+
+    /// <summary>How far a bubble starts outward of the head, and how high above it.</summary>
+    const float BubbleShift = 250;
+    const float ChampionshipScale = 0.56f;
+    const float BubbleLift = 36;
+
+    /// <summary>The start tap's area: across the screen, round the point (621, 1300) of the design screen.</summary>
+    static readonly Vector2 TapArea = new(1242, 1000);
+    static readonly Vector2 TapHintPosition = new(0, -196);
+
+    /// <summary>The words sit below the tap point, on the floor in front of the duellists.</summary>
+    const float HintBelowTapPoint = -330;
+
+    static readonly Vector2 HoldButtonSize = new(420, 420);
+
+    /// <summary>The hold button's centre above the bottom edge: (621, 1800) of the design screen.</summary>
+    const float HoldButtonHeight = 408;
+    const float BarsX = 470;
+    const float BarsBottom = 300;
+
+    public static GameObject Build()
+    {
+        var view = new MainView();
+        RectTransform root = (RectTransform)ViewKit.Root("MainView", view).transform;
+
+        RectTransform numbers = WidgetKit.Fill("Numbers", root);
+        view.m_PowerNumberParent = numbers;
+        view.m_OutLine = Outline(root);
+        view._dialogues = [Bubble(root, "LeaderBubble", -BubbleShift), Bubble(root, "OpponentBubble", BubbleShift)];
+
+        TopBand(root, view);
+        Head(root, view);
+        Stage(root, view);
+        view.m_StartTip = StartHint(root, view);
+        Foot(root, view);
+
+        root.gameObject.Add(new Animator { controller = Clips() });
+        return root.gameObject;
+    }
+
+    /// <summary>The settings button on the left, and the lobby on the right: the coins and room for the entrances.</summary>
+    static void TopBand(RectTransform root, MainView view)
+    {
+        RectTransform top = WidgetKit.Node("Top", root, new Vector2(0, 170));
+        top.anchorMin = new Vector2(0, 1);
+        top.anchorMax = Vector2.One;
+        top.pivot = new Vector2(0.5f, 1);
+        top.gameObject.Add(new IOSBangScreenAdaption());
+
+        Button settings = WidgetKit.Plate(top, "Setting", Palette.Blue, new Vector2(150), round: true);
+        ViewKit.Anchor((RectTransform)settings.transform, new Vector2(0, 0.5f), new Vector2(115, 0));
+        WidgetKit.Icon(settings.sinkTarget!, IconKind.Settings, default, 104);
+        settings.onClick.AddListener(view.OnSettingClick);
+
+        RectTransform lobby = WidgetKit.Fill("Lobby", top);
+        view.m_CoinView = Coins(lobby);
+    }
+
+    static CoinView Coins(RectTransform lobby)
+    {
+        var size = new Vector2(380, 110);
+        Image pill = WidgetKit.Panel(lobby, size, default, Palette.Ink);
+        pill.gameObject.name = "Coins";
+        var r = (RectTransform)pill.transform;
+        ViewKit.Anchor(r, new Vector2(1, 0.5f), new Vector2(-size.X / 2 - 40, 0));
+        WidgetKit.Coin(r, new Vector2(-size.X / 2 + 50, 0), 104);
+        Text text = WidgetKit.Label(r, "0", 66, Palette.CoinText, new Vector2(250, 100), new Vector2(40, 2));
+        return pill.gameObject.Add(new CoinView { m_CoinText = text });
+    }
+
+    /// <summary>
+    /// The caption, the clock and the championship block, hung from the top's centre. The clock hangs from the
+    /// caption's height, so that it comes up under the caption when the level starts.
+    /// </summary>
+    static void Head(RectTransform root, MainView view)
+    {
+        RectTransform head = WidgetKit.Node("Head", root, Vector2.Zero);
+        ViewKit.Anchor(head, new Vector2(0.5f, 1), Vector2.Zero);
+        head.gameObject.Add(new BangAdaption());
+        view.m_LevelText = WidgetKit.Label(
+            head,
+            "LEVEL 1",
+            124,
+            Palette.White,
+            new Vector2(1100, 150),
+            new Vector2(0, CaptionY)
+        );
+        view.m_LevelText.gameObject.name = "Caption";
+        RectTransform clockAnchor = WidgetKit.Node("ClockAnchor", head, Vector2.Zero, new Vector2(0, CaptionY));
+        view.m_TimeText = WidgetKit.Label(clockAnchor, "00:00", 120, Palette.White, new Vector2(500, 140));
+        view.m_TimeText.gameObject.name = "Clock";
+
+        // The standing's text comes in large sizes; the block is drawn smaller, to leave the stage to the bubbles.
+        RectTransform block = WidgetKit.Node("Championship", head, new Vector2(860, 460), new Vector2(0, -470));
+        block.localScale = new Vector3(ChampionshipScale);
+        Image panel = WidgetKit.Panel(block, new Vector2(860, 460), default, Palette.Ink);
+        panel.color = Color.white.WithAlpha(0.6f);
+        Button badge = WidgetKit.Plate(block, "Season", Palette.Gold, new Vector2(320, 110));
+        ViewKit.Anchor((RectTransform)badge.transform, new Vector2(0.5f, 1), new Vector2(0, 10));
+        badge.interactable = false;
+        WidgetKit.Icon(badge.sinkTarget!, IconKind.Challenges, new Vector2(-95, 0), 84);
+        view.m_YearText = WidgetKit.Label(
+            badge.sinkTarget!,
+            "2021",
+            70,
+            Palette.White,
+            new Vector2(180, 90),
+            new Vector2(35, 0)
+        );
+        Text content = WidgetKit.Label(block, "", 80, Palette.White, new Vector2(820, 184));
+        var contentRect = (RectTransform)content.transform;
+        ViewKit.Edge(contentRect, new Vector2(0.5f, 1), new Vector2(0, -70));
+        content.alignment = TextAnchor.UpperCenter;
+        view.m_ChampionshipContent = content;
+        view.m_ChampionshipGO = block.gameObject;
+    }
+
+    /// <summary>Over the stage: the versus emblem, the countdown and the two points the floating numbers rise from.</summary>
+    static void Stage(RectTransform root, MainView view)
+    {
+        RectTransform vs = WidgetKit.Node("VS", root, new Vector2(330), new Vector2(0, 520));
+        vs.gameObject.Add(new Image { sprite = OverlaySprites.Burst(), raycastTarget = false });
+        WidgetKit.Label(vs, "VS", 150, Palette.White, new Vector2(300, 200), new Vector2(0, 6));
+        vs.gameObject.SetActive(false);
+        view.m_VS = vs.gameObject;
+
+        RectTransform countdown = WidgetKit.Node("Countdown", root, new Vector2(420), new Vector2(0, -150));
+        countdown.gameObject.Add(
+            new Image
+            {
+                sprite = OverlaySprites.Glow(),
+                color = Palette.Gold.WithAlpha(0.55f),
+                raycastTarget = false,
+            }
+        );
+        view.m_LaunchCountDown = WidgetKit.Label(
+            countdown,
+            "3",
+            240,
+            Palette.Gold,
+            new Vector2(300, 300),
+            new Vector2(0, 16)
+        );
+        countdown.gameObject.Add(
+            new UIScaleTransform
+            {
+                m_AnimTime = 1.5f,
+                m_Source = new Vector3(1.25f),
+                m_Target = new Vector3(0.9f),
+            }
+        );
+        countdown.gameObject.SetActive(false);
+
+        view._inhaleTipPoints =
+        [
+            WidgetKit.Node("LeaderNumbers", root, Vector2.Zero, new Vector2(-300, 330)),
+            WidgetKit.Node("OpponentNumbers", root, Vector2.Zero, new Vector2(300, 330)),
+        ];
+    }
+
+    /// <summary>"TAP TO START" with a pointing hand, over an area that takes the one start tap.</summary>
+    static StartTip StartHint(RectTransform root, MainView view)
+    {
+        RectTransform hint = WidgetKit.Node("StartTip", root, TapArea, TapHintPosition);
+        Button tap = hint.gameObject.Add(new Button());
+        hint.gameObject.Add(new Image { color = Color.clear });
+        tap.onClick.AddListener(view.OnStartGameClick);
+        RectTransform pulse = WidgetKit.Node("Pulse", hint, new Vector2(900, 260), new Vector2(0, HintBelowTapPoint));
+        pulse.gameObject.Add(new UIScaleTransform { m_AnimTime = 1.2f, m_Target = new Vector3(1.08f) });
+        WidgetKit.Label(pulse, "TAP TO START", 120, Palette.White, new Vector2(900, 150), new Vector2(0, 30));
+        Image hand = WidgetKit.Icon(pulse, IconKind.Tap, new Vector2(0, -110), 120);
+        hand.transform.localEulerAngles = new Vector3(0, 0, -20);
+        hint.gameObject.SetActive(false);
+        return hint.gameObject.Add(new StartTip());
+    }
+
+    /// <summary>The bars at the sides and the hold button between them, above the banner's strip.</summary>
+    static void Foot(RectTransform root, MainView view)
+    {
+        RectTransform foot = WidgetKit.Node("Foot", root, Vector2.Zero);
+        ViewKit.Anchor(foot, new Vector2(0.5f, 0), Vector2.Zero);
+
+        Image leaderIcon = Portrait("LeaderIcon");
+        Image opponentIcon = Portrait("OpponentIcon");
+        leaderIcon.gameObject.SetActive(false);
+        opponentIcon.gameObject.SetActive(false);
+        view._icons = [leaderIcon, opponentIcon];
+        float barY = BarsBottom + PowerBarTemplates.BarSize.Y / 2;
+        view.m_LeaderPowerProgress = PowerBarTemplates.Leader(foot, new Vector2(-BarsX, barY), leaderIcon);
+        view.m_OpponentPowerProgress = PowerBarTemplates.Opponent(foot, new Vector2(BarsX, barY), opponentIcon);
+        view.m_LeaderPowerProgress.gameObject.SetActive(false);
+        view.m_OpponentPowerProgress.gameObject.SetActive(false);
+        view.m_SingleOperation = HoldButton(foot);
+    }
+
+    static Image Portrait(string name)
+    {
+        var o = new GameObject(name, rect: true) { layer = Layers.UI };
+        ((RectTransform)o.transform).sizeDelta = new Vector2(120);
+        return o.Add(new Image { preserveAspect = true, raycastTarget = false });
+    }
+
+    /// <summary>The big round "BLOW" button: an ink base with a lip, and a face that lights and sinks while held.</summary>
+    static SingleOperation HoldButton(RectTransform foot)
+    {
+        Button plate = WidgetKit.Plate(
+            foot,
+            "SingleOperation",
+            Palette.Orange,
+            HoldButtonSize,
+            new Vector2(0, HoldButtonHeight),
+            "BLOW",
+            round: true
+        );
+        var face = plate.sinkTarget!;
+        Image icon = face.gameObject.GetComponent<Image>()!;
+        int radius = (int)(HoldButtonSize.X / 2);
+        plate.gameObject.SetActive(false);
+        return plate.gameObject.Add(
+            new BlowOperationHandle
+            {
+                _icon = icon,
+                _normalSprite = WidgetSprites.PlateFace(Palette.Orange, radius),
+                _lightSprite = WidgetSprites.PlateFace(Palette.Shade(Palette.Orange, 0.3f), radius),
+            }
+        );
+    }
+
+    static Image Outline(RectTransform root)
+    {
+        RectTransform r = WidgetKit.Node("OutLine", root, new Vector2(100));
+        Image image = r.gameObject.Add(new Image { raycastTarget = false, color = Palette.Gold });
+        r.gameObject.SetActive(false);
+        return image;
+    }
+
+    /// <summary>
+    /// A speech bubble whose tail points down at the speaker's head. The bubble starts a little outward of the head,
+    /// towards the screen's side, so that the two duellists' bubbles, growing towards each other, meet no more than
+    /// halfway.
+    /// </summary>
+    static Dialogue Bubble(RectTransform root, string name, float shift)
+    {
+        RectTransform anchor = WidgetKit.Node(name, root, Vector2.Zero);
+        RectTransform outward = WidgetKit.Node("Outward", anchor, Vector2.Zero, new Vector2(shift, BubbleLift));
+        RectTransform bg = WidgetKit.Node("Bg", outward, new Vector2(300, 120));
+        bg.pivot = Vector2.Zero;
+        bg.anchoredPosition = Vector2.Zero;
+        bg.gameObject.Add(
+            new Image
+            {
+                sprite = OverlaySprites.Bubble(),
+                type = ImageType.Sliced,
+                raycastTarget = false,
+            }
+        );
+        RectTransform textRect = WidgetKit.Node("Content", bg, new Vector2(300, 80));
+        Text text = textRect.gameObject.Add(
+            new Text
+            {
+                fontSize = 46,
+                color = Palette.Ink,
+                alignment = TextAnchor.MiddleCenter,
+                horizontalOverflow = HorizontalWrapMode.Wrap,
+                verticalOverflow = VerticalWrapMode.Overflow,
+                raycastTarget = false,
+            }
+        );
+        RectTransform tail = WidgetKit.Node("Tail", anchor, new Vector2(96, 80));
+        tail.pivot = new Vector2(0, 1);
+        tail.anchoredPosition = new Vector2(30, BubbleLift + 8);
+        tail.gameObject.Add(new Image { sprite = OverlaySprites.BubbleTail(), raycastTarget = false });
+        anchor.gameObject.SetActive(false);
+        return anchor.gameObject.Add(
+            new Dialogue
+            {
+                m_Content = text,
+                m_Bg = bg,
+                m_Flag = tail,
+                m_MaxContentWidth = 480,
+                m_Offset = new Vector2(76, 60),
+            }
+        );
+    }
+
+    static AnimatorController Clips()
+    {
+        var controller = new AnimatorController("MainView");
+        AnimatorControllerLayer layer = controller.AddLayer("Base");
+        layer.AddState(
+            new AnimationClip(MainView.IDLE)
+                .Looping()
+                .Active(Lobby, AnimationCurve.Constant(1))
+                .UniformScale(Lobby, AnimationCurve.Constant(1))
+                .AnchoredPosition(
+                    Caption,
+                    null,
+                    new AnimationCurve().Key(0, CaptionY).Key(1, CaptionY - 14).Key(2, CaptionY)
+                )
+        );
+        layer.AddState(
+            new AnimationClip(MainView.HIDE)
+                .UniformScale(Lobby, new AnimationCurve().Key(0, 1).Key(0.1f, 1.12f).Key(0.3f, 0))
+                .Active(Lobby, new AnimationCurve().Step(0, 1).Step(0.3f, 0))
+                .AnchoredPosition(Caption, null, AnimationCurve.Constant(CaptionY))
+        );
+        return controller;
+    }
+}
