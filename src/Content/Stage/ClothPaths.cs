@@ -23,7 +23,7 @@ static class ClothPaths
     /// <summary>A little wider than the glass, so that the cover clears its rings.</summary>
     const float GlassRadius = 0.125f;
     const int GlassSupports = 5;
-    const float GlassSpan = 0.4f;
+    const float GlassSpan = 0.3f;
 
     /// <summary>The top of the dome, above the medium's middle, where the cloth's crown rests.</summary>
     public const float SupportTop = DomeLift + DomeRadius + 0.01f;

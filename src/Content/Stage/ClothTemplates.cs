@@ -28,7 +28,7 @@ static class ClothTemplates
     /// Laid over its supports, a sheet this wide falls to about the medium's width and a hand more, inside the
     /// duellists' mouths; this long, its front falls low enough to hide a hung item.
     /// </summary>
-    const float Width = 0.96f;
+    const float Width = 0.88f;
     public const float Length = Width / ClothPatterns.Aspect;
 
     /// <summary>Particle spacing, about three centimetres: fine enough to fold, coarse enough to cost little.</summary>
