@@ -165,4 +165,57 @@ public sealed class GameRoadTests
         Assert.Equal(("venue_pier", 7), (World.Current.Scenes.ActiveScene.name, Recorder.Instance.level));
         game.UntilReady();
     }
+
+    /// <summary>A point of the canvas, counted from its top left in its 1242 × 2208 units, as the screen point on it.</summary>
+    static System.Numerics.Vector2 Touch(float x, float y)
+    {
+        RectTransform root = UICanvas.rectTransform;
+        System.Numerics.Vector3 world = root.TransformPoint(new System.Numerics.Vector3(x - 621, 1104 - y, 0));
+        return RectTransformUtility.WorldToScreenPoint(root, world);
+    }
+
+    [Fact]
+    public void A_level_plays_from_the_start_tap_through_blowing_and_breathing_to_its_settlement()
+    {
+        using var game = new Game();
+        game.UntilReady();
+        bool? won = null;
+        SignalDispatcher.Get<GameOverSignal>().RegisterListener(victory => won ??= victory);
+        Player player = Player.current;
+        int coins = player.coin;
+
+        // The start tap is taken once the duellists have introduced themselves.
+        Assert.True(
+            game.Host.StepUntil(
+                () =>
+                {
+                    game.Host.Tap(Touch(621, 1300));
+                    return game.Running.Contains(RunningType.Going);
+                },
+                300
+            ),
+            "the start tap was never taken"
+        );
+        Assert.True(
+            game.Host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, 300),
+            "the opening never handed the duel over"
+        );
+
+        // Blow two seconds, breathe one and a half, until the duel ends.
+        Leader leader = CharacterManager.Instance.leader!;
+        float blown = 0;
+        for (int round = 0; round < 60 && won is null; round++)
+        {
+            game.Host.Press(Touch(621, 1800));
+            game.Host.StepUntil(() => won is not null, 60);
+            blown = Math.Max(blown, leader.totalCapacity);
+            game.Host.Release(Touch(621, 1800));
+            game.Host.StepUntil(() => won is not null, 45);
+        }
+        Assert.NotNull(won);
+        Assert.True(blown > 0, "the leader never blew");
+        Assert.Equal(GameRunningState.Settle, Recorder.Instance.runningState);
+        Assert.Equal(won.Value ? 2 : 1, player.level);
+        Assert.True(player.coin > coins);
+    }
 }

@@ -20,6 +20,8 @@ static class GameShots
     /// <summary>Frames allowed for a level to load, and for the opening to hand the duel over.</summary>
     const int Patience = 900;
 
+    const int TapEvery = 15;
+
     public static IEnumerable<Shot> All =>
         [new ScreenShot("game", (w, h) => Ready(w, h).Host), new ScreenShot("game-duel", Duel)];
 
@@ -37,8 +39,13 @@ static class GameShots
     /// <summary>Started with a tap, then a second of blowing once the opening has handed the duel over.</summary>
     static EngineHost Duel(int width, int height)
     {
-        (EngineHost host, _) = Ready(width, height);
-        host.Tap(Point(StartTap));
+        (EngineHost host, List<RunningType> running) = Ready(width, height);
+        // The start tap is taken once the duellists have introduced themselves.
+        for (int frame = 0; frame < Patience && !running.Contains(RunningType.Going); frame += TapEvery)
+        {
+            host.Tap(Point(StartTap));
+            host.Step(TapEvery);
+        }
         host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, Patience);
         host.Press(Point(HoldButton));
         host.Step(30);
