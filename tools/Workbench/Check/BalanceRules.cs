@@ -8,8 +8,8 @@ using TamberGame.Logic;
 namespace Tamber.Workbench.Check;
 
 /// <summary>
-/// Plays every duel of the loop in the duel model, a plain player meeting the level's expected upgrades against the
-/// opponent the tables make, and holds the figures to the design: a first duel of about ten seconds, later ones
+/// Plays every duel of the first two passes of the loop in the duel model, a plain player meeting the level's
+/// expected upgrades against each kind of opponent the tables make, and holds the figures to the design: a first duel of about ten seconds, later ones
 /// towards twenty-four, a weak opponent beaten, a strong one not; and the expected upgrades within what the levels pay.
 /// </summary>
 static class BalanceRules
