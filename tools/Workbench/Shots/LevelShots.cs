@@ -42,7 +42,7 @@ static class LevelShots
         }
     }
 
-    static EngineHost Layout(int loop, int width, int height)
+    internal static EngineHost Layout(int loop, int width, int height)
     {
         var host = new EngineHost(width: width, height: height);
         ContentRegistry.RegisterAll();
