@@ -1,3 +1,4 @@
+using Tamber.Content.Clips;
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
 
@@ -894,10 +895,25 @@ public static class Roster
         foreach (Character character in all)
         {
             FigureBuilder.Prepare(character.figure);
-            Resources.RegisterTemplate(
-                character.templatePath,
-                () => FigureBuilder.Build(character.figure, character.model)
-            );
+            Resources.RegisterTemplate(character.templatePath, () => Rig(character));
         }
+    }
+
+    /// <summary>The duellists' clips, built once a world and shared by every rig.</summary>
+    static readonly Static<AnimatorController> duellistClips = new(DuellistClips.Controller);
+
+    /// <summary>A character's figure as the game drives it: its duellist clips and its rig component.</summary>
+    static GameObject Rig(Character character)
+    {
+        GameObject rig = FigureBuilder.Build(character.figure, character.model);
+        rig.AddComponent<Animator>().controller = duellistClips.Value;
+        rig.Add(
+            new TamberGame.Logic.CharacterEntity
+            {
+                _head = rig.transform.Find(FigureBuilder.HeadMeshName)!.gameObject,
+                _textures = [.. FaceTextures.all],
+            }
+        );
+        return rig;
     }
 }

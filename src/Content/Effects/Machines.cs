@@ -5,10 +5,16 @@ namespace Tamber.Content.Effects;
 
 /// <summary>
 /// The effects of things on the stage: a fan's wind, a burning pipe, the flying champion's jet of breath, a
-/// pendulum's ping and a paint gun's flash and splat. The jets leave along their +z.
+/// pendulum's ping and a paint gun's flash and splat. The jets leave along their +z, but for the fan's wind.
 /// </summary>
 static class Machines
 {
+    /// <summary>Turns a layer's +z to the effect's +x.</summary>
+    static readonly Vector3 AlongX = new(0, 90, 0);
+
+    /// <summary>
+    /// The fan's wind leaves along its +x: the fan wears it turned a quarter, so that it blows out of the cage's face.
+    /// </summary>
     public static GameObject FanWind() =>
         EffectTemplate.Build(
             "fan_wind",
@@ -22,7 +28,8 @@ static class Machines
                 .Grow((0, 0.6f), (1, 1.5f))
                 .Colour(Hue.Air)
                 .Fade(0.1f, 0.4f)
-                .Spin(-60, 60),
+                .Spin(-60, 60)
+                .Placed(Vector3.Zero, AlongX),
             Emitter
                 .Stream("Wind", ParticleShape.Spark, 24)
                 .Life(0.3f, 0.4f)
@@ -32,6 +39,7 @@ static class Machines
                 .Streaks()
                 .Colour(Color.white, Hue.Breeze)
                 .Fade(0.1f, 0.5f)
+                .Placed(Vector3.Zero, AlongX)
         );
 
     /// <summary>Flames roaring out of the end of a burning pipe, with smoke and embers rising from them.</summary>

@@ -10,8 +10,11 @@ namespace Tamber.Content.Effects;
 /// </summary>
 static class Reactions
 {
-    /// <summary>Where the thrown-up item lands, in the sick effect's own space: on the floor in front of the loser.</summary>
-    public static readonly Vector3 Landing = new(0, -1.0f, 0.4f);
+    /// <summary>
+    /// Where the thrown-up item lands, in the sick effect's own space: on the floor in front of the loser, whose
+    /// mouth has bent down to about 0.93 above it by the time it throws up.
+    /// </summary>
+    public static readonly Vector3 Landing = new(0, -0.86f, 0.4f);
 
     /// <summary>When the thrown-up item lands: it waits 0.6 s, then flies for 0.5 s.</summary>
     const float LandsAt = 1.1f;

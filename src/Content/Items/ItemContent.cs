@@ -22,6 +22,7 @@ public static class ItemContent
     [
         .. Items,
         .. PipeTemplates.Styles.Select(s => (PipelineFolder + s.Model, PipeTemplates.Builder(s))),
+        (PipelineFolder + CurvePipeTemplate.Model, CurvePipeTemplate.Build),
         .. PendulumTemplates.Styles.Select(s => (PipelineFolder + s.Model, PendulumTemplates.Builder(s))),
         .. ChairTemplates.Chairs.Select(c => (ChairFolder + c.Model, ChairTemplates.Builder(c.Model, c.Sculpt))),
         .. PortTemplates.Ports.Select(p => (PortFolder + p.Model, PortTemplates.Builder(p.Model, p.Sculpt))),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
@@ -9,6 +10,7 @@ namespace Tamber.Content.Items;
 /// duellists, with the end markers "LeftEntrance" and "RightEntrance" where the pipe's ends would be. "Support" is
 /// a gallows whose origin is the pivot: a post behind the swing and a beam forward to the pivot. "Arm" hangs from
 /// the pivot along its own +z to the hook, <see cref="ArmLength"/> below, which is where the item's origin goes.
+/// The pendulum swings the item between the markers on that arm.
 /// </summary>
 static class PendulumTemplates
 {
@@ -53,15 +55,33 @@ static class PendulumTemplates
                 outline: false,
                 at: pivot
             );
-            ItemKit.Part(
+            Transform arm = ItemKit.Part(
                 Arm,
                 root.transform,
                 ItemKit.Shelved(style.Model + "-arm", () => ArmModel(style)),
                 at: pivot,
                 euler: new(90, 0, 0)
             );
-            ItemKit.Node(PipeTemplates.LeftEntrance, root.transform, new(-PipeTemplates.Length / 2, 0, 0));
-            ItemKit.Node(PipeTemplates.RightEntrance, root.transform, new(PipeTemplates.Length / 2, 0, 0));
+            Transform left = ItemKit.Node(
+                PipeTemplates.LeftEntrance,
+                root.transform,
+                new(-PipeTemplates.Length / 2, 0, 0)
+            );
+            Transform right = ItemKit.Node(
+                PipeTemplates.RightEntrance,
+                root.transform,
+                new(PipeTemplates.Length / 2, 0, 0)
+            );
+            root.Add(
+                new SimplePendulum
+                {
+                    m_Radius = ArmLength,
+                    m_LEntranceTF = left,
+                    m_REntranceTF = right,
+                    m_Support = root.transform.Find(Support),
+                    m_Connects = [arm],
+                }
+            );
             return root;
         };
 

@@ -8,8 +8,7 @@ namespace Tamber.Content.Stage;
 /// The duel's persistent camera and its poses. The duellists sit facing each other across x = 0, their mouths at
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
-/// is lifted to keep the hook in frame), 2 a special level (the leader blows into an item on the floor to its
-/// right).
+/// is lifted to keep the hook in frame), 2 a duel across a pipe from low down, the faces against the crowd.
 /// </summary>
 public static class CameraTemplates
 {
@@ -31,7 +30,7 @@ public static class CameraTemplates
         [
             Pose(36, new(0, 1.8f, -5.8f), new(0, 1.0f, 0)),
             Pose(37, new(0, 1.95f, -6.0f), new(0, 1.12f, 0)),
-            Pose(36, new(0.2f, 1.9f, -6.6f), new(0.25f, 0.85f, 0)),
+            Pose(36, new(0, 1.3f, -5.5f), new(0, 1.12f, 0)),
         ];
 
     /// <summary>Close on the leader's face from its front quarter, the pipe's end in the corner.</summary>

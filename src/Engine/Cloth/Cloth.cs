@@ -12,7 +12,7 @@ public sealed class Cloth : Component
     Vector3[] positions = [];
     Vector3[] previous = [];
     bool[] pinned = [];
-    (int A, int B, float Length)[] links = [];
+    (int A, int B, float Length, float Stiffness)[] links = [];
     Transform?[] grip = [];
 
     /// <summary>Where each gripped particle sits in its grip's space, taken at the moment it was gripped.</summary>
@@ -37,6 +37,16 @@ public sealed class Cloth : Component
     /// <summary>Scales gravity, for light or heavy fabrics.</summary>
     public float gravityScale = 1f;
 
+    /// <summary>
+    /// How hard the cloth resists skewing its squares, from 0 to 1. Held to the full, every square with its two
+    /// diagonals is rigid and the sheet can fold only along its rows and columns; fabric skews easily, which lets it
+    /// gather into cones and folds. Read when the cloth is built.
+    /// </summary>
+    public float shearStiffness = 1f;
+
+    /// <summary>How hard the cloth resists folding, from 0 to 1 (a card's stiffness). Read when the cloth is built.</summary>
+    public float bendStiffness = 1f;
+
     /// <summary>The cloth's particles in world space, after the last step.</summary>
     public ReadOnlySpan<Vector3> particles => positions;
 
@@ -58,24 +68,25 @@ public sealed class Cloth : Component
         heldCount = 0;
         grips.Clear();
         regrip = true;
-        var made = new List<(int, int, float)>();
-        void Link(int c0, int r0, int c1, int r1)
+        var made = new List<(int, int, float, float)>();
+        void Link(int c0, int r0, int c1, int r1, float stiffness = 1)
         {
             if (c1 < 0 || c1 >= bp.columns || r1 < 0 || r1 >= bp.rows)
                 return;
             int a = bp.Index(c0, r0),
                 b = bp.Index(c1, r1);
-            made.Add((a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b])));
+            made.Add((a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness));
         }
         for (int r = 0; r < bp.rows; r++)
         for (int c = 0; c < bp.columns; c++)
         {
             Link(c, r, c + 1, r);
             Link(c, r, c, r + 1);
-            Link(c, r, c + 1, r + 1);
-            Link(c + 1, r, c, r + 1);
-            Link(c, r, c + 2, r);
-            Link(c, r, c, r + 2);
+            Link(c, r, c + 1, r + 1, shearStiffness);
+            Link(c + 1, r, c, r + 1, shearStiffness);
+            // Links that skip a particle keep the sheet from folding on every line between particles.
+            Link(c, r, c + 2, r, bendStiffness);
+            Link(c, r, c, r + 2, bendStiffness);
         }
         links = [.. made];
         mesh = MakeMesh(bp);
@@ -133,7 +144,7 @@ public sealed class Cloth : Component
         {
             for (int l = 0; l < links.Length; l++)
             {
-                (int a, int b, float rest) = links[l];
+                (int a, int b, float rest, float stiffness) = links[l];
                 Vector3 delta = positions[b] - positions[a];
                 float length = delta.Length();
                 if (length < 1e-7f)
@@ -143,7 +154,7 @@ public sealed class Cloth : Component
                 float sum = wa + wb;
                 if (sum == 0)
                     continue;
-                Vector3 fix = delta * ((length - rest) / (length * sum));
+                Vector3 fix = delta * (stiffness * (length - rest) / (length * sum));
                 positions[a] += fix * wa;
                 positions[b] -= fix * wb;
             }

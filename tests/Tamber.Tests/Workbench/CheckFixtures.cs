@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text;
 using Config;
+using Tamber.Content.Items;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -32,9 +33,12 @@ public sealed class CheckFixtures
         Rows("inhale_level", 40, _ => new() { ["money"] = "150" });
         Table("item", Row(2001, ("model", "a")), Row(2002, ("model", "b")), Row(2003, ("model", "c")));
         Table("pipline", Row(1, ("model", "pipe")), Row(2, ("model", "swing")), Row(3, ("model", "connect")));
-        Table("role", Row(2001, ("model", "rig")), Row(2002, ("model", "rig")), Row(2003, ("model", "rig")));
-        Table("chair", Row(3001, ("model", "seat")));
-        Table("pipeline_port", Row(4001, ("model", "port")));
+        // The rivals, and every character, chair and port a save can hold.
+        List<SkinElementConfig> skins = new Player().skinElementConfigs;
+        int[] Worn(int category) => [.. skins.Where(s => s.category == category).Select(s => s.id)];
+        Table("role", [.. Worn(SkinCategory.SKIN).Concat([2001, 2002, 2003]).Select(id => Row(id, ("model", "rig")))]);
+        Table("chair", [.. Worn(SkinCategory.CHAIR).Select(id => Row(id, ("model", "seat")))]);
+        Table("pipeline_port", [.. Worn(SkinCategory.PIPELINE_PORT).Select(id => Row(id, ("model", "port")))]);
         Table("power", Row(1));
         Table("extra_power_level", Row(1));
         int[] opponents = [2001, 2002, 2003, 2001, 2002, 2003];
@@ -101,11 +105,30 @@ public sealed class CheckFixtures
         Record("Config/characterConfigs", characters);
         foreach (
             string path in (string[])
-                ["Role/rig", "Item/a", "Item/b", "Item/c", "Model/seat", "Cloth/cloth", "Cloth/path"]
+                [
+                    "Role/rig",
+                    "Item/a",
+                    "Item/b",
+                    "Chair/seat",
+                    "PipelinePort/port",
+                    "Model/seat",
+                    "Cloth/cloth",
+                    "Cloth/path",
+                ]
         )
             Resources.RegisterTemplate("Prefabs/Game/" + path, () => new GameObject(path));
+        // The third item hangs: it is the pendulum's.
+        Resources.RegisterTemplate(
+            "Prefabs/Game/Item/c",
+            () =>
+            {
+                var root = new GameObject("c");
+                new GameObject(Hanging.Hang).transform.SetParent(root.transform, false);
+                return root;
+            }
+        );
         Medium<StraightMotionPipeline>("pipe");
-        Medium<SimplePendulum>("swing");
+        Medium<FixturePendulum>("swing");
         Medium<ConnectPipeline>("connect");
         SceneManager.Register(Scene, _ => []);
     }
@@ -117,7 +140,7 @@ public sealed class CheckFixtures
     }
 
     static void Medium<T>(string model)
-        where T : FixtureMedium, new() =>
+        where T : Component, new() =>
         Resources.RegisterTemplate(
             "Prefabs/Game/Pipeline/" + model,
             () =>
@@ -145,12 +168,12 @@ public sealed class CheckFixtures
         return text.ToString();
     }
 
-    /// <summary>A medium that does nothing; the rules tell them apart by the kind of pipe or pendulum it is.</summary>
-    public abstract class FixtureMedium : Component, IPowerTransformMedium
+    /// <summary>A pendulum that swings nothing: the rules know a pendulum by its medium type.</summary>
+    public sealed class FixturePendulum : Component, IPowerTransformMedium
     {
         public float length => 1;
 
-        public PowerTransformMediumType mediumType => PowerTransformMediumType.Pipeline;
+        public PowerTransformMediumType mediumType => PowerTransformMediumType.SimplePendulum;
 
         public Item? item => null;
 
@@ -170,10 +193,4 @@ public sealed class CheckFixtures
 
         public float GetCoefficientFromREntrance() => 1;
     }
-
-    public sealed class StraightMotionPipeline : FixtureMedium;
-
-    public sealed class SimplePendulum : FixtureMedium;
-
-    public sealed class ConnectPipeline : FixtureMedium;
 }

@@ -36,7 +36,7 @@ public sealed class DuelModelTests
             row,
             FirstBlow,
             FirstBreath,
-            OpponentSetup.For(row, FirstBlow, FirstBreath, kind, loopLevel: 4, realLevel: 3),
+            OpponentSetup.For(row, row.turn_blow, FirstBlow, FirstBreath, kind, loopLevel: 4, realLevel: 3),
             hung,
             seed
         );

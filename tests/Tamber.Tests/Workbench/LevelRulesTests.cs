@@ -26,6 +26,11 @@ public sealed class LevelRulesTests
             { "a table not shipped", f => f.tables.Remove("pipeline_port"), "csv/pipeline_port: is not shipped" },
             { "a table without rows", f => f.tables["item"].Clear(), "csv/item: has no rows" },
             { "an upgrade level short", f => f.tables["blow_level"].RemoveAt(39), "csv/blow_level: has no row 40" },
+            {
+                "a chair a save can hold without its row",
+                f => f.tables["chair"].RemoveAll(r => r["id"] == "3004"),
+                "csv/chair: skin 3004 has no row"
+            },
             { "a duel without record", f => f.levels.Remove(4), "Config/Levels/level4: is missing" },
             {
                 "a missing scene",
@@ -61,6 +66,16 @@ public sealed class LevelRulesTests
                 "a medium without coefficients",
                 f => f.levels[8].piplineConfig.id = 3,
                 "Config/Levels/level8: medium 'connect' gives no coefficients"
+            },
+            {
+                "a hung item in a pipe",
+                f => f.levels[5].itemConfig.id = 2003,
+                "Config/Levels/level5: hangs its item in a pipe"
+            },
+            {
+                "a pipe's item on a pendulum",
+                f => f.levels[7].itemConfig.id = 2001,
+                "Config/Levels/level7: hangs an item made for a pipe on a pendulum"
             },
             {
                 "one opponent twice in a row",

@@ -8,7 +8,7 @@ sealed class DifficultyRow
 {
     enum Rule
     {
-        /// <summary>1.1 on the third level played, else the normal random factor.</summary>
+        /// <summary>1.1 when the player's real level is 3, else the opponent's normal random factor.</summary>
         Opening,
 
         /// <summary>A factor drawn between 0.8 and 1.2.</summary>
@@ -19,7 +19,7 @@ sealed class DifficultyRow
     }
 
     /// <summary>The combines of the later rows; declared first, as the rows are built from it.</summary>
-    static readonly (Func<DuelMedium, bool>, Rule)[] Full =
+    static readonly (Func<DuelMedium, bool> Holds, Rule Rule)[] Full =
     [
         (Middle, Rule.Random),
         (Near, Rule.Fixed),
@@ -31,7 +31,7 @@ sealed class DifficultyRow
     [
         (1, 3, [(Near, Rule.Opening)]),
         (5, 7, [(Middle, Rule.Random), (Near, Rule.Fixed)]),
-        .. new[] { 9, 13, 17, 21 }.Select(first => (first, first + 2, Full!)),
+        .. new[] { 9, 13, 17, 21 }.Select(first => (first, first + 2, Full)),
     ];
 
     /// <summary>The item a little off the middle on the opponent's side.</summary>

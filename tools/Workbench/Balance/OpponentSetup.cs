@@ -34,8 +34,13 @@ sealed record OpponentSetup(
 {
     static readonly (float, float) DefaultNormal = (0.8f, 1.2f);
 
+    /// <summary>
+    /// The opponent for a level's row (the copy the game makes past the loop), the turn-blow text of its loop
+    /// level's row, the player's upgrade rows, and the loop and real levels.
+    /// </summary>
     public static OpponentSetup For(
         level row,
+        string turnBlow,
         blow_level b,
         inhale_level i,
         OpponentKind kind,
@@ -73,7 +78,7 @@ sealed record OpponentSetup(
             capacity,
             normal,
             (strengthen[0], strengthen[1]),
-            row.turn_blow,
+            turnBlow,
             DifficultyRow.For(loopLevel),
             realLevel
         );

@@ -35,17 +35,27 @@ static class BalanceRules
         if (!Shipped("level") || !Shipped("blow_level") || !Shipped("inhale_level"))
             return summary;
         Dictionary<int, level> levels = csv_table.instance().get_table<level>();
+        // The first loop on the loop's own rows, then the second on the rows beyond it, which expect more.
+        summary["weakSeconds"] = Loop(1, findings, out JsonObject won);
+        summary["won"] = won;
+        summary["beyondWeakSeconds"] = Loop(LoopLevels + 1, findings, out JsonObject beyond);
+        summary["beyondWon"] = beyond;
+        Economy(levels, findings);
+        return summary;
+    }
+
+    /// <summary>Plays the duels of one pass of the loop, from the level given, and holds them to the design.</summary>
+    static JsonArray Loop(int first, List<Finding> findings, out JsonObject won)
+    {
         var weakSeconds = new JsonArray();
-        var won = new JsonObject();
+        won = [];
         foreach (OpponentKind kind in Enum.GetValues<OpponentKind>())
             won[kind.ToString()] = new JsonArray();
-        for (int loop = 1; loop <= LoopLevels; loop++)
+        for (int key = first; key < first + LoopLevels; key++)
         {
-            if (!levels.TryGetValue(loop, out level? row) || row.type == 1)
+            if (Duel(key) is not { } duel)
                 continue;
-            if (Duel(loop, row) is not { } duel)
-                continue;
-            string where = $"level {loop}";
+            string where = $"level {key}";
             foreach (OpponentKind kind in Enum.GetValues<OpponentKind>())
             {
                 (float rate, float seconds) = Play(duel, kind);
@@ -53,7 +63,7 @@ static class BalanceRules
                 if (kind == OpponentKind.Weak)
                 {
                     weakSeconds.Add(MathF.Round(seconds, 1));
-                    if (loop == 1 && seconds is < FirstLow or > FirstHigh)
+                    if (key == 1 && seconds is < FirstLow or > FirstHigh)
                         findings.Add(new Finding(where, $"the first duel lasts {seconds:F1} s, not about ten"));
                     if (seconds > LongestWeak)
                         findings.Add(new Finding(where, $"a weak opponent takes {seconds:F1} s to beat"));
@@ -66,37 +76,55 @@ static class BalanceRules
                     findings.Add(new Finding(where, $"a plain player beats the strong opponent {rate:P0} of the time"));
             }
         }
-        summary["weakSeconds"] = weakSeconds;
-        summary["won"] = won;
-        Economy(levels, findings);
-        return summary;
+        return weakSeconds;
     }
 
     static bool Shipped(string table) => Resources.Exists(csv_table.csv_home + table);
 
-    /// <summary>What one duel is played with: its row, the expected upgrades, its opponent's place and its medium.</summary>
-    sealed record DuelCase(level row, blow_level blow, inhale_level inhale, int loop, bool hung);
+    /// <summary>
+    /// What one duel is played with: the row the game reads for the level, its loop level's own row (whose
+    /// turn-blow chance the opponent takes), the expected upgrades, the levels and the medium.
+    /// </summary>
+    sealed record DuelCase(
+        level row,
+        level loopRow,
+        blow_level blow,
+        inhale_level inhale,
+        int key,
+        int loop,
+        bool hung
+    );
 
-    static DuelCase? Duel(int loop, level row)
+    /// <summary>The duel of a level number, or none for a special or skipped level or one whose data is missing.</summary>
+    static DuelCase? Duel(int key)
     {
+        int loop = Player.GetLoopLevel(key);
+        level? loopRow = csv_table.instance().get_info<level>(loop);
+        level? row = Recorder.Instance.GetLevelConfig(key);
+        if (row is null || loopRow is null || loopRow.type == 1 || (key > LoopLevels && key % 3 == 0))
+            return null;
         blow_level? blow = csv_table.instance().get_info<blow_level>(row.blow_level);
         inhale_level? inhale = csv_table.instance().get_info<inhale_level>(row.inhale_level);
-        if (blow is null || inhale is null)
-            return null;
-        string record = $"Config/Levels/level{loop}";
-        if (!Resources.Exists(record))
+        if (blow is null || inhale is null || !Resources.Exists($"Config/Levels/level{loop}"))
             return null;
         NormalLevelConfig config = Recorder.Instance.GetNormalLevelConfig(loop);
         string? medium = csv_table.instance().get_info<pipline>(config.piplineConfig.id)?.model;
         bool hung = PendulumTemplates.Styles.Any(s => s.Model == medium);
-        return new DuelCase(row, blow, inhale, loop, hung);
+        return new DuelCase(row, loopRow, blow, inhale, key, loop, hung);
     }
 
     /// <summary>The share of duels won and the mean length of the won ones.</summary>
     static (float Rate, float Seconds) Play(DuelCase duel, OpponentKind kind)
     {
-        int realLevel = duel.loop - duel.loop / 3;
-        OpponentSetup opponent = OpponentSetup.For(duel.row, duel.blow, duel.inhale, kind, duel.loop, realLevel);
+        OpponentSetup opponent = OpponentSetup.For(
+            duel.row,
+            duel.loopRow.turn_blow,
+            duel.blow,
+            duel.inhale,
+            kind,
+            duel.loop,
+            Player.GetNormalLevel(duel.key)
+        );
         int wins = 0;
         float seconds = 0;
         for (int seed = 1; seed <= Seeds; seed++)

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Config;
 using Tamber.Common;
+using Tamber.Content.Items;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -39,7 +40,7 @@ static class LevelRules
     ];
 
     /// <summary>What a medium gives the opponent and the crowd: only these two tell where the item stands.</summary>
-    public enum MediumKind
+    enum MediumKind
     {
         None,
         Pipe,
@@ -53,14 +54,16 @@ static class LevelRules
     {
         foreach ((string table, int rows) in Tables)
             Table(table, rows, findings);
+        // Without its tables the rest cannot be judged, and each missing one is already named.
+        if (!Tables.All(t => Resources.Exists(csv_table.csv_home + t.Table)))
+            return 0;
+        Skins(findings);
         List<ChairConfig> chairs = Read<ChairConfigs>(ChairsPath, findings)?.configs ?? [];
         foreach (ChairConfig chair in chairs)
             Model(ChairsPath, $"chair {chair.key}", chair.model, findings);
         foreach (CharacterConfig character in Read<CharacterConfigs>(CharactersPath, findings)?.configs ?? [])
             Character(CharactersPath, character, chairs, findings);
         var duels = new List<Duel>();
-        if (!Resources.Exists(csv_table.csv_home + "level"))
-            return 0;
         for (int loop = 1; loop <= LoopLevels; loop++)
         {
             level? row = csv_table.instance().get_info<level>(loop);
@@ -98,6 +101,37 @@ static class LevelRules
             }
     }
 
+    /// <summary>
+    /// Every character, chair and port a save can hold, the ones a new player wears among them, has its row and
+    /// its template: the level controller seats the leader on them in every duel.
+    /// </summary>
+    static void Skins(List<Finding> findings)
+    {
+        foreach (SkinElementConfig skin in new Player().skinElementConfigs)
+        {
+            (string table, string folder) = skin.category switch
+            {
+                SkinCategory.SKIN => ("role", PrefabsPath.GAME_ROLE),
+                SkinCategory.CHAIR => ("chair", PrefabsPath.GAME_CHAIR),
+                SkinCategory.PIPELINE_PORT => ("pipeline_port", PrefabsPath.GAME_PIPELINE_PORT),
+                _ => ("", ""),
+            };
+            string where = csv_table.csv_home + table;
+            if (table.Length == 0)
+                continue;
+            string? model = table switch
+            {
+                "role" => csv_table.instance().get_info<role>(skin.id)?.model,
+                "chair" => csv_table.instance().get_info<chair>(skin.id)?.model,
+                _ => csv_table.instance().get_info<pipeline_port>(skin.id)?.model,
+            };
+            if (model is null)
+                findings.Add(new Finding(where, $"skin {skin.id} has no row"));
+            else
+                Template(where, folder + model, findings);
+        }
+    }
+
     static T? Read<T>(string path, List<Finding> findings, bool required = false)
         where T : class
     {
@@ -129,10 +163,11 @@ static class LevelRules
             findings.Add(new Finding(path, $"scene '{record.scene}' does not exist"));
         Character(path, record.opponentConfig, chairs, findings);
         item? item = csv_table.instance().get_info<item>(record.itemConfig.id);
+        bool? hangs = null;
         if (item is null)
             findings.Add(new Finding(path, $"item {record.itemConfig.id} has no row in the item table"));
-        else
-            Template(path, PrefabsPath.GAME_ITEM + item.model, findings);
+        else if (Template(path, PrefabsPath.GAME_ITEM + item.model, findings))
+            hangs = Hangs(PrefabsPath.GAME_ITEM + item.model);
         pipline? medium = csv_table.instance().get_info<pipline>(record.piplineConfig.id);
         MediumKind kind = MediumKind.None;
         if (medium is null)
@@ -148,6 +183,12 @@ static class LevelRules
                     )
                 );
         }
+        // A pipe hides its item at its end, and a hung item's reaction needs it in sight; nor can a pendulum carry
+        // an item made to lie in a pipe.
+        if (hangs is { } hung && kind != MediumKind.None && hung != (kind == MediumKind.Pendulum))
+            findings.Add(
+                new Finding(path, hung ? "hangs its item in a pipe" : "hangs an item made for a pipe on a pendulum")
+            );
         HangingClothConfig cloth = record.hangingClothConfig;
         Template(path, PrefabsPath.GAME_CLOTH + cloth.model, findings);
         Template(path, PrefabsPath.GAME_CLOTH + cloth.path, findings);
@@ -183,18 +224,27 @@ static class LevelRules
         return false;
     }
 
+    /// <summary>Whether the item is made to hang from a pendulum's hook.</summary>
+    static bool Hangs(string template)
+    {
+        GameObject made = Resources.Load<Template>(template).Instantiate();
+        bool hangs = made.transform.Find(Hanging.Hang) is not null;
+        GameObject.Destroy(made);
+        return hangs;
+    }
+
     /// <summary>The medium that the template carries: a straight pipe, a pendulum, or one that gives no coefficients.</summary>
-    public static MediumKind KindOf(string template)
+    static MediumKind KindOf(string template)
     {
         GameObject made = Resources.Load<Template>(template).Instantiate();
         try
         {
-            for (Type? t = made.GetComponent<IPowerTransformMedium>()?.GetType(); t is not null; t = t.BaseType)
-                if (t.Name == "StraightMotionPipeline")
-                    return MediumKind.Pipe;
-                else if (t.Name == "SimplePendulum")
-                    return MediumKind.Pendulum;
-            return MediumKind.None;
+            return made.GetComponent<IPowerTransformMedium>() switch
+            {
+                StraightMotionPipeline => MediumKind.Pipe,
+                { mediumType: PowerTransformMediumType.SimplePendulum } => MediumKind.Pendulum,
+                _ => MediumKind.None,
+            };
         }
         finally
         {

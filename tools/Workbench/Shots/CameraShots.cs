@@ -10,8 +10,8 @@ using TamberGame.Logic;
 namespace Tamber.Workbench.Shots;
 
 /// <summary>
-/// The main camera's poses over a duel in the circus, two of the cast seated at the pipe (or the pendulum, or a
-/// special item's place), at every phone shape, so that the framing and the fit to tall screens can be judged.
+/// The main camera's poses over a duel in the circus, two of the cast seated at the pipe or the pendulum, at every
+/// phone shape, so that the framing and the fit to tall screens can be judged.
 /// </summary>
 static class CameraShots
 {
@@ -25,7 +25,6 @@ static class CameraShots
     {
         Pipe,
         Pendulum,
-        Empty,
     }
 
     public static IEnumerable<Shot> All =>
@@ -34,7 +33,7 @@ static class CameraShots
             Pose("camera-wide", Table.Pipe, c => c._specialData),
             Pose("camera-pipe", Table.Pipe, c => c._combatPerspective[0]),
             Pose("camera-pendulum", Table.Pendulum, c => c._combatPerspective[1]),
-            Pose("camera-special", Table.Empty, c => c._combatPerspective[2]),
+            Pose("camera-low", Table.Pipe, c => c._combatPerspective[2]),
             Pose("camera-leader", Table.Pipe, c => c.leaderPerspective),
             Pose("camera-opponent", Table.Pipe, c => c.enemyPerspective),
         ];
@@ -53,24 +52,22 @@ static class CameraShots
         camera.GetComponent<Camera>()!.backgroundColor = venue.GetComponent<SceneLook>()!.hazeColor;
         camera.Initialize(1, 1, false);
 
-        switch (table)
+        if (table == Table.Pipe)
         {
-            case Table.Pipe:
-                Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
-                Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
-                break;
-            case Table.Pendulum:
-                Spawn(ItemContent.PipelineFolder + PendulumTemplates.Styles[0].Model, Mouth);
-                Spawn(
-                    ItemContent.ItemFolder + BoxItem.Model,
-                    Mouth + new Vector3(0, PendulumTemplates.PivotHeight - PendulumTemplates.ArmLength, 0),
-                    Hanging.RestingEuler
-                );
-                break;
+            Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
+            Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
+        }
+        else
+        {
+            Spawn(ItemContent.PipelineFolder + PendulumTemplates.Styles[0].Model, Mouth);
+            Spawn(
+                ItemContent.ItemFolder + BoxItem.Model,
+                Mouth + new Vector3(0, PendulumTemplates.PivotHeight - PendulumTemplates.ArmLength, 0),
+                Hanging.RestingEuler
+            );
         }
         Seat(Roster.playable[0], -1);
-        if (table != Table.Empty)
-            Seat(Roster.playable[1], 1);
+        Seat(Roster.playable[1], 1);
 
         camera.Motion(pose(camera), 0);
         host.Step(20);
@@ -82,9 +79,7 @@ static class CameraShots
     {
         Spawn(ItemContent.ChairFolder + "stool", new(side * ChairX, 0, 0), new(0, -side * 90, 0));
         GameObject rig = Spawn(character.templatePath, new(side * RigX, 0, 0), new(0, -side * 90, 0));
-        Animator animator = rig.GetComponent<Animator>() ?? rig.AddComponent<Animator>();
-        animator.controller ??= DuellistClips.Controller();
-        animator.Play(DuellistClips.Idle, 0, 0.3f);
+        rig.GetComponent<Animator>()!.Play(DuellistClips.Idle, 0, 0.3f);
     }
 
     static GameObject Spawn(string path, Vector3 at, Vector3 euler = default)

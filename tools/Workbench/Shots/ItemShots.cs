@@ -1,6 +1,9 @@
 using System.Numerics;
+using Config;
+using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Workbench.Shots;
 
@@ -96,6 +99,7 @@ static class ItemShots
                 3,
                 [
                     .. PipeTemplates.Styles.Select(s => new SheetShot.Cell(s.Model, () => Pipe(s.Model))),
+                    new SheetShot.Cell(CurvePipeTemplate.Model, CurvePipe),
                     .. PendulumTemplates.Styles.Select(
                         (s, i) => new SheetShot.Cell(s.Model, () => Pendulum(s.Model, Items[9 + i].Model))
                     ),
@@ -126,6 +130,10 @@ static class ItemShots
                             () => Prop(ItemContent.ItemFolder + m, new(0, -0.2f, 0.22f), 1.3f, yaw)
                         ))
                     ),
+                    new SheetShot.Cell("blowing", () => Working(FanItem.Model, 200)),
+                    new SheetShot.Cell("blowing 120°", () => Working(FanItem.Model, 120)),
+                    new SheetShot.Cell("burning", () => Working(FanItem.BrokenModel, 200)),
+                    new SheetShot.Cell("burning 120°", () => Working(FanItem.BrokenModel, 120)),
                 ]
             ),
         ];
@@ -134,6 +142,8 @@ static class ItemShots
     {
         var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
         ItemContent.Register();
+        // The fan and the pipes show effects of their own.
+        EffectCatalogue.Register();
         new GameObject("Look").AddComponent<SceneLook>();
         var camera = new GameObject("Camera") { tag = "MainCamera" };
         Camera c = camera.AddComponent<Camera>();
@@ -207,6 +217,19 @@ static class ItemShots
         return host;
     }
 
+    /// <summary>The curved pipe carrying the pepper down into its dip, as the pipe itself places it.</summary>
+    static EngineHost CurvePipe()
+    {
+        EngineHost host = Boot(Mouth + new Vector3(-0.5f, 0.35f, -1.3f), Mouth - new Vector3(0, 0.12f, 0));
+        var pipe = Spawn(ItemContent.PipelineFolder + CurvePipeTemplate.Model, Mouth)
+            .GetComponent<CurveMotionPipeline>()!;
+        pipe.Initialize(
+            Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth + new Vector3(-0.1f, 0, 0)).GetComponent<Item>()!
+        );
+        host.Step(10);
+        return host;
+    }
+
     static EngineHost Pendulum(string model, string item)
     {
         EngineHost host = Boot(new Vector3(-1.5f, 1.2f, -3.4f), new Vector3(0, 0.85f, 0));
@@ -231,12 +254,8 @@ static class ItemShots
         else
         {
             Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
+            // The pipe wears the player's port itself.
             Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
-            Spawn(
-                ItemContent.PortFolder + PortTemplates.Ports[0].Model,
-                Mouth - new Vector3(PipeTemplates.Length / 2, 0, 0),
-                new(0, 90, 0)
-            );
         }
         string[] chairs = hung ? ["throne", "armchair"] : ["stool", "stool"];
         Spawn(ItemContent.ChairFolder + chairs[0], new(-0.8f, 0, 0), new(0, 90, 0));
@@ -258,13 +277,41 @@ static class ItemShots
         return host;
     }
 
+    /// <summary>
+    /// The fan at work, as the prop shot sees it: whole, started up and blowing its wind down the pipe; or broken,
+    /// with its blast and the fire that follows it.
+    /// </summary>
+    static EngineHost Working(string model, float yaw)
+    {
+        EngineHost host = Boot(Vector3.Zero, Vector3.UnitZ);
+        GameObject prop = Spawn(ItemContent.ItemFolder + model, Vector3.Zero, new(0, yaw, 0));
+        Vector3 target = prop.transform.TransformPoint(new(0, -0.2f, 0.22f));
+        Transform eye = Camera.main!.transform;
+        eye.position = target + new Vector3(0, 0.39f, -1.3f);
+        eye.LookAt(target);
+        AirBlower? fan = prop.GetComponent<AirBlower>();
+        var medium = EntityFactory.CreateEntity<StraightMotionPipeline>(
+            ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model,
+            new(0, -10, 0),
+            Vector3.Zero
+        );
+        for (int frame = 0; frame < 60; frame++)
+        {
+            fan?.StartBlow(0, 0, medium);
+            host.Step();
+        }
+        return host;
+    }
+
     /// <summary>A port on the leader's end of the plain pipe, seen from the leader's side.</summary>
     static EngineHost Port(string model)
     {
         Vector3 end = Mouth + new Vector3(-PipeTemplates.Length / 2, 0, 0);
         EngineHost host = Boot(end + new Vector3(-0.45f, 0.18f, -0.5f), end + new Vector3(0.05f, 0, 0));
+        // Worn by the player, the port is put on the pipe by the pipe.
+        int id = csv_table.instance().get_table<pipeline_port>().Values.First(row => row.model == model).id;
+        Player.current.ResetSkin(SkinCategory.PIPELINE_PORT, id);
         Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
-        Spawn(ItemContent.PortFolder + model, end, new(0, 90, 0));
         host.Step(2);
         return host;
     }

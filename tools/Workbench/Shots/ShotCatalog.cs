@@ -58,6 +58,7 @@ static class ShotCatalog
         .. ItemShots.All,
         // The main camera's poses.
         .. CameraShots.All,
+        .. ReactionShots.All,
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
@@ -65,6 +66,8 @@ static class ShotCatalog
         .. ResultShots.All,
         // Duel levels laid out from their records.
         .. LevelShots.All,
+        // The hanging cloth.
+        .. StageShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -10,6 +10,9 @@ namespace Tamber.Content.Kits.Figure;
 /// </summary>
 public static class FigureBuilder
 {
+    /// <summary>The head's renderer, whose face the game paints over after a hit.</summary>
+    public const string HeadMeshName = "HeadMesh";
+
     /// <summary>The renderer's toon shader, lit in the vinyl style; the figure's colours are in its vertices.</summary>
     public const string ToonShader = "Toon";
 
@@ -35,7 +38,7 @@ public static class FigureBuilder
         var root = new GameObject(name);
         Transform[] bones = BuildBones(model.skeleton, root.transform);
         Renderer("BodyMesh", model.bodyMesh, root.transform, bones);
-        Renderer("HeadMesh", model.headMesh, root.transform, bones);
+        Renderer(HeadMeshName, model.headMesh, root.transform, bones);
 
         Transform head = bones[(int)Bone.Head];
         Vector3 headJoint = model.skeleton.Joint(Bone.Head);

@@ -14,6 +14,9 @@ public class Leader : Character
     /// <summary>Built when the duel begins; empty before.</summary>
     public readonly List<BlowPowerStage> powerStages = [];
 
+    /// <summary>The machine it blows through instead of its own lung, while it holds one.</summary>
+    public BlowProp? blowProp;
+
     public Leader(int id, CharacterType type, Gender gender, CharacterEntity entity)
         : base(id, type, gender, entity) { }
 

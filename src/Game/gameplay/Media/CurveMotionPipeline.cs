@@ -14,6 +14,12 @@ public class CurveMotionPipeline : MotionPipeline
     const float SINK_DEPTH = 0.5f;
     const float SINK_DURATION = 0.5f;
 
+    /// <summary>
+    /// The items are modelled heading along their own +x, the way a straight pipe carries them, so looking along the
+    /// path turns that axis, not their +z, to the path's direction.
+    /// </summary>
+    static readonly Quaternion TRAVEL_FACING = MathX.Euler(0, -90, 0);
+
     BezierPath path => _pathCreator!.path;
 
     public override float length => path.length;
@@ -34,10 +40,11 @@ public class CurveMotionPipeline : MotionPipeline
         Item carried = item!;
         carried.prevPosition = carried.position;
         carried.position = path.GetPointAtDistance(traveledDistance);
-        carried.rotation = MathX.LookRotation(
-            path.GetDirectionAtDistance(traveledDistance),
-            path.GetNormalAtDistance(traveledDistance)
-        );
+        carried.rotation =
+            MathX.LookRotation(
+                path.GetDirectionAtDistance(traveledDistance),
+                path.GetNormalAtDistance(traveledDistance)
+            ) * TRAVEL_FACING;
     }
 
     protected override void HandleItemMotionComplete(bool victory)

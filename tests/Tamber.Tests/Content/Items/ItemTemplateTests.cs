@@ -50,7 +50,8 @@ public sealed class ItemTemplateTests
         IEnumerable<string> media = ItemContent
             .Templates.Select(t => t.Path)
             .Where(p => p.StartsWith(ItemContent.PipelineFolder, StringComparison.Ordinal));
-        Assert.Equal(PipeTemplates.Styles.Count + PendulumTemplates.Styles.Count, media.Count());
+        // The straight pipes, the curved one and the pendulums.
+        Assert.Equal(PipeTemplates.Styles.Count + 1 + PendulumTemplates.Styles.Count, media.Count());
         foreach (string path in media)
         {
             Transform root = Spawn(path).transform;

@@ -147,7 +147,9 @@ public sealed class MotionPipelineTests
         Run(host);
         Assert.Equal(start + 0.1f, pipe.traveledDistance, 5);
         Near(holder.path.GetPointAtDistance(start + 0.1f), item.position);
-        Near(holder.path.GetDirectionAtDistance(start + 0.1f), item.transform.forward, 1e-4f);
+        // Heading along the bend, upright on its normal.
+        Near(holder.path.GetDirectionAtDistance(start + 0.1f), item.transform.right, 1e-4f);
+        Near(holder.path.GetNormalAtDistance(start + 0.1f), item.transform.up, 1e-4f);
 
         int frames = 0;
         while (said.Count == 0 && frames++ < 30)
