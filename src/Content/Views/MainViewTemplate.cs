@@ -38,10 +38,13 @@ static class MainViewTemplate
 
     static readonly Vector2 HoldButtonSize = new(420, 420);
 
-    /// <summary>The hold button's centre above the bottom edge: (621, 1800) of the design screen.</summary>
-    const float HoldButtonHeight = 408;
+    /// <summary>
+    /// The hold button's centre above the banner strip, whose top the foot stands on: (621, 1800) of the design
+    /// screen.
+    /// </summary>
+    const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
     const float BarsX = 470;
-    const float BarsBottom = 300;
+    const float BarsBottom = 120;
 
     public static GameObject Build()
     {
@@ -198,6 +201,7 @@ static class MainViewTemplate
     {
         RectTransform foot = WidgetKit.Node("Foot", root, Vector2.Zero);
         ViewKit.Anchor(foot, new Vector2(0.5f, 0), Vector2.Zero);
+        foot.gameObject.Add(new BannerAdAdaption());
 
         Image leaderIcon = Portrait("LeaderIcon");
         Image opponentIcon = Portrait("OpponentIcon");
