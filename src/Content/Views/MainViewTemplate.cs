@@ -38,6 +38,9 @@ static class MainViewTemplate
 
     static readonly Vector2 HoldButtonSize = new(420, 420);
 
+    /// <summary>The countdown stands on the floor in front of the duellists, clear of their faces and the pipe.</summary>
+    const float CountdownY = -620;
+
     /// <summary>
     /// The hold button's centre above the banner strip, whose top the foot stands on: (621, 1800) of the design
     /// screen.
@@ -143,25 +146,20 @@ static class MainViewTemplate
         RectTransform vs = WidgetKit.Node("VS", root, new Vector2(330), new Vector2(0, 520));
         vs.gameObject.Add(new Image { sprite = OverlaySprites.Burst(), raycastTarget = false });
         WidgetKit.Label(vs, "VS", 150, Palette.White, new Vector2(300, 200), new Vector2(0, 6));
+        ViewKit.GrowsIn(vs.gameObject, from: 0.2f);
         vs.gameObject.SetActive(false);
         view.m_VS = vs.gameObject;
 
-        RectTransform countdown = WidgetKit.Node("Countdown", root, new Vector2(420), new Vector2(0, -150));
-        countdown.gameObject.Add(
-            new Image
-            {
-                sprite = OverlaySprites.Glow(),
-                color = Palette.Gold.WithAlpha(0.55f),
-                raycastTarget = false,
-            }
-        );
+        RectTransform countdown = WidgetKit.Node("Countdown", root, new Vector2(340), new Vector2(0, CountdownY));
+        Button disc = WidgetKit.Plate(countdown, "Disc", Palette.Purple, new Vector2(300), round: true);
+        disc.interactable = false;
         view.m_LaunchCountDown = WidgetKit.Label(
             countdown,
             "3",
-            240,
+            230,
             Palette.Gold,
             new Vector2(300, 300),
-            new Vector2(0, 16)
+            new Vector2(0, 20)
         );
         countdown.gameObject.Add(
             new UIScaleTransform
@@ -289,6 +287,7 @@ static class MainViewTemplate
         tail.pivot = new Vector2(0, 1);
         tail.anchoredPosition = new Vector2(30, BubbleLift + 8);
         tail.gameObject.Add(new Image { sprite = OverlaySprites.BubbleTail(), raycastTarget = false });
+        ViewKit.GrowsIn(anchor.gameObject, "Lift", 0.3f);
         anchor.gameObject.SetActive(false);
         return anchor.gameObject.Add(
             new Dialogue

@@ -19,6 +19,7 @@ static class SettingViewTemplate
         ViewKit.Close(dialog, view.OnCloseClick);
         Switch(dialog, "Sound", IconKind.Sound, new Vector2(0, 100), new SoundSetting());
         Switch(dialog, "Vibration", IconKind.Vibration, new Vector2(0, -180), new VibrateSetting());
+        ViewKit.Opening(view.gameObject);
         return view.gameObject;
     }
 

@@ -198,8 +198,8 @@ public sealed class MainViewTests
     public void The_two_bubbles_share_the_screen_without_covering_each_other_or_leaving_it()
     {
         (EngineHost host, MainView view) = Level(1);
-        Recorder.Instance.SetDialogueCombineData(null);
-        host.Step();
+        // Once they have grown in.
+        HudWorld.Seconds(host, 0.4f);
         RectTransform canvas = UICanvas.rectTransform;
         Rect[] bubbles = [.. view._dialogues.Select(d => Bounds(canvas, (RectTransform)d.transform.Find("Lift/Bg")!))];
         foreach (Rect bubble in bubbles)
