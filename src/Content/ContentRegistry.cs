@@ -40,5 +40,7 @@ public static class ContentRegistry
 
         // The result and championship screens, with their pictures and the championship's rivals.
         ResultScreens.Register();
+        // The cloth over the medium and what dresses the stage.
+        StageContent.Register();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Venues;
 
@@ -91,6 +92,8 @@ public static class Crowd
         // No two fans sway in step.
         animator.speed = 0.85f + (float)random.NextDouble() * 0.3f;
         animator.Play(CrowdClips.Idle, 0, (float)random.NextDouble());
+        // The crowd's behaviour reaches every fan through this; it finds the animator above, so it comes after it.
+        fan.AddComponent<NPC>();
         return fan;
     }
 

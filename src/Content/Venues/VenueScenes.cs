@@ -51,9 +51,13 @@ public static class VenueScenes
         return camera;
     }
 
+    /// <summary>
+    /// The venue under the game's persistent main camera, which takes the venue's haze for its sky; a venue looked
+    /// at on its own brings a duel camera of its own.
+    /// </summary>
     static IEnumerable<float> Load(string name)
     {
-        Camera camera = DuelCamera();
+        Camera camera = Camera.main ?? DuelCamera();
         yield return 0.1f;
         GameObject venue = Build(name)!;
         camera.backgroundColor = venue.GetComponent<SceneLook>()!.hazeColor;

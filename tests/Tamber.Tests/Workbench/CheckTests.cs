@@ -35,4 +35,19 @@ public sealed class CheckTests
         ResourceRules.Templates(findings);
         Assert.Equal("Prefabs/Game/Broken: does not build: no mesh", Assert.Single(findings).ToString());
     }
+
+    [Fact]
+    public void A_sound_or_effect_table_that_drifts_from_its_catalogue_is_named()
+    {
+        new EngineHost();
+        Resources.Register("csv/audio", () => new TextAsset("audio", "id,name\r\nid,name\r\n1001,cheer\r\n77,hum\r\n"));
+        var findings = new List<Finding>();
+        ResourceRules.Tables(findings);
+        List<string> said = [.. findings.Select(f => f.ToString())];
+        Assert.Contains("csv/audio: sound 1001 is not listed as 'crowd_cheer'", said);
+        Assert.Contains("csv/audio: sound 1003 is not listed as 'win_sting'", said);
+        Assert.Contains("csv/audio: sound 77 is in no catalogue", said);
+        // The shipped particle table agrees with the effects' catalogue.
+        Assert.DoesNotContain(said, f => f.StartsWith("csv/particle", StringComparison.Ordinal));
+    }
 }

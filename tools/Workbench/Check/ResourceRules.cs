@@ -1,9 +1,14 @@
+using Config;
 using Tamber.Content.Audio;
+using Tamber.Content.Effects;
 using Tamber.Engine;
 
 namespace Tamber.Workbench.Check;
 
-/// <summary>Every template builds, and every sound the catalogue names is a clip of the length it declares.</summary>
+/// <summary>
+/// Every template builds, every sound the catalogue names is a clip of the length it declares, and the sound and
+/// particle tables name exactly what the catalogues make.
+/// </summary>
 static class ResourceRules
 {
     public static int Templates(List<Finding> findings)
@@ -41,5 +46,32 @@ static class ResourceRules
                 findings.Add(new Finding(path, $"sound {sound.Id} is not the length it declares"));
         }
         return SoundCatalogue.All.Count;
+    }
+
+    /// <summary>The game finds sounds and effects by the tables' ids: a row and its catalogue entry must agree.</summary>
+    public static void Tables(List<Finding> findings)
+    {
+        csv_table tables = csv_table.instance();
+        foreach (SoundEntry sound in SoundCatalogue.All)
+            if (tables.get_info<audio>(sound.Id)?.name != sound.Name)
+                findings.Add(new Finding("csv/audio", $"sound {sound.Id} is not listed as '{sound.Name}'"));
+        foreach (audio row in tables.get_table<audio>().Values)
+            if (!SoundCatalogue.All.Any(s => s.Id == row.id))
+                findings.Add(new Finding("csv/audio", $"sound {row.id} is in no catalogue"));
+        foreach (EffectEntry effect in EffectCatalogue.All)
+        {
+            particle? row = tables.get_info<particle>(effect.Id);
+            if (row is null || row.name != effect.Name)
+                findings.Add(new Finding("csv/particle", $"effect {effect.Id} is not listed as '{effect.Name}'"));
+            else if (
+                row.time != effect.Time
+                || row.fade_out != (effect.FadesOut ? 1 : 0)
+                || row.fade_out_time != effect.FadeOutTime
+            )
+                findings.Add(new Finding("csv/particle", $"effect {effect.Id} has other times than its template"));
+        }
+        foreach (particle row in tables.get_table<particle>().Values)
+            if (!EffectCatalogue.All.Any(e => e.Id == row.id))
+                findings.Add(new Finding("csv/particle", $"effect {row.id} is in no catalogue"));
     }
 }

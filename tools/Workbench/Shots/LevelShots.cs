@@ -12,7 +12,7 @@ using TamberGame.Logic;
 namespace Tamber.Workbench.Shots;
 
 /// <summary>
-/// Duel levels laid out from their records as the level controller lays them out, with the resource manager and the entity factory's poses: the
+/// Duel levels laid out from their records as the level controller lays them out, through the entity factory: the
 /// venue, both duellists on their chairs, the medium with its item, and the main camera at the record's combat pose.
 /// </summary>
 static class LevelShots
@@ -29,8 +29,7 @@ static class LevelShots
         LeaderEuler = new(0, 90, 0);
 
     const int LeaderSkin = 1001,
-        LeaderChairSkin = 3001,
-        PortSkin = 4001;
+        LeaderChairSkin = 3001;
 
     public static IEnumerable<Shot> All => Shown.Select(loop => new LevelShot($"level-{loop}", loop));
 
@@ -67,24 +66,11 @@ static class LevelShots
             Utils.FloatValueToVector3(seat.rotation),
             Utils.FloatValueToVector3(seat.scale)
         );
-        Place(
-            PrefabsPath.GAME_ITEM + tables.get_info<item>(record.itemConfig.id)!.model,
-            Utils.FloatValueToVector3(record.itemConfig.position),
-            Utils.FloatValueToVector3(record.itemConfig.rotation)
-        );
-        string medium = tables.get_info<pipline>(record.piplineConfig.id)!.model;
-        Transform pipe = Place(
-            PrefabsPath.GAME_PIPELINE + medium,
-            Utils.FloatValueToVector3(record.piplineConfig.position),
-            Utils.FloatValueToVector3(record.piplineConfig.rotation)
-        );
-        // The player's port, where the pipe's own skin changer would put it.
-        if (pipe.FindDeep(PipeTemplates.PortSkin) is { } port)
-            Place(
-                PrefabsPath.GAME_PIPELINE_PORT + tables.get_info<pipeline_port>(PortSkin)!.model,
-                port.position,
-                port.eulerAngles
-            );
+        // The item and its medium as the level controller makes them: the medium places the item, and the pipe
+        // wears the player's port.
+        Item item = EntityFactory.GenerateItem<Item>(record.itemConfig);
+        item.Initialize(record.itemConfig.id);
+        EntityFactory.GeneratePipeline<IPowerTransformMedium>(record.piplineConfig).Initialize(item);
         // The game's own camera at the record's combat pose, in place of the venue's.
         Camera venueCamera = Camera.main!;
         MainCamera camera = Place(CameraTemplates.MainCameraPath, default, default).GetComponent<MainCamera>()!;
@@ -97,8 +83,8 @@ static class LevelShots
     }
 
     /// <summary>
-    /// Loads the template through the resource manager and poses it, as the entity factory does, without asking the
-    /// object for a game component: the shot lays out the record, whatever the templates carry.
+    /// Loads the template through the resource manager and poses it as the entity factory does, for the rigs and
+    /// chairs, whose templates carry no entity of their own for the factory to hand back.
     /// </summary>
     static Transform Place(string path, Vector3 position, Vector3 euler, Vector3? scale = null)
     {

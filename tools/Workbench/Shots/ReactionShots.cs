@@ -61,7 +61,6 @@ static class ReactionShots
         ItemContent.Register();
         EffectCatalogue.Register();
         CameraTemplates.Register();
-        Resources.Register("csv/particle", () => new TextAsset("particle", ParticleTable()));
         Config.csv_table.instance().init();
         Recorder.Instance.Initialize();
 
@@ -99,17 +98,5 @@ static class ReactionShots
                 reaction.Update(data);
         }
         return host;
-    }
-
-    static string ParticleTable()
-    {
-        const string Header = "id,name,time,fade_out,fade_out_time\r\n";
-        var rows = new System.Text.StringBuilder(Header + Header);
-        foreach (EffectEntry e in EffectCatalogue.All)
-            rows.Append(
-                CultureInfo.InvariantCulture,
-                $"{e.Id},{e.Name},{e.Time},{(e.FadesOut ? 1 : 0)},{e.FadeOutTime}\r\n"
-            );
-        return rows.ToString();
     }
 }

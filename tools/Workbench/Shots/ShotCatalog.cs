@@ -66,6 +66,8 @@ static class ShotCatalog
         .. ResultShots.All,
         // Duel levels laid out from their records.
         .. LevelShots.All,
+        // The hanging cloth.
+        .. StageShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

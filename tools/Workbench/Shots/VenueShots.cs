@@ -140,6 +140,8 @@ static class VenueShots
             new CrowdStyle([0xFF5C7A, 0x3FB4FF, 0xFFC629], [0x2D4AA8, 0x3A3550], [Hat.None, Hat.Cap], [0xE8344A], 3),
             new Crowd.Row(new Vector3(0, 0, -0.2f), 0.9f, 3)
         );
+        // The fans take up their idle on their first frame; the state shown is played over it.
+        host.Step();
         foreach (GameObject fan in fans)
             fan.GetComponent<Animator>()!.Play(state, 0, normalizedTime);
         host.Step();

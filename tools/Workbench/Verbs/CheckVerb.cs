@@ -19,6 +19,7 @@ sealed class CheckVerb : IVerb
         report.Set("tables", TableRules.Check(findings));
         report.Set("templates", ResourceRules.Templates(findings));
         report.Set("sounds", ResourceRules.Sounds(findings));
+        ResourceRules.Tables(findings);
         report.Set("clips", ClipRules.Check(findings));
         // The duel's data: level records against the content, and the balance of the tables.
         report.Set("levels", LevelRules.Check(findings));

@@ -128,6 +128,22 @@ public sealed class MainCameraTests
         Assert.Same(World.Current.Scenes.Persistent, camera.gameObject.scene);
     }
 
+    [Fact]
+    public void A_venue_loads_under_the_persistent_camera_and_gives_it_its_sky()
+    {
+        var host = new EngineHost();
+        Tamber.Content.Venues.VenueScenes.Register();
+        Tamber.Content.Stage.CameraTemplates.Register();
+        MainCamera camera = EntityFactory.CreateEntity<MainCamera>(Tamber.Content.Stage.CameraTemplates.MainCameraPath);
+        SceneLoad load = host.World.Scenes.LoadAsync(Tamber.Content.Venues.VenueScenes.Pier);
+        Assert.True(host.StepUntil(() => load.isDone, 30));
+
+        Tamber.Engine.Camera lens = camera.GetComponent<Tamber.Engine.Camera>()!;
+        Assert.Equal([lens], Tamber.Engine.Camera.allCameras);
+        // The lens's own default sky gave way to the pier's haze.
+        Assert.NotEqual(new Color(0.19f, 0.3f, 0.47f), lens.backgroundColor);
+    }
+
     [Theory]
     [InlineData(1080, 2340, 2691f / 2208)]
     [InlineData(1242, 2208, 1f)]
