@@ -91,14 +91,14 @@ static class ChampionshipTemplates
         WidgetKit.Label(dialog, "SEASON", 52, Palette.White, new Vector2(300, 70), new Vector2(-90, 400));
         view.m_YearText = WidgetKit.Label(dialog, "", 64, Palette.Caption, new Vector2(240, 80), new Vector2(140, 400));
         ResultKit.Picture(dialog, "Coins", ResultPictures.CoinPile(), new Vector2(0, 140));
-        WidgetKit.Coin(dialog, new Vector2(-190, -120), 120);
+        WidgetKit.Coin(dialog, new Vector2(-210, -120), 120);
         view.m_RewardText = WidgetKit.Label(
             dialog,
             "",
             120,
             Palette.CoinText,
             new Vector2(440, 150),
-            new Vector2(60, -114),
+            new Vector2(84, -114),
             TextAnchor.MiddleLeft
         );
 

@@ -100,7 +100,7 @@ static class IntroductionTemplate
         RectTransform hint = ResultKit.Below(tap, "Hint", new Vector2(900, 150), 2000 + 1690);
         WidgetKit.Label(hint, "TAP TO START", 110, Palette.White, hint.sizeDelta);
         hint.gameObject.Add(new UIScaleTransform { m_Target = new Vector3(1.08f) });
-        WidgetKit.Icon(hint, IconKind.Tap, new Vector2(500, -50), 120);
+        WidgetKit.Icon(hint, IconKind.Tap, new Vector2(455, -50), 120);
         tap.gameObject.SetActive(false);
         view.m_TapToStartGO = tap.gameObject;
         view.m_CanvasGroups = [duel, climb, start];

@@ -98,7 +98,8 @@ static class ResultKit
     }
 
     /// <summary>
-    /// A speech bubble that grows to the right from its anchor, with its tail pointing down-left at the speaker.
+    /// A speech bubble that grows up and to the right from its anchor, its tail on its left side pointing at a
+    /// speaker beside it.
     /// </summary>
     public static Dialogue Bubble(Transform parent, Vector2 anchorPoint, float maxWidth)
     {
@@ -114,10 +115,11 @@ static class ResultKit
                 raycastTarget = false,
             }
         );
-        Text text = Speech(bg, "", 44, new Vector2(300, 80));
+        Text text = Speech(bg, "", 40, new Vector2(300, 80));
         RectTransform tail = WidgetKit.Node("Tail", anchor, new Vector2(96, 80));
         tail.pivot = new Vector2(0, 1);
-        tail.anchoredPosition = new Vector2(30, 8);
+        tail.anchoredPosition = new Vector2(8, 40);
+        tail.localEulerAngles = new Vector3(0, 0, -90);
         tail.gameObject.Add(new Image { sprite = OverlaySprites.BubbleTail(), raycastTarget = false });
         return anchor.gameObject.Add(
             new Dialogue

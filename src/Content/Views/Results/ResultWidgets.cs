@@ -14,7 +14,7 @@ static class ResultWidgets
 {
     public const string RANK_ELEMENT_PATH = "Prefabs/UI/Championship/rankElement";
     public const float StripHeight = 140;
-    public const float NextOpponentHeight = 190;
+    public const float NextOpponentHeight = 230;
     public const float SkinProgressSize = 170;
     public const float RankWindowWidth = 860;
     public const float RankWindowHeight = RankListView.CELL_HEIGHT * 5 + RankListView.CELL_SPACING_Y * 4;
@@ -89,7 +89,8 @@ static class ResultWidgets
         RectTransform caption = WidgetKit.Node("Next", face, new Vector2(200, 60));
         ViewKit.Edge(caption, new Vector2(0.5f, 1), new Vector2(0, 56));
         WidgetKit.Label(caption, "NEXT", 44, Palette.Caption, caption.sizeDelta);
-        Dialogue bubble = ResultKit.Bubble(box, new Vector2(-300, -40), 640);
+        // The bubble grows up from the box's foot, beside the portrait, so it stays inside the box.
+        Dialogue bubble = ResultKit.Bubble(box, new Vector2(-300, -NextOpponentHeight / 2 + 8), 700);
         return box.gameObject.Add(new NextOpponentIntroduction { m_NextOpponent = portrait, m_Dialogue = bubble });
     }
 
