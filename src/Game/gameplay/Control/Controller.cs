@@ -101,9 +101,10 @@ public class Controller : IController
         SignalDispatcher.Get<SkinChangeSignal>().UnRegisterListener(SkinChangeCallback);
     }
 
-    /// <summary>The frame after building: the head-up display's late step, the cloth, then ready.</summary>
+    /// <summary>The frame after building: the crowd's tree, the head-up display's late step, the cloth, then ready.</summary>
     public virtual void DelayExecute()
     {
+        Spectator.Instance.SetAction(SpectatorAIBehaviorTree.GetActionAI());
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).DelayExecute(m_LevelMode);
         m_HangingCloth = InitHangingClothConfig(m_LevelConfig.hangingClothConfig);
         SignalDispatcher.Get<RunningSignal>().Dispatch(RunningType.Ready);
