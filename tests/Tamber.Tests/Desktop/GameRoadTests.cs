@@ -18,11 +18,13 @@ public sealed class GameRoadTests
         public readonly List<string> Heard = [];
         readonly DesktopPlugin plugin;
 
-        public Game()
+        public Game(bool seenTheStory = true)
         {
             SignalDispatcher.Get<RunningSignal>().RegisterListener(Running.Add);
             SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(() => Heard.Add("scene loaded"));
             SignalDispatcher.Get<MainCameraActiveSignal>().RegisterListener(on => Heard.Add($"camera {on}"));
+            // The story of the very first launch is the start-up's own test.
+            Player.current.firstLaunch = !seenTheStory;
             plugin = GameBoot.Windowless(Host)!;
         }
 
@@ -217,5 +219,21 @@ public sealed class GameRoadTests
         Assert.Equal(GameRunningState.Settle, Recorder.Instance.runningState);
         Assert.Equal(won.Value ? 2 : 1, player.level);
         Assert.True(player.coin > coins);
+    }
+
+    [Fact]
+    public void A_new_players_story_gives_way_to_the_first_level_once_it_is_confirmed()
+    {
+        using var game = new Game(seenTheStory: false);
+        game.Host.Step(10);
+        Assert.Equal(UIName.ChampionshipIntroduction, UIManager.Instance.TopViewName());
+        Assert.Null(Mediator.controller);
+        UIManager
+            .Instance.GetSingleUI<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction)
+            .OnTapToStartClick();
+        game.UntilReady();
+        Assert.Equal(UIName.Main, UIManager.Instance.TopViewName());
+        Assert.False(UIManager.Instance.HasView(UIName.ChampionshipIntroduction));
+        Assert.Equal("venue_circus", World.Current.Scenes.ActiveScene.name);
     }
 }
