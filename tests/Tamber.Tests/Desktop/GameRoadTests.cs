@@ -7,7 +7,7 @@ using TamberGame.Signal;
 
 namespace Tamber.Tests.Desktop;
 
-/// <summary>The whole game on a windowless host, from the start scene through its levels, with the shipped content.</summary>
+/// <summary>The whole game on a windowless host, from its start scene through its levels.</summary>
 public sealed class GameRoadTests
 {
     /// <summary>A freshly booted game that counts what it announces; made inside each test, after the reset.</summary>
@@ -168,7 +168,7 @@ public sealed class GameRoadTests
         game.UntilReady();
     }
 
-    /// <summary>A point of the canvas, counted from its top left in its 1242 × 2208 units, as the screen point on it.</summary>
+    /// <summary>A point of the canvas, from its top left in 1242 × 2208 units, as the screen point on it.</summary>
     static System.Numerics.Vector2 Touch(float x, float y)
     {
         RectTransform root = UICanvas.rectTransform;

@@ -11,7 +11,8 @@ using TamberGame.Signal;
 /// <summary>
 /// Starts the game from the start scene, once per process: the engine's settings, the shared services, the persistent
 /// game mediator, the publisher SDK with its remote-configuration defaults, the save record's migration after an
-/// update, and the first level, behind the championship's story on the very first launch. A later one (the start scene loaded again) only notes the data folder.
+/// update, and the first level, behind the championship's story on the very first launch. A later one (the start
+/// scene loaded again) only notes the data folder.
 /// </summary>
 public sealed class AppMain : Behaviour
 {
@@ -65,7 +66,7 @@ public sealed class AppMain : Behaviour
             Launch();
     }
 
-    /// <summary>The kit with its remote-configuration listeners and defaults, analytics, and the plugin client.</summary>
+    /// <summary>The kit with its remote-configuration listeners and defaults, analytics, the plugin client.</summary>
     public void InitJexSDK()
     {
         JexVelaKit kit = JexVelaKit.GetInstance();
@@ -78,7 +79,7 @@ public sealed class AppMain : Behaviour
         JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient().Init();
     }
 
-    /// <summary>Each placement's network, application key and ad unit, keyed by its placement id, in this order.</summary>
+    /// <summary>Each placement's network, application key and ad unit, keyed by its placement id.</summary>
     static OrderedDictionary<string, string> RemoteConfigDefaults(MediationConfig account)
     {
         var defaults = new OrderedDictionary<string, string>(StringComparer.Ordinal);
