@@ -236,4 +236,15 @@ public sealed class GameRoadTests
         Assert.False(UIManager.Instance.HasView(UIName.ChampionshipIntroduction));
         Assert.Equal("venue_circus", World.Current.Scenes.ActiveScene.name);
     }
+
+    [Fact]
+    public void The_result_first_takes_away_whatever_covers_the_head_up_display()
+    {
+        using var game = new Game();
+        game.UntilReady();
+        UIManager.Instance.Push<SettingView>(UIName.Setting);
+        SignalDispatcher.Get<GameOverSignal>().Dispatch(false);
+        Assert.False(UIManager.Instance.HasView(UIName.Setting));
+        Assert.True(UIManager.Instance.HasView(UIName.Main));
+    }
 }
