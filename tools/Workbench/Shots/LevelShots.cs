@@ -53,7 +53,7 @@ static class LevelShots
         }
     }
 
-    static EngineHost Layout(int loop, int width, int height, bool covered)
+    internal static EngineHost Layout(int loop, int width, int height, bool covered)
     {
         var host = new EngineHost(width: width, height: height);
         ContentRegistry.RegisterAll();
