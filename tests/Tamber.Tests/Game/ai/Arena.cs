@@ -14,7 +14,7 @@ sealed class Arena
 {
     public const float Frame = 1 / 30f;
 
-    // Blow level 1: a blow of 6 is strong, of 10 perfect; an average blow is 5.
+    // Blow level 1: a blow of 6 is strong, of 10 perfect; an average blow is 5. Levels 2 and 3 are shipped levels.
     const string BlowLevels =
         "id,high_blow_power,normal_blow_power,low_blow_power,avg_blow_power,high_blow_power_times,"
         + "normal_blow_power_times,low_blow_power_times,capacity,money\r\n";
@@ -60,7 +60,12 @@ sealed class Arena
             challenges.Append($"{id},1|0.45,1,1,1.3|1.5,4,1,1,50,60,0,50,10,{turnBlow},1\r\n");
         Table("level", levels.ToString());
         Table("challenge_level", challenges.ToString());
-        Table("blow_level", BlowLevels + BlowLevels + "1,10,6,3,5,1,1,1,19,0\r\n");
+        Table(
+            "blow_level",
+            BlowLevels
+                + BlowLevels
+                + "1,10,6,3,5,1,1,1,19,0\r\n2,130,100,70,100,1,2,1,400,0\r\n3,426,328,200,300,1,1,1,954,0\r\n"
+        );
         Table(
             "particle",
             "id,name,time,fade_out,fade_out_time\r\nid,name,time,fade_out,fade_out_time\r\n"
