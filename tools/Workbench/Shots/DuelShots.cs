@@ -68,7 +68,11 @@ static class DuelShots
         )
             for (int i = 0; i < times; i++)
                 leader.powerStages.Add(new BlowPowerStage(power, type));
-        leader.Initialize(0, lung.avg_blow_power, leader.powerStages.Sum(s => s.maxPower));
+        leader.Initialize(
+            0,
+            csv_table.instance().get_info<inhale_level>(Player.current.inhaleLevel)!.inhale_power,
+            leader.powerStages.Sum(s => s.maxPower)
+        );
         leader.SetAction(LeaderAIBehaviorTree.GetNormalModeActionAI());
 
         Opponent opponent = Duellist(
