@@ -73,10 +73,10 @@ sealed class Arena
                 + "1026,dizzy,2.8,0,0\r\n1034,perfect,1.3,0,0\r\n1035,strong,0.8,0,0\r\n"
         );
         Table("audio", "id,name\r\nid,name\r\n1004,blow\r\n1005,inhale\r\n1006,blow\r\n1007,inhale\r\n");
-        foreach (
-            string name in (string[])["swirl", "puff_weak", "puff_strong", "puff_perfect", "dizzy", "perfect", "strong"]
-        )
+        foreach (string name in (string[])["swirl", "dizzy", "perfect", "strong"])
             Resources.RegisterTemplate("Prefabs/Game/Particles/" + name, () => new GameObject(name));
+        foreach (string name in (string[])["puff_weak", "puff_strong", "puff_perfect"])
+            Resources.RegisterTemplate("Prefabs/Game/Particles/" + name, Puff);
         // Long sounds, never timed out here: every sound played takes a source of its own.
         foreach (string name in (string[])["blow", "inhale"])
             Resources.Register("Audio/" + name, () => new AudioClip(name, AudioClip.Frequency * 5, 1, _ => { }));
@@ -89,6 +89,25 @@ sealed class Arena
         Recorder.Instance.SetPowerTransformMedium(medium);
         Recorder.Instance.SetGameRunningState(GameRunningState.Executing);
         SignalDispatcher.Get<PowerLaunchSignal>().RegisterListener((b, p, c) => launched.Add((b, p, c)));
+    }
+
+    /// <summary>The puffs' own colours for a challenge opponent, by challenge level.</summary>
+    public static readonly Color[] PuffColours = [Color.red, Color.green, Color.blue];
+
+    /// <summary>A puff that drifts from its blower and takes a challenge opponent's colour.</summary>
+    static GameObject Puff()
+    {
+        var root = new GameObject("puff");
+        root.AddComponent<ParticleSystem>();
+        root.Add(
+            new BlowEffect
+            {
+                m_MoveEnabled = true,
+                m_ChangeColorEnabled = true,
+                _colors = [.. PuffColours],
+            }
+        );
+        return root;
     }
 
     static void Table(string name, string text) => Resources.Register("csv/" + name, () => new TextAsset(name, text));
