@@ -18,7 +18,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
 
     public string StartScene => Content.Scenes.StartScene.Name;
 
-    public void Register(World world, string dataFolder)
+    public void Register(string dataFolder)
     {
         ContentRegistry.RegisterAll();
         if (PluginInstalled)
