@@ -9,6 +9,6 @@ public interface IGameBoot
     /// <summary>The scene loaded first; <see cref="Register"/> must have made it known.</summary>
     string StartScene { get; }
 
-    /// <summary>Registers templates, scenes and other content, and the native services that keep to the data folder.</summary>
+    /// <summary>Registers the content, and the native services that keep their files in the data folder.</summary>
     void Register(string dataFolder);
 }
