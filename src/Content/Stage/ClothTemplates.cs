@@ -7,7 +7,7 @@ using TamberGame.Logic;
 namespace Tamber.Content.Stage;
 
 /// <summary>
-/// The hanging cloth: a square of fabric thrown over the duel's medium before the start, a pipe with its item or a
+/// The hanging cloth: a sheet of fabric thrown over the duel's medium before the start, a pipe with its item or a
 /// pendulum's hung item, so that only the duellists show. Its sheet starts flat above the medium and falls over the
 /// supports that its pull path brings (<see cref="ClothPaths"/>), held on them by a patch at its centre (group 0 of
 /// its blueprint); the pull lifts it by that patch's heart (group 1), and the rest trails in folds.

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tamber.Content.Kits.Figure;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Venues;
 
@@ -111,11 +112,8 @@ static class CircusVenue
             );
         ball.Add(Surface.Drum(0.012f, 0.3f, 3f, 0, 4), 0x9AA0AA, 0);
         GameObject glitter = set.Prop("GlitterBall", ball, new(0, 4.35f, 5.6f));
-        VenueSet.Move(
-            glitter,
-            new AnimationClip("glitter turn").Euler("", null, AnimationCurve.Linear(0, 0, 8, 360)),
-            0
-        );
+        // A whole turn every eight seconds.
+        glitter.Add(new Roater { m_RoateSpeed = 45 });
 
         // A bulb every so often along the front wall's cap.
         for (int i = 0; i < 23; i++)

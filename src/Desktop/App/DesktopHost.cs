@@ -79,7 +79,7 @@ public sealed unsafe class DesktopHost : IDisposable
             (int width, int height) = options.Size ?? FitDisplay();
             GlContext context = GlContext.Create(Title, width, height, visible: true);
             context.SetVsync(true);
-            boot.Register();
+            boot.Register(host.World, dataFolder);
             SkiaTextMeasurer.Install();
             var scene = new SceneRenderer(context.Gl);
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
@@ -259,6 +259,16 @@ public sealed unsafe class DesktopHost : IDisposable
                 if (!lifecycle.IsPaused)
                     touch.Scroll(ToPicture(e.wheel.mouse_x, e.wheel.mouse_y, out bool inside), inside, e.wheel.y);
                 break;
+            case SDL.SDL_EventType.SDL_EVENT_KEY_DOWN:
+            case SDL.SDL_EventType.SDL_EVENT_KEY_UP:
+                if (Letter(e.key.scancode) is KeyCode key && !e.key.repeat)
+                {
+                    if ((SDL.SDL_EventType)e.type == SDL.SDL_EventType.SDL_EVENT_KEY_DOWN)
+                        World.Keyboard.Press(key);
+                    else
+                        World.Keyboard.Release(key);
+                }
+                break;
             case SDL.SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 if (audio is not null && audio.Uses(e.adevice.which))
                 {
@@ -267,6 +277,13 @@ public sealed unsafe class DesktopHost : IDisposable
                 }
                 break;
         }
+    }
+
+    /// <summary>The letter a key stands for, by its place on the keyboard; none for any other key.</summary>
+    static KeyCode? Letter(SDL.SDL_Scancode scancode)
+    {
+        int letter = scancode - SDL.SDL_Scancode.SDL_SCANCODE_A;
+        return letter is >= 0 and <= KeyCode.Z - KeyCode.A ? KeyCode.A + letter : null;
     }
 
     /// <summary>A pointer position in points, as SDL gives it, as a point of the picture.</summary>

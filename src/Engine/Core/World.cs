@@ -69,6 +69,8 @@ public sealed class World
 
     public PointerInput Pointer { get; } = new();
 
+    public KeyboardInput Keyboard { get; } = new();
+
     public Screen Screen { get; } = new();
 
     /// <summary>Registers a system to run in its phase every frame until it is removed.</summary>
@@ -88,6 +90,7 @@ public sealed class World
         float dt = Clock.deltaTime,
             udt = Clock.unscaledDeltaTime;
         Scenes.Advance();
+        Keyboard.NextFrame();
         RunSystems(FramePhase.Input, dt, udt);
         RunSystems(FramePhase.Physics, dt, udt);
         RunStarts();

@@ -37,7 +37,7 @@ static class HudShots
     static (EngineHost host, MainView view) Ready(int width, int height, int level = Level, bool alone = false)
     {
         // A special level has no duel record of its own; it is shown over the first level's stage.
-        EngineHost host = LevelShots.Layout(Level, width, height);
+        EngineHost host = LevelShots.Layout(Level, width, height, covered: false);
         Player.current.level = level;
         Recorder.Instance.Initialize();
         Duellists(Recorder.Instance.GetNormalLevelConfig(Level).opponentConfig.id);

@@ -23,6 +23,9 @@ static class StageShots
     /// <summary>Saved levels whose count of normal levels gives each fabric in turn (every third level is special).</summary>
     static readonly int[] LevelOfPattern = [1, 2, 4, 5, 7];
 
+    /// <summary>Seconds after the level puts the cloth up, as it falls onto the medium and settles.</summary>
+    static readonly float[] SettleMoments = [0.04f, 0.2f, 0.4f, 0.6f, 0.9f, 1.3f, 2f];
+
     /// <summary>Seconds after the start tap at which the strips look, the last after the cloth has gone.</summary>
     static readonly float[] PullMoments = [0, 0.3f, 0.6f, 1.0f, 1.5f, 2.2f, 3.1f];
 
@@ -61,6 +64,10 @@ static class StageShots
                 "cloth-pull",
                 PullMoments.Length,
                 [
+                    .. SettleMoments.Select(s => new SheetShot.Cell(
+                        $"put up {s:0.0} s",
+                        () => Close(false, 2, pullSeconds: null, settleSeconds: s)
+                    )),
                     .. Media.SelectMany(m =>
                         PullMoments.Select(s => new SheetShot.Cell($"{s:0.0} s", () => Close(m, 1, pullSeconds: s)))
                     ),
@@ -95,7 +102,7 @@ static class StageShots
     }
 
     /// <summary>The medium and its cloth alone, nearer, under the stage light.</summary>
-    static EngineHost Close(bool hung, int pattern, float? pullSeconds)
+    static EngineHost Close(bool hung, int pattern, float? pullSeconds, float settleSeconds = SettleSeconds)
     {
         var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
         ItemContent.Register();
@@ -109,7 +116,7 @@ static class StageShots
         Vector3 target = new(0, ItemContent.MouthHeight + (pulling ? 0.9f : -0.1f), 0);
         eye.transform.position = target + new Vector3(0, 0.5f, pulling ? -5.2f : -2.6f);
         eye.transform.LookAt(target);
-        Dress(hung, pattern, host, pullSeconds);
+        Dress(hung, pattern, host, pullSeconds, settleSeconds);
         return host;
     }
 
@@ -117,7 +124,7 @@ static class StageShots
     /// The medium with its item, and over it the cloth as the level puts it up; left to settle, then pulled for the
     /// given seconds (none: still hanging).
     /// </summary>
-    static void Dress(bool hung, int pattern, EngineHost host, float? pullSeconds)
+    static void Dress(bool hung, int pattern, EngineHost host, float? pullSeconds, float settleSeconds = SettleSeconds)
     {
         Player.current.level = LevelOfPattern[pattern];
         Vector3 mouth = new(0, ItemContent.MouthHeight, 0);
@@ -138,7 +145,7 @@ static class StageShots
         GameObject path = Spawn(PrefabsPath.GAME_CLOTH + "curtain_path", cloth.transform.position);
         var hanging = cloth.GetComponent<HangingCloth>()!;
         hanging.SetPath(path.GetComponent<PathHolder>()!);
-        host.Step((int)(SettleSeconds * 30));
+        host.Step((int)MathF.Round(settleSeconds * 30));
         if (pullSeconds is not { } seconds)
             return;
         hanging.StartPullAwayMotion();
