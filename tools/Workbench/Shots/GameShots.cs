@@ -23,8 +23,6 @@ static class GameShots
     /// <summary>Frames allowed for a level to load, and for the opening to hand the duel over.</summary>
     const int Patience = 900;
 
-    const int TapEvery = 15;
-
     /// <summary>Long enough for the story's pictures to have appeared.</summary>
     const int StoryFrames = 300;
 
@@ -60,14 +58,16 @@ static class GameShots
     /// <summary>Started with a tap, then a second of blowing once the opening has handed the duel over.</summary>
     static EngineHost Duel(int width, int height)
     {
-        (EngineHost host, List<RunningType> running) = Ready(width, height);
-        // The start tap is taken once the duellists have introduced themselves.
-        for (int frame = 0; frame < Patience && !running.Contains(RunningType.Going); frame += TapEvery)
-        {
-            host.Tap(Point(StartTap));
-            host.Step(TapEvery);
-        }
+        (EngineHost host, _) = Ready(width, height);
+        // The start tap is taken once the introductions are over and its hint is up.
+        host.StepUntil(() => UIManager.Instance.GetSingleUI<MainView>(UIName.Main).m_StartTip.active, Patience);
+        host.Tap(Point(StartTap));
         host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, Patience);
+        // The countdown's end brings the hold button up; it takes presses once it has grown in.
+        host.StepUntil(
+            () => UIManager.Instance.GetSingleUI<MainView>(UIName.Main).m_SingleOperation.clickEnabled,
+            Patience
+        );
         host.Press(Point(HoldButton));
         host.Step(30);
         return host;
