@@ -1,11 +1,11 @@
 using Tamber.Common;
 using Tamber.Content.Audio;
 using Tamber.Content.Cast;
-using Tamber.Content.Demo;
 using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
+using Tamber.Content.Scenes;
 using Tamber.Content.Stage;
 using Tamber.Content.Venues;
 using Tamber.Content.Views;
@@ -21,7 +21,6 @@ public static class ContentRegistry
     {
         SoundResources.Register();
         WidgetKit.RegisterResources();
-        ShowcaseScene.Register();
         VenueScenes.Register();
         EffectCatalogue.Register();
         Roster.Register();
@@ -42,5 +41,8 @@ public static class ContentRegistry
         ResultScreens.Register();
         // The cloth over the medium and what dresses the stage.
         StageContent.Register();
+
+        // The start-up's scene.
+        StartScene.Register();
     }
 }

@@ -1,3 +1,5 @@
+using Tamber.Engine;
+
 namespace Tamber.Desktop;
 
 /// <summary>
@@ -9,6 +11,6 @@ public interface IGameBoot
     /// <summary>The scene loaded first; <see cref="Register"/> must have made it known.</summary>
     string StartScene { get; }
 
-    /// <summary>Registers templates, scenes and other content in the freshly booted world.</summary>
-    void Register();
+    /// <summary>Registers templates, scenes and other content, and the native services, in the freshly booted world.</summary>
+    void Register(World world, string dataFolder);
 }

@@ -25,7 +25,8 @@ public static class Program
                 return ExitCode.AlreadyRunning;
             }
             using var log = new FileLog(folder.Path);
-            return DesktopHost.Run(options, folder.Path, log, new ShowcaseBoot(), startedAt);
+            using var boot = new GameBoot();
+            return DesktopHost.Run(options, folder.Path, log, boot, startedAt);
         }
         finally
         {

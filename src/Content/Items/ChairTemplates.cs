@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
@@ -27,6 +28,7 @@ static class ChairTemplates
         () =>
         {
             var root = new GameObject(model);
+            root.AddComponent<Chair>();
             ItemKit.Part("Model", root.transform, ItemKit.Shelved("chair-" + model, sculpt), outline: false);
             return root;
         };

@@ -20,10 +20,14 @@ static class MainViewTemplate
     const string Caption = "Head/Caption";
     const float CaptionY = -240;
 
-    /// <summary>How far a bubble starts outward of the head, and how high above it.</summary>
-    const float BubbleShift = 250;
-    const float ChampionshipScale = 0.56f;
-    const float BubbleLift = 36;
+    /// <summary>The clock hangs a little below the caption, so that when it rises at the start it sits under it.</summary>
+    const float ClockAnchorY = -90;
+
+    /// <summary>How high above the head a bubble stands.</summary>
+    const float ChampionshipScale = 0.5f;
+    const float ChampionshipY = -394;
+    static readonly Vector2 ChampionshipSize = new(860, 340);
+    const float BubbleLift = 6;
 
     /// <summary>The start tap's area: across the screen, round the point (621, 1300) of the design screen.</summary>
     static readonly Vector2 TapArea = new(1242, 1000);
@@ -34,10 +38,16 @@ static class MainViewTemplate
 
     static readonly Vector2 HoldButtonSize = new(420, 420);
 
-    /// <summary>The hold button's centre above the bottom edge: (621, 1800) of the design screen.</summary>
-    const float HoldButtonHeight = 408;
+    /// <summary>The countdown stands on the floor in front of the duellists, clear of their faces and the pipe.</summary>
+    const float CountdownY = -620;
+
+    /// <summary>
+    /// The hold button's centre above the banner strip, whose top the foot stands on: (621, 1800) of the design
+    /// screen.
+    /// </summary>
+    const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
     const float BarsX = 470;
-    const float BarsBottom = 300;
+    const float BarsBottom = 120;
 
     public static GameObject Build()
     {
@@ -47,7 +57,7 @@ static class MainViewTemplate
         RectTransform numbers = WidgetKit.Fill("Numbers", root);
         view.m_PowerNumberParent = numbers;
         view.m_OutLine = Outline(root);
-        view._dialogues = [Bubble(root, "LeaderBubble", -BubbleShift), Bubble(root, "OpponentBubble", BubbleShift)];
+        view._dialogues = [Bubble(root, "LeaderBubble"), Bubble(root, "OpponentBubble")];
 
         TopBand(root, view);
         Head(root, view);
@@ -75,6 +85,7 @@ static class MainViewTemplate
 
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
+        view.m_YearText = Season(lobby);
     }
 
     static CoinView Coins(RectTransform lobby)
@@ -89,10 +100,17 @@ static class MainViewTemplate
         return pill.gameObject.Add(new CoinView { m_CoinText = text });
     }
 
-    /// <summary>
-    /// The caption, the clock and the championship block, hung from the top's centre. The clock hangs from the
-    /// caption's height, so that it comes up under the caption when the level starts.
-    /// </summary>
+    /// <summary>The championship's year on a gold plate with a cup, beside the settings button.</summary>
+    static Text Season(RectTransform lobby)
+    {
+        Button season = WidgetKit.Plate(lobby, "Season", Palette.Gold, new Vector2(270, 104));
+        season.interactable = false;
+        ViewKit.Anchor((RectTransform)season.transform, new Vector2(0, 0.5f), new Vector2(355, 0));
+        WidgetKit.Icon(season.sinkTarget!, IconKind.Challenges, new Vector2(-78, 0), 80);
+        return WidgetKit.Label(season.sinkTarget!, "2021", 64, Palette.White, new Vector2(160, 80), new Vector2(36, 0));
+    }
+
+    /// <summary>The caption, the clock and the championship block, hung from the top's centre.</summary>
     static void Head(RectTransform root, MainView view)
     {
         RectTransform head = WidgetKit.Node("Head", root, Vector2.Zero);
@@ -107,30 +125,16 @@ static class MainViewTemplate
             new Vector2(0, CaptionY)
         );
         view.m_LevelText.gameObject.name = "Caption";
-        RectTransform clockAnchor = WidgetKit.Node("ClockAnchor", head, Vector2.Zero, new Vector2(0, CaptionY));
-        view.m_TimeText = WidgetKit.Label(clockAnchor, "00:00", 120, Palette.White, new Vector2(500, 140));
+        RectTransform clockAnchor = WidgetKit.Node("ClockAnchor", head, Vector2.Zero, new Vector2(0, ClockAnchorY));
+        view.m_TimeText = WidgetKit.Label(clockAnchor, "00:00", 100, Palette.White, new Vector2(440, 120));
         view.m_TimeText.gameObject.name = "Clock";
 
         // The standing's text comes in large sizes; the block is drawn smaller, to leave the stage to the bubbles.
-        RectTransform block = WidgetKit.Node("Championship", head, new Vector2(860, 460), new Vector2(0, -470));
+        RectTransform block = WidgetKit.Node("Championship", head, ChampionshipSize, new Vector2(0, ChampionshipY));
         block.localScale = new Vector3(ChampionshipScale);
-        Image panel = WidgetKit.Panel(block, new Vector2(860, 460), default, Palette.Ink);
-        panel.color = Color.white.WithAlpha(0.6f);
-        Button badge = WidgetKit.Plate(block, "Season", Palette.Gold, new Vector2(320, 110));
-        ViewKit.Anchor((RectTransform)badge.transform, new Vector2(0.5f, 1), new Vector2(0, 10));
-        badge.interactable = false;
-        WidgetKit.Icon(badge.sinkTarget!, IconKind.Challenges, new Vector2(-95, 0), 84);
-        view.m_YearText = WidgetKit.Label(
-            badge.sinkTarget!,
-            "2021",
-            70,
-            Palette.White,
-            new Vector2(180, 90),
-            new Vector2(35, 0)
-        );
         Text content = WidgetKit.Label(block, "", 80, Palette.White, new Vector2(820, 184));
         var contentRect = (RectTransform)content.transform;
-        ViewKit.Edge(contentRect, new Vector2(0.5f, 1), new Vector2(0, -70));
+        ViewKit.Edge(contentRect, new Vector2(0.5f, 1), new Vector2(0, -14));
         content.alignment = TextAnchor.UpperCenter;
         view.m_ChampionshipContent = content;
         view.m_ChampionshipGO = block.gameObject;
@@ -142,25 +146,20 @@ static class MainViewTemplate
         RectTransform vs = WidgetKit.Node("VS", root, new Vector2(330), new Vector2(0, 520));
         vs.gameObject.Add(new Image { sprite = OverlaySprites.Burst(), raycastTarget = false });
         WidgetKit.Label(vs, "VS", 150, Palette.White, new Vector2(300, 200), new Vector2(0, 6));
+        ViewKit.GrowsIn(vs.gameObject, from: 0.2f);
         vs.gameObject.SetActive(false);
         view.m_VS = vs.gameObject;
 
-        RectTransform countdown = WidgetKit.Node("Countdown", root, new Vector2(420), new Vector2(0, -150));
-        countdown.gameObject.Add(
-            new Image
-            {
-                sprite = OverlaySprites.Glow(),
-                color = Palette.Gold.WithAlpha(0.55f),
-                raycastTarget = false,
-            }
-        );
+        RectTransform countdown = WidgetKit.Node("Countdown", root, new Vector2(340), new Vector2(0, CountdownY));
+        Button disc = WidgetKit.Plate(countdown, "Disc", Palette.Purple, new Vector2(300), round: true);
+        disc.interactable = false;
         view.m_LaunchCountDown = WidgetKit.Label(
             countdown,
             "3",
-            240,
+            230,
             Palette.Gold,
             new Vector2(300, 300),
-            new Vector2(0, 16)
+            new Vector2(0, 20)
         );
         countdown.gameObject.Add(
             new UIScaleTransform
@@ -200,6 +199,7 @@ static class MainViewTemplate
     {
         RectTransform foot = WidgetKit.Node("Foot", root, Vector2.Zero);
         ViewKit.Anchor(foot, new Vector2(0.5f, 0), Vector2.Zero);
+        foot.gameObject.Add(new BannerAdAdaption());
 
         Image leaderIcon = Portrait("LeaderIcon");
         Image opponentIcon = Portrait("OpponentIcon");
@@ -255,16 +255,12 @@ static class MainViewTemplate
         return image;
     }
 
-    /// <summary>
-    /// A speech bubble whose tail points down at the speaker's head. The bubble starts a little outward of the head,
-    /// towards the screen's side, so that the two duellists' bubbles, growing towards each other, meet no more than
-    /// halfway.
-    /// </summary>
-    static Dialogue Bubble(RectTransform root, string name, float shift)
+    /// <summary>A speech bubble standing a little above its anchor, its tail pointing down at the speaker's head.</summary>
+    static Dialogue Bubble(RectTransform root, string name)
     {
         RectTransform anchor = WidgetKit.Node(name, root, Vector2.Zero);
-        RectTransform outward = WidgetKit.Node("Outward", anchor, Vector2.Zero, new Vector2(shift, BubbleLift));
-        RectTransform bg = WidgetKit.Node("Bg", outward, new Vector2(300, 120));
+        RectTransform lift = WidgetKit.Node("Lift", anchor, Vector2.Zero, new Vector2(0, BubbleLift));
+        RectTransform bg = WidgetKit.Node("Bg", lift, new Vector2(300, 120));
         bg.pivot = Vector2.Zero;
         bg.anchoredPosition = Vector2.Zero;
         bg.gameObject.Add(
@@ -279,7 +275,7 @@ static class MainViewTemplate
         Text text = textRect.gameObject.Add(
             new Text
             {
-                fontSize = 46,
+                fontSize = 40,
                 color = Palette.Ink,
                 alignment = TextAnchor.MiddleCenter,
                 horizontalOverflow = HorizontalWrapMode.Wrap,
@@ -291,6 +287,7 @@ static class MainViewTemplate
         tail.pivot = new Vector2(0, 1);
         tail.anchoredPosition = new Vector2(30, BubbleLift + 8);
         tail.gameObject.Add(new Image { sprite = OverlaySprites.BubbleTail(), raycastTarget = false });
+        ViewKit.GrowsIn(anchor.gameObject, "Lift", 0.3f);
         anchor.gameObject.SetActive(false);
         return anchor.gameObject.Add(
             new Dialogue
@@ -298,7 +295,7 @@ static class MainViewTemplate
                 m_Content = text,
                 m_Bg = bg,
                 m_Flag = tail,
-                m_MaxContentWidth = 480,
+                m_MaxContentWidth = 540,
                 m_Offset = new Vector2(76, 60),
             }
         );

@@ -37,6 +37,7 @@ static class NoAdsTemplate
         );
         Button ok = WidgetKit.Plate(dialog, "Ok", Palette.Green, new Vector2(420, 170), new Vector2(0, -260), "OK");
         ok.onClick.AddListener(view.OnOkClick);
+        ViewKit.Opening(view.gameObject);
         return view.gameObject;
     }
 }

@@ -15,10 +15,11 @@ static class SettingViewTemplate
         SettingView view = ViewKit.Root("SettingView", new SettingView());
         Transform root = view.transform;
         ViewKit.Backdrop(root);
-        RectTransform dialog = ViewKit.Dialog(root, "SETTINGS", new Vector2(940, 900), new Vector2(0, 60));
+        RectTransform dialog = ViewKit.Dialog(root, "SETTINGS", new Vector2(940, 780), new Vector2(0, 60));
         ViewKit.Close(dialog, view.OnCloseClick);
-        Switch(dialog, "Sound", IconKind.Sound, new Vector2(0, 130), new SoundSetting());
-        Switch(dialog, "Vibration", IconKind.Vibration, new Vector2(0, -170), new VibrateSetting());
+        Switch(dialog, "Sound", IconKind.Sound, new Vector2(0, 100), new SoundSetting());
+        Switch(dialog, "Vibration", IconKind.Vibration, new Vector2(0, -180), new VibrateSetting());
+        ViewKit.Opening(view.gameObject);
         return view.gameObject;
     }
 

@@ -60,6 +60,36 @@ static class ViewKit
         return close;
     }
 
+    /// <summary>How long a panel takes to open: it grows past its size and settles.</summary>
+    const float OpenSeconds = 0.28f;
+
+    /// <summary>A scale that grows from small past its size and settles, for a widget that opens.</summary>
+    public static AnimationCurve Pop(float from = 0.6f) =>
+        new AnimationCurve().Key(0, from).Key(OpenSeconds * 0.65f, 1.06f).Key(OpenSeconds, 1);
+
+    /// <summary>
+    /// Opens a view as it is shown: its dialog grows in and its backdrop fades up, so that nothing pops. The clip
+    /// plays whenever the view's object is enabled.
+    /// </summary>
+    public static void Opening(GameObject view, float backdropAlpha = 0.72f)
+    {
+        var player = new ClipPlayer();
+        player.clips.Add(
+            new AnimationClip("open")
+                .UniformScale("Dialog", Pop())
+                .GraphicAlpha("Backdrop", AnimationCurve.Linear(0, 0, OpenSeconds, backdropAlpha))
+        );
+        view.Add(player);
+    }
+
+    /// <summary>A widget that grows in whenever it is shown; the clip drives the child at the path.</summary>
+    public static void GrowsIn(GameObject widget, string path = "", float from = 0.6f)
+    {
+        var player = new ClipPlayer();
+        player.clips.Add(new AnimationClip("in").UniformScale(path, Pop(from)));
+        widget.Add(player);
+    }
+
     /// <summary>Pins a rectangle to a point of its parent (0..1 on each axis), at an offset from it.</summary>
     public static void Anchor(RectTransform r, Vector2 anchor, Vector2 offset)
     {

@@ -13,6 +13,7 @@ public static class ViewList
         (UIName.Loading, LoadingViewTemplate.PATH, LoadingViewTemplate.Build, UIManager.UIHierarchy.Screen),
         (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
         (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
+        .. Results.ResultScreens.Views,
     ];
 
     public static void Register()

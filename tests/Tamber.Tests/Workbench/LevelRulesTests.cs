@@ -1,3 +1,5 @@
+using Tamber.Content;
+using Tamber.Engine;
 using Tamber.Workbench.Check;
 
 namespace Tamber.Tests.Workbench;
@@ -18,6 +20,16 @@ public sealed class LevelRulesTests
     public void Content_that_holds_together_passes()
     {
         Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void The_shipped_duels_hold_together()
+    {
+        new EngineHost();
+        ContentRegistry.RegisterAll();
+        var findings = new List<Finding>();
+        Assert.Equal(48, LevelRules.Check(findings));
+        Assert.Empty(findings);
     }
 
     public static TheoryData<string, Action<CheckFixtures>, string> Spoilt =>

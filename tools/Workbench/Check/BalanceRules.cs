@@ -8,8 +8,8 @@ using TamberGame.Logic;
 namespace Tamber.Workbench.Check;
 
 /// <summary>
-/// Plays every duel of the loop in the duel model, a plain player meeting the level's expected upgrades against the
-/// opponent the tables make, and holds the figures to the design: a first duel of about ten seconds, later ones
+/// Plays every duel of the first two passes of the loop in the duel model, a plain player meeting the level's
+/// expected upgrades against each kind of opponent the tables make, and holds the figures to the design: a first duel of about ten seconds, later ones
 /// towards twenty-four, a weak opponent beaten, a strong one not; and the expected upgrades within what the levels pay.
 /// </summary>
 static class BalanceRules
@@ -34,13 +34,12 @@ static class BalanceRules
         var summary = new JsonObject();
         if (!Shipped("level") || !Shipped("blow_level") || !Shipped("inhale_level"))
             return summary;
-        Dictionary<int, level> levels = csv_table.instance().get_table<level>();
         // The first loop on the loop's own rows, then the second on the rows beyond it, which expect more.
         summary["weakSeconds"] = Loop(1, findings, out JsonObject won);
         summary["won"] = won;
         summary["beyondWeakSeconds"] = Loop(LoopLevels + 1, findings, out JsonObject beyond);
         summary["beyondWon"] = beyond;
-        Economy(levels, findings);
+        summary["topOutgrown"] = Economy(findings);
         return summary;
     }
 
@@ -139,23 +138,29 @@ static class BalanceRules
     }
 
     /// <summary>
-    /// A player who wins every level once can afford, by each level, the upgrades it expects, buying blow and
-    /// breath in turn; and the first blow upgrade asks for more than the coins a new player holds.
+    /// A player who wins every level once can afford, by each level of the first two passes of the loop, the
+    /// upgrades it expects, buying blow and breath in turn; and the first blow upgrade asks for more than the coins
+    /// a new player holds. Returns the first level that expects more than the top upgrade, which no player can meet.
     /// </summary>
-    static void Economy(Dictionary<int, level> levels, List<Finding> findings)
+    static int Economy(List<Finding> findings)
     {
         if (csv_table.instance().get_info<blow_level>(1) is { } first && first.money <= StartingCoins)
             findings.Add(new Finding("blow_level 1", "the first upgrade costs no more than a new player holds"));
+        int top = csv_table.instance().get_table<blow_level>().Count;
         long earned = StartingCoins;
-        for (int loop = 1; loop <= LoopLevels; loop++)
+        for (int key = 1; ; key++)
         {
-            if (!levels.TryGetValue(loop, out level? row))
+            if (key > LoopLevels && key % 3 == 0)
                 continue;
+            if (Recorder.Instance.GetLevelConfig(key) is not { } row)
+                return 0;
+            if (row.blow_level > top || row.inhale_level > top)
+                return key;
             long price =
                 Price<blow_level>(row.blow_level, b => b.money) + Price<inhale_level>(row.inhale_level, i => i.money);
-            if (price > earned)
+            if (price > earned && key <= 2 * LoopLevels)
                 findings.Add(
-                    new Finding($"level {loop}", $"expects upgrades worth {price} coins of the {earned} earned")
+                    new Finding($"level {key}", $"expects upgrades worth {price} coins of the {earned} earned")
                 );
             earned += row.win;
         }

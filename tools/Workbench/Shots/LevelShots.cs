@@ -13,7 +13,8 @@ namespace Tamber.Workbench.Shots;
 
 /// <summary>
 /// Duel levels laid out from their records as the level controller lays them out, through the entity factory: the
-/// venue, both duellists on their chairs, the medium with its item, and the main camera at the record's combat pose.
+/// venue, both duellists on their chairs, the medium with its item, and the main camera at the record's combat pose;
+/// and before the start, the record's cloth over the medium.
 /// </summary>
 static class LevelShots
 {
@@ -31,18 +32,28 @@ static class LevelShots
     const int LeaderSkin = 1001,
         LeaderChairSkin = 3001;
 
-    public static IEnumerable<Shot> All => Shown.Select(loop => new LevelShot($"level-{loop}", loop));
+    /// <summary>A pipe and a pendulum level before the start, under the record's cloth.</summary>
+    static readonly int[] Covered = [1, 7];
 
-    sealed class LevelShot(string name, int loop) : Shot(name, (Width, Height))
+    /// <summary>How long the cloth is left to fall onto the medium before the picture.</summary>
+    const int SettleFrames = 60;
+
+    public static IEnumerable<Shot> All =>
+        [
+            .. Shown.Select(loop => new LevelShot($"level-{loop}", loop, false)),
+            .. Covered.Select(loop => new LevelShot($"level-{loop}-covered", loop, true)),
+        ];
+
+    sealed class LevelShot(string name, int loop, bool covered) : Shot(name, (Width, Height))
     {
         public override byte[] Take(int width, int height)
         {
             using var camera = new Snapshot(width, height);
-            return camera.Capture(Layout(loop, width, height).World);
+            return camera.Capture(Layout(loop, width, height, covered).World);
         }
     }
 
-    static EngineHost Layout(int loop, int width, int height)
+    internal static EngineHost Layout(int loop, int width, int height, bool covered)
     {
         var host = new EngineHost(width: width, height: height);
         ContentRegistry.RegisterAll();
@@ -78,7 +89,9 @@ static class LevelShots
         GameObject.Destroy(venueCamera.gameObject);
         camera.Initialize(loop, loop, false);
         camera.Motion(camera._combatPerspective[record.perspective], 0);
-        host.Step(30);
+        if (covered)
+            Cover(record.hangingClothConfig);
+        host.Step(covered ? SettleFrames : 30);
         return host;
     }
 
@@ -94,6 +107,19 @@ static class LevelShots
         if (scale is { } s)
             made.localScale = s;
         return made;
+    }
+
+    /// <summary>The record's cloth as the level controller puts it up: under the solver's holder, with its path.</summary>
+    static void Cover(HangingClothConfig config)
+    {
+        Transform holder = Resources.Load<Template>(StageContent.SolverHolder).Instantiate().transform;
+        Transform cloth = Resources.Load<Template>(PrefabsPath.GAME_CLOTH + config.model).Instantiate().transform;
+        cloth.position = Utils.FloatValueToVector3(config.position);
+        cloth.rotation = MathX.Euler(Utils.FloatValueToVector3(config.rotation));
+        cloth.localScale = Utils.FloatValueToVector3(config.scale);
+        cloth.SetParent(holder, true);
+        Transform path = Place(PrefabsPath.GAME_CLOTH + config.path, cloth.position, default);
+        cloth.GetComponent<HangingCloth>()!.SetPath(path.GetComponent<PathHolder>()!);
     }
 
     /// <summary>A duellist seated as in a duel: the rig's own animator when it has one, else the duellists' clips.</summary>

@@ -1,29 +1,117 @@
 using System.Numerics;
 using Tamber.Content;
+using Tamber.Content.Cast;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Views.Results.Art;
 using Tamber.Engine;
+using Tamber.UI;
 
 namespace Tamber.Workbench.Shots;
 
-/// <summary>The result and championship screens, and a sheet of the championship's rivals.</summary>
+/// <summary>
+/// The result and championship screens at each phone shape, each caught once its count-ups, roll and buttons have
+/// come; and sheets of the championship's rivals and of the screens' pictures.
+/// </summary>
 static class ResultShots
 {
+    /// <summary>Past the buttons' two seconds and the rank list's roll.</summary>
+    const int SettledFrames = 100;
+
     public static IEnumerable<Shot> All =>
         [
-            new ScreenShot("rivals", Rivals),
+            new ScreenShot("result-new-skin", NewSkin),
+            new ScreenShot("result-victory-panel", (w, h) => Pushed(w, h, UIName.Victory)),
+            new ScreenShot("result-defeat-panel", (w, h) => Pushed(w, h, UIName.Defeat)),
+            new ScreenShot("champion", Champion),
+            new ScreenShot("championship-bonus", Bonus),
+            new ScreenShot("story", Story),
+            new ScreenShot("story-owner", StoryOwner),
+            new ScreenShot(
+                "rivals",
+                (w, h) =>
+                    Portraits(
+                        w,
+                        h,
+                        [
+                            .. Config
+                                .csv_table.instance()
+                                .get_table<Config.robot>()
+                                .Values.OrderBy(r => r.id)
+                                .Select(r => (r.name, "UI/ChampionshipIcon/" + r.icon)),
+                        ]
+                    )
+            ),
+            new ScreenShot(
+                "cast-icons",
+                (w, h) => Portraits(w, h, [.. Roster.all.Select(c => (c.name, "UI/CharacterIcon/" + c.model))])
+            ),
             new ScreenShot("result-pictures", (w, h) => Pictures(w, h, ResultPicturesShown)),
             new ScreenShot("story-pictures", (w, h) => Pictures(w, h, StoryPicturesShown)),
         ];
 
+    static EngineHost NewSkin(int width, int height)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        SkinElementConfig element = Player.current.GetSkinElementConfigFromId(1018)!;
+        UIManager.Instance.Push<NewSkinView>(UIName.NewSkin).Initialize(element);
+        host.Step(70);
+        return host;
+    }
+
+    static EngineHost Pushed(int width, int height, UIName name)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        UIManager.Instance.Push<UIPanelView>(name);
+        host.Step(10);
+        return host;
+    }
+
+    /// <summary>The champion's screen after the bonus was taken plain, while the coins fly.</summary>
+    static EngineHost Champion(int width, int height)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        Player.current.championshipConfig.TurnToNextChampionship();
+        UIManager.Instance.Push<ChampionView>(UIName.Champion).Initialize();
+        host.StepUntil(() => UIManager.Instance.TopViewName() == UIName.ChampionshipBonus, 300);
+        host.Step(70);
+        UIManager.Instance.GetTopView().As<ChampionshipBonusView>()!.OnGetItClick();
+        host.Step(80);
+        return host;
+    }
+
+    static EngineHost Bonus(int width, int height)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        UIManager.Instance.Push<ChampionshipBonusView>(UIName.ChampionshipBonus).Initialize(2021, 5000, true, _ => { });
+        host.Step(70);
+        return host;
+    }
+
+    static EngineHost Story(int width, int height)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        UIManager.Instance.Push<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction).Initialize(() => { });
+        host.Step(120);
+        return host;
+    }
+
+    static EngineHost StoryOwner(int width, int height)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        UIManager.Instance.Push<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction).ShowOwnerIntroduction();
+        host.Step(150);
+        return host;
+    }
+
     static readonly (Func<Sprite> sprite, Vector2 at)[] ResultPicturesShown =
     [
         (ResultPictures.Victory, new(0, 800)),
-        (ResultPictures.Defeat, new(0, 260)),
-        (ResultPictures.Cup, new(-300, -320)),
-        (ResultPictures.CoinPile, new(300, -300)),
-        (ResultPictures.Stop, new(-400, -800)),
-        (ResultPictures.Link, new(-280, -800)),
+        (ResultPictures.Defeat, new(0, 380)),
+        (ResultPictures.ChampionTitle, new(0, 60)),
+        (ResultPictures.Cup, new(-300, -380)),
+        (ResultPictures.CoinPile, new(300, -360)),
+        (ResultPictures.Stop, new(-400, -820)),
+        (ResultPictures.Link, new(-280, -820)),
     ];
 
     static readonly (Func<Sprite> sprite, Vector2 at)[] StoryPicturesShown =
@@ -47,30 +135,25 @@ static class ResultShots
         return host;
     }
 
-    static (EngineHost, Canvas) Sheet(int width, int height, Color background)
+    /// <summary>Portraits with their names, on the rank list's own row colour.</summary>
+    static EngineHost Portraits(int width, int height, (string name, string path)[] portraits)
     {
-        var host = new EngineHost(width: width, height: height);
-        ContentRegistry.RegisterAll();
-        var eye = new GameObject("Camera") { tag = "MainCamera" };
-        eye.AddComponent<Camera>().backgroundColor = background;
-        return (host, new GameObject("Sheet", rect: true).Add(new Canvas()));
-    }
-
-    /// <summary>Every rival of the rank list's table, portrait and name, on the rank list's own row colour.</summary>
-    static EngineHost Rivals(int width, int height)
-    {
-        (EngineHost host, Canvas canvas) = Sheet(width, height, Color.Rgb(0x2A3F66));
-        var rows = Config.csv_table.instance().get_table<Config.robot>().Values.OrderBy(r => r.id).ToList();
+        (EngineHost host, Canvas canvas) = Sheet(width, height, RankElement.color1);
         const int columns = 5;
         const float cell = 230;
-        for (int i = 0; i < rows.Count; i++)
+        for (int i = 0; i < portraits.Length; i++)
         {
             var at = new Vector2((i % columns - (columns - 1) / 2f) * cell, 1000 - i / columns * cell);
-            RectTransform r = WidgetKit.Node(rows[i].icon, canvas.transform, new Vector2(150), at + new Vector2(0, 30));
-            r.gameObject.Add(new Image { sprite = Resources.Load<Sprite>("UI/ChampionshipIcon/" + rows[i].icon) });
+            RectTransform r = WidgetKit.Node(
+                portraits[i].name,
+                canvas.transform,
+                new Vector2(150),
+                at + new Vector2(0, 30)
+            );
+            r.gameObject.Add(new Image { sprite = Resources.Load<Sprite>(portraits[i].path) });
             WidgetKit.Label(
                 canvas.transform,
-                rows[i].name,
+                portraits[i].name,
                 30,
                 Palette.White,
                 new Vector2(cell, 40),
@@ -79,5 +162,14 @@ static class ResultShots
         }
         host.Step();
         return host;
+    }
+
+    static (EngineHost, Canvas) Sheet(int width, int height, Color background)
+    {
+        var host = new EngineHost(width: width, height: height);
+        ContentRegistry.RegisterAll();
+        var eye = new GameObject("Camera") { tag = "MainCamera" };
+        eye.AddComponent<Camera>().backgroundColor = background;
+        return (host, new GameObject("Sheet", rect: true).Add(new Canvas()));
     }
 }

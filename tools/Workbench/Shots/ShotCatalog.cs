@@ -24,8 +24,8 @@ static class ShotCatalog
 
     public static IReadOnlyList<Shot> All { get; } =
     [
-        new ScreenShot("showcase", (w, h) => Stepped(ShowcaseWorld.Boot(w, h), 45)),
-        new ScreenShot("showcase-blowing", Blowing),
+        // The game as the program runs it.
+        .. GameShots.All,
         new SheetShot(
             "figure",
             4,
@@ -73,21 +73,6 @@ static class ShotCatalog
     static EngineHost Stepped(EngineHost host, int frames)
     {
         host.Step(frames);
-        return host;
-    }
-
-    /// <summary>The showcase a second into holding the big button.</summary>
-    static EngineHost Blowing(int width, int height)
-    {
-        EngineHost host = ShowcaseWorld.Boot(width, height);
-        host.Step(10);
-        var button = (RectTransform)
-            host
-                .World.Scenes.ActiveScene.GetRootGameObjects()
-                .Single(o => o.name == "UICanvas")
-                .transform.FindDeep("Blow")!;
-        host.Press(RectTransformUtility.WorldToScreenPoint(button, button.TransformPoint(new(button.rect.center, 0))));
-        host.Step(30);
         return host;
     }
 }

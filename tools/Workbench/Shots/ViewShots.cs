@@ -15,6 +15,7 @@ static class ViewShots
     public static IEnumerable<Shot> All =>
         [
             new ScreenShot("view-setting", (w, h) => Pushed(w, h, UIName.Setting)),
+            new ScreenShot("view-setting-off", SoundOff),
             new ScreenShot("view-noads", (w, h) => Pushed(w, h, UIName.NoAds)),
             new ScreenShot("view-loading", Loading),
             new ScreenShot("view-toast", Toast),
@@ -39,6 +40,22 @@ static class ViewShots
         EngineHost host = Boot(width, height);
         UIManager.Instance.Push<UIPanelView>(name);
         host.Step(SettleFrames);
+        return host;
+    }
+
+    /// <summary>The settings with the sound switched off by a tap.</summary>
+    static EngineHost SoundOff(int width, int height)
+    {
+        EngineHost host = Pushed(width, height, UIName.Setting);
+        var sound = (RectTransform)
+            UIManager.Instance.GetTopView().gameObject.GetComponentInChildren<SoundSetting>()!.transform;
+        host.Tap(
+            RectTransformUtility.WorldToScreenPoint(
+                sound,
+                sound.TransformPoint(new System.Numerics.Vector3(sound.rect.center, 0))
+            )
+        );
+        host.Step(10);
         return host;
     }
 

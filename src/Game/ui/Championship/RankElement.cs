@@ -37,6 +37,8 @@ public sealed class RankElement : UIView
         m_RankText.text = string.Format(CultureInfo.InvariantCulture, RANK_FORMAT, data.rank);
         m_NameText.text = data.cName;
         m_Icon.sprite = data.iconSprite;
+        // A row without a portrait shows none rather than a blank plate.
+        m_Icon.enabled = data.iconSprite is not null;
         m_Bg.color = data.isPlayer ? color2 : color1;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class MainView
         if (m_Player.realLevel < IntroductionBelowLevel && leader is not null)
         {
             role row = csv_table.instance().get_info<role>(leader.id)!;
-            ShowBubble(_dialogues[0], leader, $"{row.name}\n{row.desc}", reversed: false);
+            ShowBubble(_dialogues[0], leader, $"{row.name}\n{row.desc}");
             shown = true;
         }
         if (CharacterManager.Instance.opponent is { } opponent)
@@ -52,7 +52,7 @@ public sealed partial class MainView
                 text += row.dialogue;
             if (text.Length > 0)
             {
-                ShowBubble(_dialogues[1], opponent, text, reversed: true);
+                ShowBubble(_dialogues[1], opponent, text);
                 shown = true;
             }
         }
@@ -61,13 +61,17 @@ public sealed partial class MainView
         m_StartTip.Active();
     }
 
-    void ShowBubble(Dialogue bubble, Character character, string text, bool reversed)
+    /// <summary>
+    /// A bubble over a duellist's head grows away from the other duellist, towards its own side of the screen, where
+    /// the edge fitting keeps it whole: so the two bubbles share the screen without covering each other.
+    /// </summary>
+    void ShowBubble(Dialogue bubble, Character character, string text)
     {
         bubble.localScale = Vector3.One;
         Vector3 point = character.GetBind(CustomTag.FIXED_HEAD_TOP)?.position ?? character.entity.position;
         Vector3 local = GetLocalPositionInRect(Camera.main!, point, m_RectTransform);
         bubble.Active().SetLocalPosition(local.X, local.Y);
-        if (reversed)
+        if (local.X < 0)
             bubble.Reverse();
         else
             bubble.Recover();

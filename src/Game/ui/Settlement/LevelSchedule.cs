@@ -39,10 +39,10 @@ public sealed class LevelSchedule : UIView
 
         int special = (loopLevel + Cycle - 1) / Cycle * Cycle;
         level? row = csv_table.instance().get_info<level>(special);
-        if (row is not null && Resources.TryLoad<Sprite>(UIResources.UI + row.item_icon) is { } icon)
-        {
-            m_SpecialLvItemIcon.sprite = icon;
+        Sprite? icon = row is null ? null : Resources.TryLoad<Sprite>(UIResources.UI + row.item_icon);
+        m_SpecialLvItemIcon.sprite = icon;
+        m_SpecialLvItemIcon.enabled = icon is not null;
+        if (icon is not null)
             m_SpecialLvItemIcon.SetNativeSize();
-        }
     }
 }

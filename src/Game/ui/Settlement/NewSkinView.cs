@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -17,6 +18,7 @@ public sealed class NewSkinView : UIPanelView
     internal int m_SkinId;
     internal int m_Category;
     TimerCall? m_LoseItDelay;
+    bool m_Closed;
 
     public void Initialize(SkinElementConfig config)
     {
@@ -39,11 +41,20 @@ public sealed class NewSkinView : UIPanelView
 
     public void OnPlayClick()
     {
+        if (!Utils.TryClick(ref m_Closed))
+            return;
         Player.current.ResetSkin(m_Category, m_SkinId);
         UIManager.Instance.Pop();
     }
 
-    public void OnNotUseNowClick() => UIManager.Instance.Pop();
+    public void OnNotUseNowClick() => Close();
 
-    public void OnLoseItClick() => UIManager.Instance.Pop();
+    public void OnLoseItClick() => Close();
+
+    /// <summary>Once only: a second pop would take the result screen under this one with it.</summary>
+    void Close()
+    {
+        if (Utils.TryClick(ref m_Closed))
+            UIManager.Instance.Pop();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Config;
+using Tamber.Common;
 using Tamber.Content.Effects;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Views;
@@ -49,8 +50,9 @@ static class HudWorld
         csv_table.instance().init();
         // The stage's camera, through which the bubbles find the duellists' heads.
         var eye = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        eye.AddComponent<Camera>();
-        eye.transform.position = new Vector3(0, 1, -5);
+        eye.AddComponent<Camera>().fieldOfView = 40;
+        eye.transform.position = new Vector3(0, 1.6f, -5);
+        eye.transform.LookAt(new Vector3(0, 1, 0));
         UIManager.Instance.Init();
         return host;
     }
@@ -64,7 +66,7 @@ static class HudWorld
 
     public static Leader Leader(params (int power, BlowPowerStage.StageType type)[] stages)
     {
-        var leader = new Leader(LeaderId, Character.CharacterType.Leader, Character.Gender.Female, Rig());
+        var leader = new Leader(LeaderId, Character.CharacterType.Leader, Character.Gender.Female, Rig(-1));
         foreach ((int power, BlowPowerStage.StageType type) in stages)
             leader.powerStages.Add(new BlowPowerStage(power, type));
         leader.Initialize(0, 10, stages.Sum(s => s.power));
@@ -74,15 +76,24 @@ static class HudWorld
 
     public static Opponent Opponent()
     {
-        var opponent = new Opponent(OpponentId, Character.CharacterType.Opponent, Character.Gender.Male, Rig());
+        var opponent = new Opponent(OpponentId, Character.CharacterType.Opponent, Character.Gender.Male, Rig(1));
         opponent.Initialize(5, 5, 100);
         CharacterManager.Instance.Add(opponent);
         return opponent;
     }
 
-    static CharacterEntity Rig()
+    /// <summary>The duellists sit either side of the pipe, their heads' tops 1.7 high.</summary>
+    const float Side = 0.37f,
+        HeadTop = 1.7f;
+
+    /// <summary>A bare rig on its side of the stage, with the point over its head that the bubbles hang from.</summary>
+    static CharacterEntity Rig(float side)
     {
         var root = new GameObject("rig");
+        root.transform.position = new Vector3(side * Side, 0, 0);
+        var top = new GameObject(CustomTag.FIXED_HEAD_TOP) { tag = CustomTag.FIXED_HEAD_TOP };
+        top.transform.SetParent(root.transform, false);
+        top.transform.localPosition = new Vector3(0, HeadTop, 0);
         return root.AddComponent<CharacterEntity>();
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Logic;
@@ -191,6 +192,32 @@ public sealed class MainViewTests
         view.OnStartGameClick();
         HudWorld.Seconds(host, 0.4f);
         Assert.Equal(0, view._dialogues[1].transform.localScale.X, 3);
+    }
+
+    [Fact]
+    public void The_two_bubbles_share_the_screen_without_covering_each_other_or_leaving_it()
+    {
+        (EngineHost host, MainView view) = Level(1);
+        // Once they have grown in.
+        HudWorld.Seconds(host, 0.4f);
+        RectTransform canvas = UICanvas.rectTransform;
+        Rect[] bubbles = [.. view._dialogues.Select(d => Bounds(canvas, (RectTransform)d.transform.Find("Lift/Bg")!))];
+        foreach (Rect bubble in bubbles)
+        {
+            Assert.True(bubble.xMin >= canvas.rect.xMin - 0.5f && bubble.xMax <= canvas.rect.xMax + 0.5f);
+            Assert.True(bubble.height > 100);
+        }
+        Assert.True(bubbles[0].xMax <= bubbles[1].xMin);
+    }
+
+    /// <summary>A widget's rectangle in the canvas's own space.</summary>
+    static Rect Bounds(RectTransform canvas, RectTransform widget)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        widget.GetWorldCorners(corners);
+        Vector3 min = canvas.InverseTransformPoint(corners[0]),
+            max = canvas.InverseTransformPoint(corners[2]);
+        return Rect.MinMax(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y));
     }
 
     [Fact]

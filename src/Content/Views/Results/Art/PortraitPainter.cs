@@ -654,6 +654,77 @@ static class PortraitPainter
                 Shaded(canvas, dome, Palette.Shade(c, 0.18f), c);
                 break;
             }
+            case Hat.Chef:
+            {
+                using SKPath puff = Union(
+                    Circle(Centre - 16, top - 12, 15),
+                    Circle(Centre, top - 20, 17),
+                    Circle(Centre + 16, top - 12, 15),
+                    Box(Centre - 24, top - 12, Centre + 24, top + 12, 4)
+                );
+                Shaded(canvas, puff, Color.white, Palette.Shade(Color.white, -0.12f));
+                using SKPath band = Box(Centre - 26, top + 4, Centre + 26, top + 16, 4);
+                Part(canvas, band, Palette.Shade(Color.white, -0.06f), 3.5f);
+                break;
+            }
+            case Hat.Cowboy:
+            {
+                using SKPath brim = Trace(b =>
+                {
+                    b.MoveTo(Centre - rx - 18, top + 8);
+                    b.QuadTo(Centre, top + 22, Centre + rx + 18, top + 8);
+                    b.QuadTo(Centre, top + 12, Centre - rx - 18, top + 8);
+                    b.Close();
+                });
+                Part(canvas, brim, Palette.Shade(c, -0.15f));
+                using SKPath crown = Trace(b =>
+                {
+                    b.MoveTo(Centre - 20, top + 12);
+                    b.QuadTo(Centre - 24, top - 20, Centre - 8, top - 16);
+                    b.QuadTo(Centre, top - 8, Centre + 8, top - 16);
+                    b.QuadTo(Centre + 24, top - 20, Centre + 20, top + 12);
+                    b.Close();
+                });
+                Shaded(canvas, crown, Palette.Shade(c, 0.15f), c);
+                using SKPath band = Box(Centre - 20, top + 2, Centre + 20, top + 8, 1);
+                Part(canvas, band, Palette.Shade(c, -0.35f), 2.5f);
+                break;
+            }
+            case Hat.Horned:
+            {
+                foreach (int side in new[] { -1, 1 })
+                {
+                    using SKPath horn = Trace(b =>
+                    {
+                        b.MoveTo(Centre + side * (rx - 8), top + 10);
+                        b.QuadTo(Centre + side * (rx + 14), top + 4, Centre + side * (rx + 10), top - 22);
+                        b.QuadTo(Centre + side * (rx + 2), top - 2, Centre + side * (rx - 16), top + 2);
+                        b.Close();
+                    });
+                    Part(canvas, horn, Palette.Cream, 3.5f);
+                }
+                using SKPath dome = Trace(b =>
+                {
+                    b.AddArc(new SKRect(Centre - rx - 1, top - 6, Centre + rx + 1, top + 40), 180, 180);
+                    b.Close();
+                });
+                Shaded(canvas, dome, Color.Rgb(0xC8CCD8), Color.Rgb(0x8A90A8));
+                break;
+            }
+            case Hat.Helmet:
+            {
+                using SKPath dome = Trace(b =>
+                {
+                    b.AddArc(new SKRect(Centre - rx - 4, top - 8, Centre + rx + 4, top + 50), 180, 180);
+                    b.Close();
+                });
+                Shaded(canvas, dome, Palette.Shade(c, 0.2f), c);
+                using SKPath rim = Box(Centre - rx - 6, top + 16, Centre + rx + 6, top + 24, 3);
+                Part(canvas, rim, Palette.Shade(c, -0.2f), 3.5f);
+                using SKPath crest = Box(Centre - 3, top - 12, Centre + 3, top + 16, 2);
+                Part(canvas, crest, Palette.Shade(c, -0.25f), 2.5f);
+                break;
+            }
             case Hat.Flower:
             {
                 float fx = Centre + rx - 6,

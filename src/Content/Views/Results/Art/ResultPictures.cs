@@ -11,8 +11,11 @@ namespace Tamber.Content.Views.Results.Art;
 /// </summary>
 static class ResultPictures
 {
-    public const int TitleWidth = 1040;
-    public const int TitleHeight = 520;
+    public const int TitleWidth = 760;
+    public const int TitleHeight = 380;
+
+    /// <summary>The titles are drawn on a 1040 × 520 plan and painted smaller, to leave the screens room.</summary>
+    const float TitleScale = TitleWidth / 1040f;
     public const int CupSize = 560;
     public const int RaysSize = 1100;
     public const int StopSize = 128;
@@ -31,7 +34,8 @@ static class ResultPictures
             default,
             canvas =>
             {
-                Burst(canvas, TitleWidth / 2f, 220, 300, Palette.Gold.WithAlpha(0.4f), 16);
+                canvas.Scale(TitleScale);
+                Burst(canvas, 520, 220, 300, Palette.Gold.WithAlpha(0.4f), 16);
                 ConfettiAround(canvas);
                 Star(canvas, 300, 190, 72, -16);
                 Star(canvas, 740, 190, 72, 16);
@@ -49,6 +53,7 @@ static class ResultPictures
             default,
             canvas =>
             {
+                canvas.Scale(TitleScale);
                 for (int i = 0; i < 7; i++)
                 {
                     float x = 350 + i * 55,
@@ -64,6 +69,22 @@ static class ResultPictures
                 }
                 Cloud(canvas, 520, 118);
                 Ribbon.Paint(canvas, "DEFEAT", 520, 330, 340, -1500, Slate);
+            }
+        );
+
+    /// <summary>An orange ribbon that reads "CHAMPION!" in a burst of confetti, over the champion's cup.</summary>
+    public static Sprite ChampionTitle() =>
+        SpritePainter.Get(
+            "result-champion",
+            TitleWidth,
+            (int)(300 * TitleScale),
+            default,
+            canvas =>
+            {
+                canvas.Scale(TitleScale);
+                canvas.Translate(0, -150);
+                ConfettiAround(canvas);
+                Ribbon.Paint(canvas, "CHAMPION!", 520, 300, 380, 1500, Palette.Orange);
             }
         );
 
@@ -137,6 +158,26 @@ static class ResultPictures
                 Shaded(canvas, disc, Color.white, Palette.Shade(Color.white, -0.15f), 9);
                 using SKPaint gloss = SpritePainter.Stroke(Color.white, 7);
                 canvas.DrawArc(new SKRect(26, 24, StopSize - 26, StopSize - 26), 200, 60, false, gloss);
+            }
+        );
+
+    /// <summary>A gold star, the mark of a special level on the strip.</summary>
+    public static Sprite Star() =>
+        SpritePainter.Get("result-star", 96, 96, default, canvas => Star(canvas, 48, 51, 42, 0));
+
+    /// <summary>A gold tile in ink, the skin bar's gauge while it has no skin's own tile to fill.</summary>
+    public static Sprite Gauge() =>
+        SpritePainter.Get(
+            "result-gauge",
+            128,
+            128,
+            default,
+            canvas =>
+            {
+                using SKPath tile = Box(6, 6, 122, 122, 26);
+                Shaded(canvas, tile, Palette.Shade(Palette.Gold, 0.2f), Palette.GoldDeep, 8);
+                using SKPath star = Kits.Widgets.Icons.Star(64, 67, 34, 15);
+                Part(canvas, star, Palette.Shade(Palette.Gold, 0.5f), 6);
             }
         );
 

@@ -58,6 +58,10 @@ sealed record RivalLook(
         PartyHat,
         Bowler,
         Flower,
+        Chef,
+        Cowboy,
+        Horned,
+        Helmet,
     }
 
     public enum Eyewear

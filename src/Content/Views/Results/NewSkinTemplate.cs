@@ -1,0 +1,61 @@
+using System.Numerics;
+using Tamber.Content.Kits.Widgets;
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Content.Views.Results;
+
+/// <summary>
+/// The new-skin dialog: a lit stage in the middle where the preview stage shows the skin, the unlocked group with
+/// room for the get button, the owned group that wears it or keeps it for later, and a quiet "lose it" below.
+/// </summary>
+static class NewSkinTemplate
+{
+    public const string PATH = "Prefabs/UI/Skin/NewSkinView";
+
+    public static GameObject Build()
+    {
+        NewSkinView view = ViewKit.Root("NewSkinView", new NewSkinView());
+        Transform root = view.transform;
+        ViewKit.Backdrop(root, 0.8f);
+        RectTransform dialog = ViewKit.Dialog(root, "NEW SKIN!", new Vector2(960, 1240), new Vector2(0, 90));
+        RectTransform stage = WidgetKit.Node("Stage", dialog, new Vector2(640), new Vector2(0, 160));
+        stage.gameObject.Add(
+            new Image
+            {
+                sprite = OverlaySprites.Glow(),
+                color = Palette.Gold.WithAlpha(0.6f),
+                raycastTarget = false,
+            }
+        );
+
+        RectTransform unlock = WidgetKit.Node("Unlock", dialog, new Vector2(900, 300), new Vector2(0, -330));
+        WidgetKit.Label(
+            unlock,
+            "Unlocked! It's yours to take.",
+            56,
+            Palette.White,
+            new Vector2(860, 80),
+            new Vector2(0, 90)
+        );
+        // The get button, which takes the skin for a rewarded video, comes here.
+        WidgetKit.Node("GetButtonRoom", unlock, new Vector2(620, 170), new Vector2(0, -50));
+        unlock.gameObject.SetActive(false);
+        view.m_UnlockGo = unlock.gameObject;
+
+        RectTransform get = WidgetKit.Node("Get", dialog, new Vector2(900, 300), new Vector2(0, -330));
+        WidgetKit.Label(get, "It's yours!", 60, Palette.White, new Vector2(860, 80), new Vector2(0, 90));
+        (Button play, _) = ResultKit.Button(get, "Play", Palette.Green, "Wear it", new(400, 170), new(-210, -50));
+        play.onClick.AddListener(view.OnPlayClick);
+        (Button later, _) = ResultKit.Button(get, "NotNow", Palette.Blue, "Not now", new(360, 170), new(210, -50));
+        later.onClick.AddListener(view.OnNotUseNowClick);
+        get.gameObject.SetActive(false);
+        view.m_GetGo = get.gameObject;
+
+        (Button lose, _) = ResultKit.Button(root, "LoseIt", Palette.PanelLight, "Lose it", new(360, 130), new(0, -680));
+        lose.onClick.AddListener(view.OnLoseItClick);
+        lose.gameObject.SetActive(false);
+        view.m_LostItGo = lose.gameObject;
+        return view.gameObject;
+    }
+}

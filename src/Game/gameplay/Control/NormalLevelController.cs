@@ -1,0 +1,103 @@
+using System.Numerics;
+using Config;
+using Tamber.Common;
+using TamberGame.Logic.AI;
+
+namespace TamberGame.Logic;
+
+/// <summary>
+/// An ordinary duel of the normal mode: its opponent's strength is worked out from the level table against the
+/// player's upgrades (and kept in the save until the player's place in the loop changes), and a win climbs the
+/// championship.
+/// </summary>
+public sealed class NormalLevelController : NormalModeController
+{
+    /// <summary>The level table's type of a special level, which the look back for the previous duel skips.</summary>
+    const int SpecialLevelType = 1;
+
+    public override void LoadOpponentFromConfig(CharacterConfig config)
+    {
+        base.LoadOpponentFromConfig(config);
+        CharacterManager.Instance.opponent!.SetAction(OpponentAIBehaviorTree.GetNormalModeActionAI());
+    }
+
+    public override void InitOpponentInfo()
+    {
+        Opponent? opponent = CharacterManager.Instance.opponent;
+        if (opponent is null)
+            return;
+        int blowLevel = m_Player.blowLevel;
+        int inhaleLevel = m_Player.inhaleLevel;
+        OpponentData data = m_Player.opponentData;
+        level row = Recorder.Instance.GetLevelConfig(m_Level)!;
+        bool reached = blowLevel >= row.blow_level && inhaleLevel >= row.inhale_level;
+        opponent.SetStrengthenRandom(Pair(row.strengthen_coef));
+
+        blow_level blow = csv_table.instance().get_info<blow_level>(blowLevel)!;
+        inhale_level inhale = csv_table.instance().get_info<inhale_level>(inhaleLevel)!;
+        if (data.level != m_LoopLevel)
+        {
+            Opponent.CoefficientType type = reached ? Opponent.CoefficientType.Weak : BehindType();
+            // The groups are counted from the end: the weak opponent takes the last, the strong the third to last.
+            string[] blowGroups = row.avg_blow_power_coef.Split('/');
+            float[] inhaleFactors = Utils.FloatArrayParse(row.inhale_power_coef.Split('/'))!;
+            float[] group = Utils.FloatArrayParse(blowGroups[blowGroups.Length - (int)type].Split('|'))!;
+            float blowFactor = group[0];
+            float capacityFactor = type == Opponent.CoefficientType.Weak && group.Length > 1 ? group[1] : group[0];
+            float inhaleFactor = inhaleFactors[inhaleFactors.Length - (int)type];
+
+            data.adjustEnabled = true;
+            data.level = m_LoopLevel;
+            data.coefType = (int)type;
+            data.blow = Utils.HelperRound(blowFactor * blow.avg_blow_power);
+            data.capacity = Utils.HelperRound(capacityFactor * blow.capacity);
+            data.inhale = Utils.HelperRound(inhaleFactor * inhale.inhale_power);
+        }
+        bool wasBehind = data.coefType is (int)Opponent.CoefficientType.Normal or (int)Opponent.CoefficientType.Strong;
+        if (reached && data.adjustEnabled && wasBehind)
+        {
+            // The player has caught up with a level that found it behind: the table's plain average from now on.
+            data.adjustEnabled = false;
+            data.blow = blow.avg_blow_power;
+            string[] binary = row.coef_binary.Split('/');
+            float[] numbers = Utils.FloatArrayParse(
+                (data.capacity > blow.capacity ? binary[0] : binary[1]).Split('|')
+            )!;
+            opponent.SetNormalRandom(new Vector2(numbers[0], numbers[1]));
+            data.inhale = Utils.HelperRound(numbers[2] * inhale.inhale_power);
+        }
+        opponent.Initialize(data.blow, data.inhale, data.capacity);
+    }
+
+    /// <summary>
+    /// How far behind a player who does not meet this level's expectations is: strong when it did not meet those of
+    /// the nearest earlier duel either, normal otherwise.
+    /// </summary>
+    Opponent.CoefficientType BehindType()
+    {
+        for (int earlier = m_Level - 1; earlier >= 1; earlier--)
+        {
+            level? row = Recorder.Instance.GetLevelConfig(earlier);
+            if (row is null || row.type == SpecialLevelType)
+                continue;
+            return m_Player.blowLevel < row.blow_level || m_Player.inhaleLevel < row.inhale_level
+                ? Opponent.CoefficientType.Strong
+                : Opponent.CoefficientType.Normal;
+        }
+        return Opponent.CoefficientType.Normal;
+    }
+
+    public override void GameSettlement(bool victory)
+    {
+        base.GameSettlement(victory);
+        ChampionshipConfig championship = m_Player.championshipConfig;
+        if (!victory)
+        {
+            championship.prevRank = championship.rank;
+            championship.CopyTo(m_SettlementAssist.championshipConfig);
+            return;
+        }
+        m_Player.provocationAnimIndex++;
+        Climb(championship, CustomConst.NORMAL_LEVEL_UP_RANK, m_SettlementAssist);
+    }
+}

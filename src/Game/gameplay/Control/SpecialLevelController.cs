@@ -1,0 +1,28 @@
+using Config;
+
+namespace TamberGame.Logic;
+
+/// <summary>
+/// A special, timed level of the normal mode: the leader blows into a special item that must be completed before
+/// the level table's time runs out; when the combat time reaches it, the level is lost.
+/// </summary>
+public sealed class SpecialLevelController : NormalModeController
+{
+    internal float m_TotalSceonds;
+
+    public override void Initialize(int level, int loopLevel, bool restart, LevelMode levelMode)
+    {
+        base.Initialize(level, loopLevel, restart, levelMode);
+        m_TotalSceonds = csv_table.instance().get_info<level>(loopLevel)!.total_seconds;
+    }
+
+    public override void OnUpdate(float deltaTime, float gameTime)
+    {
+        base.OnUpdate(deltaTime, gameTime);
+        Recorder recorder = Recorder.Instance;
+        if (recorder.runningState != GameRunningState.Executing || GameTimer.Instance.combatTime < m_TotalSceonds)
+            return;
+        recorder.SetGameRunningState(GameRunningState.Finished);
+        CharacterManager.Instance.OnComplete(false);
+    }
+}

@@ -1,0 +1,38 @@
+using Tamber.Content.Views;
+using Tamber.Content.Views.Results;
+using Tamber.Engine;
+using Tamber.UI;
+using TamberGame.Signal;
+
+namespace Tamber.Tests.Game.UI;
+
+/// <summary>
+/// A fresh game with the view stack and the real screens, tables and level records, and a journal of the level
+/// signals that the result screens send.
+/// </summary>
+sealed class ResultWorld
+{
+    public readonly EngineHost host = new();
+    public readonly List<string> sent = [];
+
+    public ResultWorld()
+    {
+        ViewList.Register();
+        ResultScreens.Register();
+        Config.csv_table.instance().init();
+        UIManager.Instance.Init();
+        SignalDispatcher.Get<ClearSignal>().RegisterListener(() => sent.Add("clear"));
+        SignalDispatcher.Get<RestartSignal>().RegisterListener(() => sent.Add("restart"));
+        SignalDispatcher.Get<BlowJumpStartSignal>().RegisterListener(() => sent.Add("fly"));
+        SignalDispatcher.Get<GameStartSignal>().RegisterListener((level, mode) => sent.Add($"start {level} {mode}"));
+    }
+
+    public static Player player => Player.current;
+
+    public void Seconds(float seconds) => host.Step((int)MathF.Ceiling(seconds * 30));
+
+    public T Push<T>(UIName name)
+        where T : UIPanelView => UIManager.Instance.Push<T>(name);
+
+    public UIName top => UIManager.Instance.TopViewName();
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Tamber.Desktop;
+using Tamber.Engine;
+using Tamber.UI;
+using TamberGame.Logic;
+using TamberGame.Signal;
+
+namespace Tamber.Workbench.Shots;
+
+/// <summary>The game as the program opens it: the first level ready for its start tap, and the duel under way.</summary>
+static class GameShots
+{
+    /// <summary>The start tap's area and the hold button, in the canvas's units from the top left.</summary>
+    static readonly Vector2 StartTap = new(621, 1300),
+        HoldButton = new(621, 1800);
+
+    const float CanvasWidth = 1242,
+        CanvasHeight = 2208;
+
+    /// <summary>Frames allowed for a level to load, and for the opening to hand the duel over.</summary>
+    const int Patience = 900;
+
+    public static IEnumerable<Shot> All =>
+        [new ScreenShot("game", (w, h) => Ready(w, h).Host), new ScreenShot("game-duel", Duel)];
+
+    static (EngineHost Host, List<RunningType> Running) Ready(int width, int height)
+    {
+        var host = new EngineHost(width: width, height: height);
+        var running = new List<RunningType>();
+        SignalDispatcher.Get<RunningSignal>().RegisterListener(running.Add);
+        GameBoot.Windowless(host);
+        host.StepUntil(() => running.Contains(RunningType.Ready), Patience);
+        host.Step(15);
+        return (host, running);
+    }
+
+    /// <summary>Started with a tap, then a second of blowing once the opening has handed the duel over.</summary>
+    static EngineHost Duel(int width, int height)
+    {
+        (EngineHost host, _) = Ready(width, height);
+        host.Tap(Point(StartTap));
+        host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, Patience);
+        host.Press(Point(HoldButton));
+        host.Step(30);
+        return host;
+    }
+
+    /// <summary>A point of the canvas, counted from its top left, as the screen point that touches it.</summary>
+    static Vector2 Point(Vector2 canvas)
+    {
+        RectTransform root = UICanvas.rectTransform;
+        Vector3 world = root.TransformPoint(new Vector3(canvas.X - CanvasWidth / 2, CanvasHeight / 2 - canvas.Y, 0));
+        return RectTransformUtility.WorldToScreenPoint(root, world);
+    }
+}
