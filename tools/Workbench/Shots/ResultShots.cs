@@ -29,7 +29,8 @@ static class ResultShots
             new ScreenShot("result-new-skin", NewSkin),
             new ScreenShot("result-victory-panel", (w, h) => Pushed(w, h, UIName.Victory)),
             new ScreenShot("result-defeat-panel", (w, h) => Pushed(w, h, UIName.Defeat)),
-            new ScreenShot("champion", Champion),
+            new ScreenShot("champion", (w, h) => Champion(w, h, 80)),
+            new ScreenShot("champion-burst", (w, h) => Champion(w, h, 14)),
             new ScreenShot("championship-bonus", Bonus),
             new ScreenShot("story", Story),
             new ScreenShot("story-owner", StoryOwner),
@@ -118,8 +119,8 @@ static class ResultShots
         return host;
     }
 
-    /// <summary>The champion's screen after the bonus was taken plain, while the coins fly.</summary>
-    static EngineHost Champion(int width, int height)
+    /// <summary>The champion's screen some frames after the bonus was taken plain: the coins burst, then fly.</summary>
+    static EngineHost Champion(int width, int height, int framesAfterBonus)
     {
         EngineHost host = ViewShots.Boot(width, height);
         Player.current.championshipConfig.TurnToNextChampionship();
@@ -127,7 +128,7 @@ static class ResultShots
         host.StepUntil(() => UIManager.Instance.TopViewName() == UIName.ChampionshipBonus, 300);
         host.Step(70);
         UIManager.Instance.GetTopView().As<ChampionshipBonusView>()!.OnGetItClick();
-        host.Step(80);
+        host.Step(framesAfterBonus);
         return host;
     }
 
