@@ -11,9 +11,6 @@ public static class Application
     /// <summary>The rate the game asks for; the engine always steps frames of 1/30 s whatever is set.</summary>
     public const int DefaultFrameRate = 30;
 
-    // A windowless run that nobody gave a folder writes into one private temporary folder for the process.
-    static readonly Lazy<string> scratchFolder = new(() => Directory.CreateTempSubdirectory("tamber-").FullName);
-
     static readonly Static<State> state = new(() => new State());
 
     sealed class State
@@ -30,7 +27,9 @@ public static class Application
     /// <summary>The folder that holds the save, the settings store and the log.</summary>
     public static string persistentDataPath
     {
-        get => state.Value.DataPath ??= scratchFolder.Value;
+        // A windowless run that nobody gave a folder writes into a temporary folder of its own: each freshly
+        // booted game starts with no save, as on a new phone.
+        get => state.Value.DataPath ??= ScratchFolders.Create();
         internal set => state.Value.DataPath = value;
     }
 
@@ -105,5 +104,31 @@ public static class Application
         // The build appends "+" and the source revision; the save record keeps the version alone.
         int plus = text.IndexOf('+');
         return plus < 0 ? text : text[..plus];
+    }
+
+    /// <summary>The temporary data folders of windowless runs, removed when the process ends.</summary>
+    static class ScratchFolders
+    {
+        static readonly System.Collections.Concurrent.ConcurrentBag<string> made = [];
+
+        static ScratchFolders() => AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveAll();
+
+        public static string Create()
+        {
+            string folder = Directory.CreateTempSubdirectory("tamber-").FullName;
+            made.Add(folder);
+            return folder;
+        }
+
+        static void RemoveAll()
+        {
+            foreach (string folder in made)
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+                catch (IOException) { }
+                catch (UnauthorizedAccessException) { }
+        }
     }
 }
