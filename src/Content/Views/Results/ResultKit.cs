@@ -145,7 +145,7 @@ static class ResultKit
                 raycastTarget = false,
             }
         );
-        Text text = Speech(bg, "", 40, new Vector2(300, 80));
+        Text text = Speech(bg, "", 42, new Vector2(300, 80));
         RectTransform tail = WidgetKit.Node("Tail", anchor, new Vector2(96, 80));
         tail.pivot = new Vector2(0, 1);
         tail.anchoredPosition = new Vector2(8, 40);
