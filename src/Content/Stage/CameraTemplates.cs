@@ -28,9 +28,9 @@ public static class CameraTemplates
 
     static MainCamera.ConfigData[] Combat =>
         [
-            Pose(36, new(0, 1.8f, -5.8f), new(0, 1.0f, 0)),
-            Pose(37, new(0, 1.95f, -6.0f), new(0, 1.12f, 0)),
-            Pose(36, new(0, 1.3f, -5.5f), new(0, 1.12f, 0)),
+            Pose(38, new(0, 1.8f, -5.8f), new(0, 1.0f, 0)),
+            Pose(39, new(0, 1.95f, -6.0f), new(0, 1.12f, 0)),
+            Pose(38, new(0, 1.3f, -5.5f), new(0, 1.12f, 0)),
         ];
 
     /// <summary>Close on the leader's face from its front quarter, the pipe's end in the corner.</summary>

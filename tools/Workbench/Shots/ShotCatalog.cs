@@ -68,6 +68,8 @@ static class ShotCatalog
         .. LevelShots.All,
         // The hanging cloth.
         .. StageShots.All,
+        // The duel's trees at work.
+        .. DuelShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -184,7 +184,9 @@ public static partial class LeaderAIBehaviorTree
         /// </summary>
         protected void AddExpressionEffect(ActionWorkingData data, BlowUserData userData)
         {
-            int id = GetExpression(((LeaderBlowUserData)userData).collection!.elapse) switch
+            // Graded by the power the cycle shows: drained frame by frame, a full stage adds up to a hair less than
+            // its power, which would miss a threshold that the stage meets.
+            int id = GetExpression(Utils.HelperRound(((LeaderBlowUserData)userData).collection!.elapse)) switch
             {
                 Expression.Perfect => PerfectBurstEffectId,
                 Expression.Strong => StrongBurstEffectId,

@@ -14,7 +14,7 @@ sealed class Arena
 {
     public const float Frame = 1 / 30f;
 
-    // Blow level 1: a blow of 6 is strong, of 10 perfect; an average blow is 5.
+    // Blow level 1: a blow of 6 is strong, of 10 perfect; an average blow is 5. Levels 2 and 3 are shipped levels.
     const string BlowLevels =
         "id,high_blow_power,normal_blow_power,low_blow_power,avg_blow_power,high_blow_power_times,"
         + "normal_blow_power_times,low_blow_power_times,capacity,money\r\n";
@@ -60,7 +60,12 @@ sealed class Arena
             challenges.Append($"{id},1|0.45,1,1,1.3|1.5,4,1,1,50,60,0,50,10,{turnBlow},1\r\n");
         Table("level", levels.ToString());
         Table("challenge_level", challenges.ToString());
-        Table("blow_level", BlowLevels + BlowLevels + "1,10,6,3,5,1,1,1,19,0\r\n");
+        Table(
+            "blow_level",
+            BlowLevels
+                + BlowLevels
+                + "1,10,6,3,5,1,1,1,19,0\r\n2,130,100,70,100,1,2,1,400,0\r\n3,426,328,200,300,1,1,1,954,0\r\n"
+        );
         Table(
             "particle",
             "id,name,time,fade_out,fade_out_time\r\nid,name,time,fade_out,fade_out_time\r\n"
@@ -68,10 +73,10 @@ sealed class Arena
                 + "1026,dizzy,2.8,0,0\r\n1034,perfect,1.3,0,0\r\n1035,strong,0.8,0,0\r\n"
         );
         Table("audio", "id,name\r\nid,name\r\n1004,blow\r\n1005,inhale\r\n1006,blow\r\n1007,inhale\r\n");
-        foreach (
-            string name in (string[])["swirl", "puff_weak", "puff_strong", "puff_perfect", "dizzy", "perfect", "strong"]
-        )
+        foreach (string name in (string[])["swirl", "dizzy", "perfect", "strong"])
             Resources.RegisterTemplate("Prefabs/Game/Particles/" + name, () => new GameObject(name));
+        foreach (string name in (string[])["puff_weak", "puff_strong", "puff_perfect"])
+            Resources.RegisterTemplate("Prefabs/Game/Particles/" + name, Puff);
         // Long sounds, never timed out here: every sound played takes a source of its own.
         foreach (string name in (string[])["blow", "inhale"])
             Resources.Register("Audio/" + name, () => new AudioClip(name, AudioClip.Frequency * 5, 1, _ => { }));
@@ -84,6 +89,25 @@ sealed class Arena
         Recorder.Instance.SetPowerTransformMedium(medium);
         Recorder.Instance.SetGameRunningState(GameRunningState.Executing);
         SignalDispatcher.Get<PowerLaunchSignal>().RegisterListener((b, p, c) => launched.Add((b, p, c)));
+    }
+
+    /// <summary>The puffs' own colours for a challenge opponent, by challenge level.</summary>
+    public static readonly Color[] PuffColours = [Color.red, Color.green, Color.blue];
+
+    /// <summary>A puff that drifts from its blower and takes a challenge opponent's colour.</summary>
+    static GameObject Puff()
+    {
+        var root = new GameObject("puff");
+        root.AddComponent<ParticleSystem>();
+        root.Add(
+            new BlowEffect
+            {
+                m_MoveEnabled = true,
+                m_ChangeColorEnabled = true,
+                _colors = [.. PuffColours],
+            }
+        );
+        return root;
     }
 
     static void Table(string name, string text) => Resources.Register("csv/" + name, () => new TextAsset(name, text));

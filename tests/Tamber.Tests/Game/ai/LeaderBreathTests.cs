@@ -244,15 +244,20 @@ public sealed class LeaderBreathTests
     }
 
     [Theory]
-    [InlineData(10, 1034)]
-    [InlineData(7, 1035)]
-    [InlineData(4, 0)]
+    [InlineData(1, 10, 1034)]
+    [InlineData(1, 7, 1035)]
+    [InlineData(1, 4, 0)]
+    [InlineData(2, 130, 1034)]
+    [InlineData(2, 100, 1035)]
+    [InlineData(3, 426, 1034)]
     public void A_perfect_or_strong_cycle_bursts_on_the_canvas_where_the_player_sees_the_leaders_end(
+        int blowLevel,
         int stage,
         int burst
     )
     {
         (Arena arena, Leader leader) = Duel(10, stage);
+        Player.current.blowLevel = blowLevel;
         Tamber.Content.Views.CanvasTemplate.Build();
         var eye = new GameObject("camera") { tag = Camera.MainCameraTag };
         eye.transform.position = new Vector3(0, 2, -12);

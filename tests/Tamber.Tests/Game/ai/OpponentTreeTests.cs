@@ -236,4 +236,34 @@ public sealed class OpponentTreeTests
         Assert.Equal(200, turned + held);
         Assert.InRange(ticks / (float)turned, 1.5f, 2.5f);
     }
+
+    [Theory]
+    [InlineData(LevelMode.Normal, 2, 0)]
+    [InlineData(LevelMode.Challenge, 2, 1)]
+    [InlineData(LevelMode.Challenge, 9, -1)]
+    public void A_challenge_opponents_puffs_take_the_colour_of_its_challenge_level_and_others_stay_white(
+        LevelMode mode,
+        int challengeLevel,
+        int colour
+    )
+    {
+        var arena = new Arena();
+        Recorder.Instance.SetLevelMode(mode);
+        Player.current.challengeLevel = challengeLevel;
+        Opponent opponent = arena.Opponent(5, 0, 10);
+        opponent.SetAction(
+            mode == LevelMode.Normal
+                ? OpponentAIBehaviorTree.GetNormalModeActionAI()
+                : OpponentAIBehaviorTree.GetChallengeModeActionAI()
+        );
+        opponent.SetStrength(1);
+        arena.Tick(opponent);
+
+        Transform puff = EffectManager.Instance.GetEffect(1022)!.m_EffectObjects.Single().transform!;
+        Color start = puff.gameObject.GetComponent<ParticleSystem>()!.main.startColor.max;
+        Color expected = mode == LevelMode.Challenge && colour >= 0 ? Arena.PuffColours[colour] : Color.white;
+        Assert.Equal((expected.r, expected.g, expected.b), (start.r, start.g, start.b));
+        // The opponent's puff sets off from its own end of the medium.
+        Assert.Equal(arena.medium.rEntrance, puff.position);
+    }
 }
