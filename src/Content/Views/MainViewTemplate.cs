@@ -242,7 +242,7 @@ static class MainViewTemplate
             {
                 _icon = icon,
                 _normalSprite = WidgetSprites.PlateFace(Palette.Orange, radius),
-                _lightSprite = WidgetSprites.PlateFace(Palette.Shade(Palette.Orange, 0.3f), radius),
+                _lightSprite = WidgetSprites.PlateFace(Palette.Shade(Palette.Orange, 0.16f), radius),
             }
         );
     }

@@ -20,4 +20,24 @@ public sealed class BalanceRulesTests
         );
         Assert.Contains(findings, f => f.ToString() == "level 2: expects upgrades worth 400 coins of the 200 earned");
     }
+
+    [Theory]
+    [InlineData("1.1/0.93/0.6|0.6", null)]
+    [InlineData("1.1/0.93/0.85|0.85", "level 1: the first duel lasts")]
+    [InlineData("1.1/0.93/1.1|1.1", "level 1: a plain player beats the weak opponent only")]
+    [InlineData("0.5/0.5/0.5|0.5", "level 1: a plain player beats the strong opponent")]
+    public void The_duels_are_held_to_their_design(string coefficients, string? expected)
+    {
+        var fixture = new CheckFixtures();
+        fixture.tables["level"][0]["avg_blow_power_coef"] = coefficients;
+        fixture.tables["level"][0]["inhale_power_coef"] = coefficients.Split('|')[0];
+        fixture.Install();
+        var findings = new List<Finding>();
+        BalanceRules.Check(findings);
+        List<Finding> first = findings.FindAll(f => f.where == "level 1");
+        if (expected is null)
+            Assert.Empty(first);
+        else
+            Assert.Contains(first, f => f.ToString().StartsWith(expected, StringComparison.Ordinal));
+    }
 }

@@ -29,8 +29,23 @@ public sealed class CheckFixtures
     public CheckFixtures()
     {
         Rows("level", 78, id => new() { ["type"] = Duels.Contains(id) ? "0" : "1", ["win"] = "100" });
-        Rows("blow_level", 40, _ => new() { ["money"] = "150" });
-        Rows("inhale_level", 40, _ => new() { ["money"] = "150" });
+        // Every upgrade level the first: stages of 70, 100, 100 and 130, refilled at 200 a second.
+        Rows(
+            "blow_level",
+            40,
+            _ =>
+                new()
+                {
+                    ["high_blow_power"] = "130",
+                    ["normal_blow_power"] = "100",
+                    ["low_blow_power"] = "70",
+                    ["avg_blow_power"] = "100",
+                    ["normal_blow_power_times"] = "2",
+                    ["capacity"] = "400",
+                    ["money"] = "150",
+                }
+        );
+        Rows("inhale_level", 40, _ => new() { ["inhale_power"] = "200", ["money"] = "150" });
         Table("item", Row(2001, ("model", "a")), Row(2002, ("model", "b")), Row(2003, ("model", "c")));
         Table("pipline", Row(1, ("model", "pipe")), Row(2, ("model", "swing")), Row(3, ("model", "connect")));
         // The rivals, and every character, chair and port a save can hold.

@@ -38,8 +38,15 @@ static class GameShots
     static EngineHost Duel(int width, int height)
     {
         (EngineHost host, _) = Ready(width, height);
+        // The start tap is taken once the introductions are over and its hint is up.
+        host.StepUntil(() => UIManager.Instance.GetSingleUI<MainView>(UIName.Main).m_StartTip.active, Patience);
         host.Tap(Point(StartTap));
         host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, Patience);
+        // The countdown's end brings the hold button up; it takes presses once it has grown in.
+        host.StepUntil(
+            () => UIManager.Instance.GetSingleUI<MainView>(UIName.Main).m_SingleOperation.clickEnabled,
+            Patience
+        );
         host.Press(Point(HoldButton));
         host.Step(30);
         return host;

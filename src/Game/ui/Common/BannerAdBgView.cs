@@ -10,8 +10,6 @@ public sealed class BannerAdBgView : UIView
 
     static readonly Static<BannerAdBgView?> m_View = new(() => null);
 
-    public static BannerAdBgView? view => m_View.Value;
-
     public static void ShowBannerAdBgView()
     {
         if (m_View.Value is null)

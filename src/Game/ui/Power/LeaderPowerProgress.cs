@@ -47,8 +47,6 @@ public sealed class LeaderPowerProgress : UIView
     BlowPowerStage.CapacityMark m_CapacityMark;
     Routine? m_MarkWatcher;
 
-    public BlowPowerStage.CapacityMark capacityMark => m_CapacityMark;
-
     public RectTransform maxPowerArea => m_MaxPowerArea;
 
     public void Initialize()

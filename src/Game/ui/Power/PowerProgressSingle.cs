@@ -17,8 +17,6 @@ public sealed class PowerProgressSingle : UIView
 
     public BlowPowerStage.StageType type => m_Stage?.type ?? BlowPowerStage.StageType.None;
 
-    public BlowPowerStage? stage => m_Stage;
-
     public Image image => m_Img;
 
     protected override void OnCreate()

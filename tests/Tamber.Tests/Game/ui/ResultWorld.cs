@@ -1,5 +1,6 @@
 using Tamber.Content.Views;
 using Tamber.Content.Views.Results;
+using Tamber.Desktop.Ui;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Signal;
@@ -17,6 +18,8 @@ sealed class ResultWorld
 
     public ResultWorld()
     {
+        // The speech bubbles measure their text.
+        SkiaTextMeasurer.Install();
         ViewList.Register();
         ResultScreens.Register();
         Config.csv_table.instance().init();
