@@ -37,8 +37,8 @@ public abstract partial class Advertising
         /// <summary>The level id that the impression reports; set right before the show.</summary>
         public void SetLevelId(int levelId) => m_LevelId = levelId;
 
-        void OnInterstitialLoadSuccess(OrvaInterstitial? advert) =>
-            Debuger.Log("interstitialAd load success!" + advert?.adId);
+        // The advert's id names the account's placement, which no log line may carry.
+        void OnInterstitialLoadSuccess(OrvaInterstitial? advert) => Debuger.Log("interstitialAd load success!");
 
         void OnInterstitialLoadFailed(int code, string? message) =>
             Debuger.LogFormat("interstitialAd load failed! {0}, {1}", code, message);

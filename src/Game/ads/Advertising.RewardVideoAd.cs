@@ -139,7 +139,8 @@ public abstract partial class Advertising
 
         void OnLoadFailed(int code, string? message) => Debuger.Log("load reward video faild! " + message);
 
-        void OnLoadSuccess(OrvaVideo? video) => Debuger.Log("load reward video success! " + video?.placementId);
+        // The placement id is the account's, which no log line may carry.
+        void OnLoadSuccess(OrvaVideo? video) => Debuger.Log("load reward video success! ");
 
         void OnRewardedVideoStart()
         {

@@ -86,7 +86,8 @@ public sealed class BannerAd : Advertising
         }
     }
 
-    void OnAdLoaded(OrvaBanner? banner) => Debuger.Log("Banner OnAdLoaded ! " + banner?.placementId);
+    // The placement id is the account's, which no log line may carry.
+    void OnAdLoaded(OrvaBanner? banner) => Debuger.Log("Banner OnAdLoaded ! ");
 
     void OnAdError(int code, string? message)
     {
