@@ -15,7 +15,7 @@ namespace TamberGame.Logic;
 /// the hanging cloth), ticks the characters and the crowd until the game is over, then settles and hands the result
 /// on. The mode controllers fill in the mode's rules through the overridable operations.
 /// </summary>
-public class Controller : IController
+public partial class Controller : IController
 {
     /// <summary>What the result views are given: the reward, the balance before it, the championship after.</summary>
     public sealed class SettlementAssist
@@ -61,6 +61,7 @@ public class Controller : IController
         recorder.SetGameOverState(GameOverState.None);
         recorder.SetGameRunningState(GameRunningState.Ready);
         recorder.gameRunningStateChange = OnGameRunningStateChange;
+        TakeInterstitialAd();
 
         Camera.main?.GetComponent<MainCamera>()?.Initialize(level, loopLevel, false);
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).Initialize(level, loopLevel, levelMode);
@@ -81,6 +82,8 @@ public class Controller : IController
     {
         yield return null;
         DelayExecute();
+        yield return null;
+        StartBannerAd();
     }
 
     public void Update(float deltaTime, float gameTime)
@@ -132,8 +135,9 @@ public class Controller : IController
         GameTimer.Instance.EnableCombatTimer(false);
         Recorder.Instance.SetVictory(isVictory);
         Recorder.Instance.SetGameRunningState(GameRunningState.Settle);
+        LogLevelComplete(isVictory);
         GameSettlement(isVictory);
-        HandleGameResult(isVictory);
+        InterstitialThenResult(isVictory);
     }
 
     public virtual void GameSettlement(bool victory)
@@ -320,8 +324,10 @@ public class Controller : IController
 
     void RunningCallback(RunningType type)
     {
-        if (type == RunningType.Going)
-            OnRunningGoingCallback();
+        if (type != RunningType.Going)
+            return;
+        LogLevelEnter();
+        OnRunningGoingCallback();
     }
 
     /// <summary>The player's start tap: the cloth is pulled away and both duellists get their strength.</summary>
