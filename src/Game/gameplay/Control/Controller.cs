@@ -73,6 +73,7 @@ public class Controller : IController
         SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(CameraMotionCompleteCallback);
         SignalDispatcher.Get<GameCompleteSignal>().RegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
     }
@@ -138,7 +139,10 @@ public class Controller : IController
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
+        {
             m_Player.passLevelNumber++;
+            BuffManager.MoveNextBuff();
+        }
         m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
     }
 
