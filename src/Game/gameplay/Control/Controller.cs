@@ -74,6 +74,7 @@ public partial class Controller : IController
         SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(CameraMotionCompleteCallback);
         SignalDispatcher.Get<GameCompleteSignal>().RegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
     }
@@ -143,7 +144,10 @@ public partial class Controller : IController
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
+        {
             m_Player.passLevelNumber++;
+            BuffManager.MoveNextBuff();
+        }
         m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
     }
 
