@@ -5,6 +5,7 @@ using Tamber.Audio;
 using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
+using TamberGame.Advertising;
 using TamberGame.Logic;
 using TamberGame.Signal;
 
@@ -53,6 +54,7 @@ public sealed class AppMain : Behaviour
         Vibration.Init();
         InitJexSDK();
         ChangeApplicationVersion();
+        AdvertisingManager.Instance.Initialize();
         Player.current.buildModeEnabled = false;
         // Kept before the first level's load begins, as that load replaces this scene at once.
         GameObject.DontDestroyOnLoad(gameObject);
@@ -76,10 +78,20 @@ public sealed class AppMain : Behaviour
         kit.FirebaseInit();
         kit.SetRCDefault(RemoteConfigDefaults(Utils.FromJosn<MediationConfig>(MediationConfig.PATH)));
         kit.RCFetchAndActivate();
+        SeedAdStrategies();
         JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient().Init();
     }
 
-    /// <summary>Each placement's network, application key and ad unit, keyed by its placement id.</summary>
+    /// <summary>The advert rules' lists start with their built-in values.</summary>
+    static void SeedAdStrategies()
+    {
+        Recorder recorder = Recorder.Instance;
+        recorder.SetRemoteConfig(AdStrategyKey.INTERSTITIAL, AdStrategyDefaultValue.INTERSTITIAL, "");
+        recorder.SetRemoteConfig(AdStrategyKey.BANNER, AdStrategyDefaultValue.BANNER, "");
+        recorder.SetRemoteConfig(AdStrategyKey.HOME_STAY_DURATION, AdStrategyDefaultValue.HOME_STAY_DURATION, "");
+    }
+
+    /// <summary>Each placement's network, application key and ad unit, keyed by its placement id, in this order.</summary>
     static OrderedDictionary<string, string> RemoteConfigDefaults(MediationConfig account)
     {
         var defaults = new OrderedDictionary<string, string>(StringComparer.Ordinal);

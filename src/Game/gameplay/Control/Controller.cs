@@ -15,7 +15,7 @@ namespace TamberGame.Logic;
 /// the hanging cloth), ticks the characters and the crowd until the game is over, then settles and hands the result
 /// on. The mode controllers fill in the mode's rules through the overridable operations.
 /// </summary>
-public class Controller : IController
+public partial class Controller : IController
 {
     /// <summary>What the result views are given: the reward, the balance before it, the championship after.</summary>
     public sealed class SettlementAssist
@@ -61,6 +61,7 @@ public class Controller : IController
         recorder.SetGameOverState(GameOverState.None);
         recorder.SetGameRunningState(GameRunningState.Ready);
         recorder.gameRunningStateChange = OnGameRunningStateChange;
+        TakeInterstitialAd();
 
         Camera.main?.GetComponent<MainCamera>()?.Initialize(level, loopLevel, false);
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).Initialize(level, loopLevel, levelMode);
@@ -73,6 +74,7 @@ public class Controller : IController
         SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(CameraMotionCompleteCallback);
         SignalDispatcher.Get<GameCompleteSignal>().RegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
     }
@@ -81,6 +83,8 @@ public class Controller : IController
     {
         yield return null;
         DelayExecute();
+        yield return null;
+        StartBannerAd();
     }
 
     public void Update(float deltaTime, float gameTime)
@@ -132,14 +136,18 @@ public class Controller : IController
         GameTimer.Instance.EnableCombatTimer(false);
         Recorder.Instance.SetVictory(isVictory);
         Recorder.Instance.SetGameRunningState(GameRunningState.Settle);
+        LogLevelComplete(isVictory);
         GameSettlement(isVictory);
-        HandleGameResult(isVictory);
+        InterstitialThenResult(isVictory);
     }
 
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
+        {
             m_Player.passLevelNumber++;
+            BuffManager.MoveNextBuff();
+        }
         m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
     }
 
@@ -320,8 +328,10 @@ public class Controller : IController
 
     void RunningCallback(RunningType type)
     {
-        if (type == RunningType.Going)
-            OnRunningGoingCallback();
+        if (type != RunningType.Going)
+            return;
+        LogLevelEnter();
+        OnRunningGoingCallback();
     }
 
     /// <summary>The player's start tap: the cloth is pulled away and both duellists get their strength.</summary>
