@@ -19,7 +19,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
 
     public string StartScene => Content.Scenes.StartScene.Name;
 
-    public void Register(World world, string dataFolder)
+    public void Register(string dataFolder)
     {
         ContentRegistry.RegisterAll();
         if (PluginInstalled)
@@ -33,7 +33,8 @@ public sealed class GameBoot : IGameBoot, IDisposable
 
     /// <summary>
     /// The same game on a windowless host, for tests and the workbench: the content with the text measurer, a
-    /// stepped plugin on the data folder (unless one is registered), and the start scene's load begun. Gives the plugin it installed, if any.
+    /// stepped plugin on the data folder (unless one is registered), and the start scene's load begun. Gives the
+    /// plugin it installed, if any.
     /// </summary>
     public static DesktopPlugin? Windowless(EngineHost host)
     {
@@ -48,7 +49,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
         return plugin;
     }
 
-    /// <summary>Whether the Java class of the advert plugin, which the SDK bridge calls first, has been registered.</summary>
+    /// <summary>Whether the Java class that the SDK bridge calls first has been registered.</summary>
     static bool PluginInstalled => NativeRegistry.Find(Utils.JexVelZenraPlugin) is not null;
 
     public void Dispose() => scheduler?.Dispose();

@@ -12,7 +12,8 @@ using TamberGame.Signal;
 /// <summary>
 /// Starts the game from the start scene, once per process: the engine's settings, the shared services, the persistent
 /// game mediator, the publisher SDK with its remote-configuration defaults, the save record's migration after an
-/// update, and the first level. A later one (the start scene loaded again) only notes the data folder.
+/// update, and the first level, behind the championship's story on the very first launch. A later one (the start
+/// scene loaded again) only notes the data folder.
 /// </summary>
 public sealed class AppMain : Behaviour
 {
@@ -57,10 +58,17 @@ public sealed class AppMain : Behaviour
         Player.current.buildModeEnabled = false;
         // Kept before the first level's load begins, as that load replaces this scene at once.
         GameObject.DontDestroyOnLoad(gameObject);
-        Launch();
+        Player player = Player.current;
+        if (player.firstLaunch)
+        {
+            player.firstLaunch = false;
+            UIManager.Instance.Push<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction).Initialize(Launch);
+        }
+        else
+            Launch();
     }
 
-    /// <summary>The kit with its remote-configuration listeners and defaults, analytics, and the plugin client.</summary>
+    /// <summary>The kit with its remote-configuration listeners and defaults, analytics, the plugin client.</summary>
     public void InitJexSDK()
     {
         JexVelaKit kit = JexVelaKit.GetInstance();

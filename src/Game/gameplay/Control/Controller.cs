@@ -17,7 +17,7 @@ namespace TamberGame.Logic;
 /// </summary>
 public partial class Controller : IController
 {
-    /// <summary>What the result views are given: the reward, the balance before it, and the championship after it.</summary>
+    /// <summary>What the result views are given: the reward, the balance before it, the championship after.</summary>
     public sealed class SettlementAssist
     {
         public int coin;
@@ -74,6 +74,7 @@ public partial class Controller : IController
         SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(CameraMotionCompleteCallback);
         SignalDispatcher.Get<GameCompleteSignal>().RegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
     }
@@ -104,15 +105,16 @@ public partial class Controller : IController
         SignalDispatcher.Get<SkinChangeSignal>().UnRegisterListener(SkinChangeCallback);
     }
 
-    /// <summary>The frame after building: the head-up display's late step, the cloth, then ready.</summary>
+    /// <summary>The frame after building: the crowd's tree, the display's late step, the cloth, then ready.</summary>
     public virtual void DelayExecute()
     {
+        Spectator.Instance.SetAction(SpectatorAIBehaviorTree.GetActionAI());
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).DelayExecute(m_LevelMode);
         m_HangingCloth = InitHangingClothConfig(m_LevelConfig.hangingClothConfig);
         SignalDispatcher.Get<RunningSignal>().Dispatch(RunningType.Ready);
     }
 
-    /// <summary>Releases everything the level made: the cloth, the effects, the pooled objects and the characters.</summary>
+    /// <summary>Releases all the level made: the cloth, the effects, the pooled objects and the characters.</summary>
     public virtual void Clear()
     {
         if (m_HangingCloth is not null)
@@ -142,7 +144,10 @@ public partial class Controller : IController
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
+        {
             m_Player.passLevelNumber++;
+            BuffManager.MoveNextBuff();
+        }
         m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
     }
 
@@ -279,7 +284,7 @@ public partial class Controller : IController
         transform.localScale = Utils.FloatValueToVector3(config.scale);
     }
 
-    /// <summary>A fresh cloth of the record (never pooled) under the cloth solver, with its path; none for no model.</summary>
+    /// <summary>A fresh cloth of the record (never pooled) under the cloth solver, with its path, if any.</summary>
     public virtual HangingCloth? InitHangingClothConfig(HangingClothConfig config)
     {
         if (config.model.Length == 0)
