@@ -1,6 +1,7 @@
 using JexSDK.Android;
 using Tamber.Content;
 using Tamber.Content.Scenes;
+using Tamber.Desktop.Adverts;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
 using Tamber.Plugin;
@@ -24,7 +25,10 @@ public sealed class GameBoot : IGameBoot, IDisposable
         if (PluginInstalled)
             return;
         scheduler = new ThreadScheduler();
-        new DesktopPlugin(new PluginOptions(dataFolder), scheduler).Install();
+        // The window draws the adverts, so the player closes them.
+        var plugin = new DesktopPlugin(new PluginOptions(dataFolder) { AutoClose = false }, scheduler);
+        plugin.Install();
+        world.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
     }
 
     /// <summary>
@@ -39,6 +43,8 @@ public sealed class GameBoot : IGameBoot, IDisposable
         DesktopPlugin? plugin = PluginInstalled
             ? null
             : DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
+        if (plugin is not null)
+            host.World.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
         host.World.Scenes.LoadAsync(Content.Scenes.StartScene.Name);
         return plugin;
     }
