@@ -185,6 +185,8 @@ public static partial class LeaderAIBehaviorTree
             SignalDispatcher
                 .Get<PowerLaunchSignal>()
                 .Dispatch(Character.Behavior.Blow, Utils.HelperRound(u.collection!.elapse), character);
+            // The end of a blow is one of the tutorial's moments (for example, the leader is now empty).
+            TamberGame.Guide.PlayerGuideManager.Instance.Check();
             if (data.HasBreakCommand(BreakCommand.TURN_TO_INHALE))
             {
                 data.SetPrecondition(Precondition.INHALE);

@@ -90,6 +90,8 @@ public static partial class LeaderAIBehaviorTree
         {
             userData.runningStatuse = RunningStatuse.Ready;
             userData.powerStage = null;
+            // A filled stage is one of the tutorial's moments (for example, the leader is now full).
+            TamberGame.Guide.PlayerGuideManager.Instance.Check();
             return CheckInhaleComplete(data, userData);
         }
     }

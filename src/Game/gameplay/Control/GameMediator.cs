@@ -4,6 +4,7 @@ using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Advertising;
+using TamberGame.Guide;
 using TamberGame.Signal;
 
 namespace TamberGame.Logic;
@@ -16,6 +17,9 @@ namespace TamberGame.Logic;
 public sealed class GameMediator : View
 {
     IController? m_Controller;
+
+    /// <summary>The tutorial, while the save has it on; none once it is done.</summary>
+    PlayerGuideManager? m_GuideManager;
 
     protected override void OnCreate()
     {
@@ -39,10 +43,15 @@ public sealed class GameMediator : View
     protected override void Start()
     {
         base.Start();
+        if (Player.current.guideConfig.guideEnabled)
+        {
+            m_GuideManager = PlayerGuideManager.Instance;
+            m_GuideManager.Initilaize();
+        }
         GameTimer.Instance.EnableFlyingChallengeCooling(true);
     }
 
-    /// <summary>The main loop: sound, effects, the clock, the adverts, then the level.</summary>
+    /// <summary>The main loop: sound, effects, the clock, the adverts, the level, then the tutorial.</summary>
     protected override void Update()
     {
         AudioManager.Instance.Update();
@@ -51,6 +60,7 @@ public sealed class GameMediator : View
         timer.UpdateTime();
         AdvertisingManager.Instance.Update(timer.deltaTime, Time.time);
         m_Controller?.Update(timer.deltaTime, timer.gameTime);
+        m_GuideManager?.Update(timer.deltaTime, timer.gameTime);
     }
 
     /// <summary>The controller of the running level, or none between a clear and the next start.</summary>

@@ -164,7 +164,14 @@ public sealed partial class MainView
             m_OpponentPowerProgress.Show();
         m_SingleOperation.Initialize(OnOperationClick);
         LeaderPowerProgress bar = m_LeaderPowerProgress;
-        Timers.After(MaxPowerAreaDelay, bar.SetMaxPowerAreaPosition);
+        Timers.After(
+            MaxPowerAreaDelay,
+            () =>
+            {
+                bar.SetMaxPowerAreaPosition();
+                GuideCheck();
+            }
+        );
         SignalDispatcher.Get<InputControllSignal>().Dispatch(true);
     }
 

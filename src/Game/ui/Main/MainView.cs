@@ -178,6 +178,7 @@ public sealed partial class MainView : UIPanelView
         Play(IDLE);
         foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
             upgrade.SetDisplay(true);
+        StartRoutine(GuideCheckNextFrame());
 
         StartRoutine(PowerNumberFeed(NumberInterval));
     }

@@ -1,0 +1,84 @@
+using Tamber;
+using Tamber.Engine;
+using TamberGame.Logic;
+
+namespace TamberGame.Guide;
+
+/// <summary>
+/// The tutorial director. At chosen moments the game asks it to <see cref="Check"/>: it then starts the first process,
+/// in priority order, whose condition holds, advances it every frame until it ends, records it in the save, and
+/// switches the tutorial off for good once every process is done.
+/// </summary>
+public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
+{
+    public const string GUIDE_FINISHED_LOG = "新手引导结束";
+
+    bool m_GuideEnabled;
+    GuideProcess? m_Process;
+    GuideProcess[] m_Processes = [];
+    GuideWorkingData m_WorkingData = new();
+
+    /// <summary>Once, when the game starts with the tutorial on.</summary>
+    public void Initilaize() => Initilaize(CreateProcesses());
+
+    internal void Initilaize(GuideProcess[] processes)
+    {
+        m_GuideEnabled = true;
+        m_Processes = processes;
+        m_WorkingData = new GuideWorkingData();
+    }
+
+    /// <summary>The processes in priority order: when several could start at one check, the first wins.</summary>
+    static GuideProcess[] CreateProcesses() => [];
+
+    /// <summary>The running process, or none.</summary>
+    public GuideProcess? process => m_Process;
+
+    /// <summary>Starts the first process that is not done and whose condition holds, unless one is running.</summary>
+    public void Check()
+    {
+        if (!m_GuideEnabled || m_Process is not null)
+            return;
+        List<int> done = Player.current.guideConfig.completeList;
+        foreach (GuideProcess candidate in m_Processes)
+        {
+            if (
+                done.Contains(candidate.id)
+                || candidate.runningStatus != GuideProcess.RunningStatus.Ready
+                || !candidate.IsTrue(m_WorkingData)
+            )
+                continue;
+            m_Process = candidate;
+            candidate.OnEnter(m_WorkingData);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Every frame, from the game's main loop, after the level. Its arguments are not used: the step is given the
+    /// game timer's values of this frame.
+    /// </summary>
+    public void Update(float deltaTime, float gameTime)
+    {
+        if (
+            !m_GuideEnabled
+            || m_Process is not { } running
+            || running.runningStatus == GuideProcess.RunningStatus.Ready
+        )
+            return;
+        GameTimer timer = GameTimer.Instance;
+        m_WorkingData.deltaTime = timer.deltaTime;
+        m_WorkingData.gameTime = timer.gameTime;
+        running.CheckStep(m_WorkingData);
+        if (!running.completed)
+            return;
+        GuideConfig config = Player.current.guideConfig;
+        config.completeList.Add(running.id);
+        if (config.completeList.Count >= m_Processes.Length)
+        {
+            config.guideEnabled = false;
+            Log.Info(GUIDE_FINISHED_LOG);
+        }
+        m_Process = null;
+    }
+}

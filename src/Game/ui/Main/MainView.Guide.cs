@@ -1,0 +1,16 @@
+using TamberGame.Guide;
+
+namespace Tamber.UI;
+
+// The view's moments for the tutorial: it asks the director whether a process should start now.
+public sealed partial class MainView
+{
+    /// <summary>One frame after the set-up, so that the level's characters and state exist when the tutorial looks.</summary>
+    IEnumerator<object?> GuideCheckNextFrame()
+    {
+        yield return null;
+        GuideCheck();
+    }
+
+    static void GuideCheck() => PlayerGuideManager.Instance.Check();
+}
