@@ -215,6 +215,9 @@ static class MainViewTemplate
         view.m_LeaderPowerProgress.gameObject.SetActive(false);
         view.m_OpponentPowerProgress.gameObject.SetActive(false);
         view.m_SingleOperation = HoldButton(foot);
+        // The tutorial highlights the hold button and hands its presses on to it.
+        view.singleOpObject = view.m_SingleOperation.gameObject;
+        view.singleOpObject.tag = ClickArea.RESPONSE_TAG;
         // Before the start tap, where the bars and the hold button stand during the duel.
         view.m_PropertyUpgradeCtrls =
         [

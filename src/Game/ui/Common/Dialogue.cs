@@ -15,10 +15,36 @@ public sealed class Dialogue : UIView
     internal float m_MaxContentWidth = 600;
     internal Vector2 m_Offset = new(20, 20);
 
+    /// <summary>The pool template of the free bubbles that the tutorial puts up for a moment.</summary>
+    public const string PATH = "Prefabs/UI/Guide/dialogue";
+
+    /// <summary>How long a bubble takes to shrink away.</summary>
+    const float HideSeconds = 0.3f;
+
     static readonly Vector2 GrowRight = new(0, 0);
     static readonly Vector2 GrowLeft = new(1, 0);
 
     public string content => m_Content.text;
+
+    /// <summary>A free bubble from the pool, on the canvas's top layer.</summary>
+    public static Dialogue Load()
+    {
+        GameObject made = ResourceManager.Instance.Load(PATH);
+        made.transform.SetParent(UIManager.Instance.uiCanvas.top, false);
+        made.transform.localScale = Vector3.One;
+        return made.GetComponent<Dialogue>()!;
+    }
+
+    /// <summary>After a delay the bubble shrinks away and goes back to its pool.</summary>
+    public Dialogue Hide(float delayTime, bool isIndependentUpdate)
+    {
+        transform
+            .ScaleTo(0, HideSeconds)
+            .SetDelay(delayTime)
+            .SetUnscaled(isIndependentUpdate)
+            .OnComplete(() => ResourceManager.Instance.Unload(gameObject));
+        return this;
+    }
 
     public Dialogue Active()
     {

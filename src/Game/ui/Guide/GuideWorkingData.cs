@@ -1,8 +1,13 @@
+using Tamber.UI;
+
 namespace TamberGame.Guide;
 
-/// <summary>What the director hands to the running step each frame: the game timer's values of this frame.</summary>
+/// <summary>
+/// What the director hands to the running step each frame: the game timer's values of this frame and the overlay.
+/// </summary>
 public sealed class GuideWorkingData
 {
     public float deltaTime;
     public float gameTime;
+    public NewPlayerGuideView view = null!;
 }

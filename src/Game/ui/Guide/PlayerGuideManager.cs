@@ -1,5 +1,6 @@
 using Tamber;
 using Tamber.Engine;
+using Tamber.UI;
 using TamberGame.Logic;
 
 namespace TamberGame.Guide;
@@ -19,17 +20,18 @@ public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
     GuideWorkingData m_WorkingData = new();
 
     /// <summary>Once, when the game starts with the tutorial on.</summary>
-    public void Initilaize() => Initilaize(CreateProcesses());
+    public void Initilaize() =>
+        Initilaize(CreateProcesses(), UIManager.Instance.GetSingleUI<NewPlayerGuideView>(UIName.NewPlayerGuide));
 
-    internal void Initilaize(GuideProcess[] processes)
+    internal void Initilaize(GuideProcess[] processes, NewPlayerGuideView view)
     {
         m_GuideEnabled = true;
         m_Processes = processes;
-        m_WorkingData = new GuideWorkingData();
+        m_WorkingData = new GuideWorkingData { view = view };
     }
 
     /// <summary>The processes in priority order: when several could start at one check, the first wins.</summary>
-    static GuideProcess[] CreateProcesses() => [];
+    static GuideProcess[] CreateProcesses() => [new(101, new FirstLevelWaitCondition(), new OperationGuide(10101))];
 
     /// <summary>The running process, or none.</summary>
     public GuideProcess? process => m_Process;

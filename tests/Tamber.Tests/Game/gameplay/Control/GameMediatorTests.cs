@@ -13,6 +13,8 @@ public sealed class GameMediatorTests
     public void The_background_saves_and_stops_the_cool_down_which_runs_again_on_return()
     {
         var host = new EngineHost();
+        // This bare world has no views, so the tutorial, which needs its overlay, stays off.
+        Player.current.guideConfig.guideEnabled = false;
         new GameObject(nameof(GameMediator)).AddComponent<GameMediator>();
         // The mediator drives the adverts, whose bridge finds no native plugin in this bare world and says so.
         ExpectedErrors.Allow(1);

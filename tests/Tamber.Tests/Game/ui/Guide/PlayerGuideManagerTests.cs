@@ -57,7 +57,7 @@ public sealed class PlayerGuideManagerTests
         director.Check();
         Assert.Null(director.process);
 
-        director.Initilaize(processes);
+        director.Initilaize(processes, null!);
         director.Check();
         director.Check();
         Assert.Same(processes[1], director.process);
@@ -83,7 +83,7 @@ public sealed class PlayerGuideManagerTests
         var journal = new List<string>();
         var step = new Scripted(10201, journal);
         PlayerGuideManager director = PlayerGuideManager.Instance;
-        director.Initilaize([new(101, new Flag()), new(102, new Flag(), step)]);
+        director.Initilaize([new(101, new Flag()), new(102, new Flag(), step)], null!);
         var log = new LogRecorder();
 
         // A process without a step is done at once, and recorded on the next frame.
