@@ -95,6 +95,10 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPoin
         foreach (Image image in gameObject.GetComponentsInChildren<Image>(includeInactive: true))
             if (image.CompareTag(CustomTag.GRAY))
                 _imageList.Add(image);
+        // Made while its display is pushed, so the display is on top and its button set is the top one; a display
+        // made off the stack has no set to join.
+        if (RewardVideoButtonManager.Instance.count == 0)
+            return;
         uiName = UIManager.Instance.TopViewName();
         RewardVideoButtonManager.Instance.Add(this);
     }
