@@ -1,5 +1,3 @@
-using Tamber.Engine;
-
 namespace Tamber.Desktop;
 
 /// <summary>
@@ -11,6 +9,6 @@ public interface IGameBoot
     /// <summary>The scene loaded first; <see cref="Register"/> must have made it known.</summary>
     string StartScene { get; }
 
-    /// <summary>Registers templates, scenes and other content, and the native services, in the freshly booted world.</summary>
-    void Register(World world, string dataFolder);
+    /// <summary>Registers the content, and the native services that keep their files in the data folder.</summary>
+    void Register(string dataFolder);
 }
