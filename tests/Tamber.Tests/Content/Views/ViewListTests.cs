@@ -3,6 +3,7 @@ using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Views;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
+using Tamber.Plugin;
 using Tamber.UI;
 
 namespace Tamber.Tests.Content.Views;
@@ -12,6 +13,8 @@ public sealed class ViewListTests
     static EngineHost Boot(int width = 540, int height = 960)
     {
         var host = new EngineHost(width: width, height: height);
+        // As at start-up: the head-up display's upgrade buttons take their video from the plugin's advert.
+        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
         SkiaTextMeasurer.Install();
         WidgetKit.RegisterResources();
         ViewList.Register();
