@@ -70,6 +70,8 @@ static class ShotCatalog
         .. StageShots.All,
         // The duel's trees at work.
         .. DuelShots.All,
+        // The buffs at work, and the upgrade buttons' states.
+        .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
     ];
