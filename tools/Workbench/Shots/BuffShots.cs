@@ -37,17 +37,17 @@ static class BuffShots
             ),
             new ScreenShot(
                 "buff-pepper-eat",
-                (w, h) => Granted<PepperBuff>(w, h, BuffId.Pepper, 0.5f, 1.0f, beforeStart: true)
+                (w, h) => Granted<PepperBuff>(w, h, BuffId.Pepper, 0.5f, 0.4f, beforeStart: true)
             ),
             new ScreenShot("buff-pepper-blow", (w, h) => Granted<PepperBuff>(w, h, BuffId.Pepper, 0.5f, 2.4f, blow: 1)),
             new ScreenShot(
                 "buff-durian-eat",
-                (w, h) => Granted<DurianBuff>(w, h, BuffId.Durian, 0.5f, 0.6f, beforeStart: true)
+                (w, h) => Granted<DurianBuff>(w, h, BuffId.Durian, 0.5f, 0.5f, beforeStart: true)
             ),
             new ScreenShot("buff-durian-blow", (w, h) => Granted<DurianBuff>(w, h, BuffId.Durian, 0.5f, 2.4f, blow: 1)),
             new ScreenShot(
                 "buff-garlic-eat",
-                (w, h) => Granted<GarlicBuff>(w, h, BuffId.Garlic, 0.5f, 1.3f, beforeStart: true)
+                (w, h) => Granted<GarlicBuff>(w, h, BuffId.Garlic, 0.5f, 0.4f, beforeStart: true)
             ),
             new ScreenShot("buff-garlic-blow", (w, h) => Granted<GarlicBuff>(w, h, BuffId.Garlic, 0.5f, 2.4f, blow: 1)),
             new ScreenShot(
@@ -56,7 +56,7 @@ static class BuffShots
             ),
             new ScreenShot(
                 "buff-tape-sealed",
-                (w, h) => Granted<AdhesiveTapeBuff>(w, h, BuffId.AdhesiveTape, 0, 3.2f, beforeStart: true)
+                (w, h) => Granted<AdhesiveTapeBuff>(w, h, BuffId.AdhesiveTape, 0, 3.6f, beforeStart: true)
             ),
             new ScreenShot(
                 "buff-fan",
