@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json.Nodes;
 using Tamber.Content;
 using Tamber.Engine;
+using Tamber.Plugin;
 using Tamber.UI;
 using Tamber.Workbench.Check;
 
@@ -15,6 +16,8 @@ sealed class CheckVerb : IVerb
     public bool Run(ParseResult parsed, Report report)
     {
         var host = new EngineHost();
+        // As at start-up: the head-up display's upgrade buttons take their video from the plugin's advert.
+        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
         ContentRegistry.RegisterAll();
         var findings = new List<Finding>();
         report.Set("tables", TableRules.Check(findings));
