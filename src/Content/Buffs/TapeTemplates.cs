@@ -85,7 +85,7 @@ static class TapeTemplates
             Reach = 0.62f,
             Rise = 0.07f,
             HalfWidth = 0.03f,
-            CheekBulge = 0.07f;
+            CheekBulge = 0.13f;
         var centre = new Vector3(0, 0, -FaceDepth);
         var toy = new Toy();
         foreach (float slope in (float[])[1, -1])
@@ -99,7 +99,7 @@ static class TapeTemplates
                     float y = slope * (u * 2 - 1) * Rise + (v * 2 - 1) * HalfWidth;
                     // Out over the cheeks, which bulge past the lips' curve; the second strip a hair over the first.
                     float side = a / Reach;
-                    float r = FaceDepth + (slope > 0 ? 0.006f : 0.009f) + CheekBulge * side * side;
+                    float r = FaceDepth + (slope > 0 ? 0.03f : 0.033f) + CheekBulge * side * side;
                     return centre + new Vector3(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
                 },
                 p => new Vector3(p.X, 0, p.Z + FaceDepth)
