@@ -76,16 +76,16 @@ static class TapeTemplates
 
     /// <summary>
     /// Two strips crossed over the mouth and pressed round the face to both cheeks, so that they show in profile: each
-    /// a band on a curve a little flatter than the face's, rising across it one way or the
+    /// a band round the head's middle, rising across it one way or the
     /// other.
     /// </summary>
     static Toy SealModel()
     {
-        const float FaceDepth = 0.45f,
-            Reach = 0.62f,
+        const float FaceDepth = 0.26f,
+            Reach = 1.25f,
             Rise = 0.07f,
-            HalfWidth = 0.03f,
-            CheekBulge = 0.13f;
+            HalfWidth = 0.035f,
+            CheekBulge = 0.1f;
         var centre = new Vector3(0, 0, -FaceDepth);
         var toy = new Toy();
         foreach (float slope in (float[])[1, -1])
@@ -99,7 +99,10 @@ static class TapeTemplates
                     float y = slope * (u * 2 - 1) * Rise + (v * 2 - 1) * HalfWidth;
                     // Out over the cheeks, which bulge past the lips' curve; the second strip a hair over the first.
                     float side = a / Reach;
-                    float r = FaceDepth + (slope > 0 ? 0.03f : 0.033f) + CheekBulge * side * side;
+                    float r =
+                        FaceDepth
+                        + (slope > 0 ? 0.025f : 0.028f)
+                        + CheekBulge * MathF.Sin(MathF.PI / 2 * MathF.Abs(side));
                     return centre + new Vector3(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
                 },
                 p => new Vector3(p.X, 0, p.Z + FaceDepth)
