@@ -14,30 +14,30 @@ public static class CameraTemplates
 {
     public const string MainCameraPath = "Prefabs/Game/MainCamera";
 
-    /// <summary>Where the faces meet the pipe.</summary>
-    const float Mouth = 1.07f;
-
     const float NearClip = 0.1f;
     const float FarClip = 200;
 
     /// <summary>A level opens on both duellists at their table, the item between them and room for the hint below.</summary>
-    static MainCamera.ConfigData Origin => Pose(37, new(0, 2.05f, -6.9f), new(0, 1.25f, 0));
+    static MainCamera.ConfigData Origin => Pose(44, new(-0.6f, 2.35f, -7.2f), new(0, 0.92f, 0));
 
     /// <summary>The opening's wide view: the whole stage with its crowd, before the camera closes in.</summary>
-    static MainCamera.ConfigData Wide => Pose(46, new(0, 2.9f, -9.6f), new(0, 1.55f, 0));
+    static MainCamera.ConfigData Wide => Pose(48, new(0, 3.1f, -9.8f), new(0, 1.45f, 0));
 
     static MainCamera.ConfigData[] Combat =>
         [
-            Pose(38, new(0, 1.8f, -5.8f), new(0, 1.0f, 0)),
-            Pose(39, new(0, 1.95f, -6.0f), new(0, 1.12f, 0)),
-            Pose(38, new(0, 1.3f, -5.5f), new(0, 1.12f, 0)),
+            Pose(39, new(-1.05f, 2.25f, -6.6f), new(0, 0.84f, 0)),
+            Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.98f, 0)),
+            Pose(40, new(-1.6f, 1.7f, -5.9f), new(0.05f, 0.86f, 0)),
         ];
 
-    /// <summary>Close on the leader's face from its front quarter, the pipe's end in the corner.</summary>
-    static MainCamera.ConfigData Leader => Pose(30, new(0.9f, 1.4f, -3.4f), new(-0.45f, Mouth - 0.02f, 0));
+    /// <summary>
+    /// Close on the leader's face from in front of it, past the pipe's end, low enough that the item on the face and
+    /// the body's reaction under it both show.
+    /// </summary>
+    static MainCamera.ConfigData Leader => Pose(40, new(0.75f, 1.55f, -2.55f), new(-0.42f, 1.02f, 0));
 
     /// <summary>Close on the opponent's face, the mirror of the leader's shot.</summary>
-    static MainCamera.ConfigData Enemy => Pose(30, new(-0.9f, 1.4f, -3.4f), new(0.45f, Mouth - 0.02f, 0));
+    static MainCamera.ConfigData Enemy => Pose(40, new(-0.75f, 1.55f, -2.55f), new(0.42f, 1.02f, 0));
 
     public static void Register() => Resources.RegisterTemplate(MainCameraPath, Build);
 

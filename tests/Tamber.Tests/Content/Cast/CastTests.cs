@@ -53,6 +53,27 @@ public sealed class CastTests
         }
     }
 
+    /// <summary>
+    /// A face shape moves a feature a little over the face; a point that flies off (a brow sliding past the edge of a
+    /// wide head did) shows as a spike out of the head.
+    /// </summary>
+    [Fact]
+    public void Every_face_shape_keeps_each_point_on_its_head()
+    {
+        _ = new EngineHost();
+        Roster.Register();
+        const float FarthestMove = 0.3f;
+        foreach (Character character in Roster.all)
+        {
+            Mesh head = FigureBuilder.Model(character.figure).headMesh;
+            foreach (BlendShape shape in head.blendShapes)
+            {
+                float farthest = shape.deltaPositions.Max(d => d.Length());
+                Assert.True(farthest < FarthestMove, $"{character.model} {shape.name} moves a point {farthest}");
+            }
+        }
+    }
+
     public static TheoryData<string> DecorationModels => [.. Decorations.all.Select(d => d.model)];
 
     /// <summary>
