@@ -48,7 +48,7 @@ static class PipeTemplates
                 ItemKit.Shelved(style.Model, () => Fittings(style)),
                 outline: false
             );
-            ItemKit.Part("Table", root.transform, ItemKit.Shelved("pipe-table", Table));
+            ItemKit.Part("Table", root.transform, ItemKit.Shelved("pipe-table", Table), outline: false);
             Transform left = ItemKit.Node(LeftEntrance, root.transform, new(-Length / 2, 0, 0));
             Transform right = ItemKit.Node(RightEntrance, root.transform, new(Length / 2, 0, 0));
             // Faces the way the port's own forward must: down the pipe, towards the opponent.
@@ -87,16 +87,11 @@ static class PipeTemplates
         float top = -TableBelow,
             floor = -ItemContent.MouthHeight;
         return new Toy()
-            .Add(Surface.Drum(TopRadius, top - TopThickness, top, 0.022f, 36), 0xFFB547, 0.6f)
-            .Add(
-                Surface.Drum(TopRadius - 0.03f, top - TopThickness - 0.02f, top - TopThickness, 0.01f, 28),
-                0xE58A2E,
-                0.3f
-            )
-            .Add(Surface.Drum(StemRadius, floor + 0.03f, top - TopThickness, 0.01f, 12), 0xF4F1FA, 0.7f)
+            .Add(Surface.Drum(TopRadius, top - TopThickness, top, 0.022f, 30), 0xFFB547, 0.6f)
+            .Add(Surface.Drum(StemRadius, floor + 0.03f, top - TopThickness, 0.01f, 10), 0xF4F1FA, 0.7f)
             .Add(
                 Surface.Lathe(
-                    24,
+                    18,
                     new(FootRadius, floor),
                     new(FootRadius, floor + 0.02f),
                     new(0.06f, floor + 0.06f),

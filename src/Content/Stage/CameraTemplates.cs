@@ -31,13 +31,13 @@ public static class CameraTemplates
         ];
 
     /// <summary>
-    /// Close on the leader's face from in front of it, past the pipe's end, low enough that the item on the face and
-    /// the body's reaction under it both show.
+    /// Close on the leader's face from well in front of it, since the face looks along the pipe, with the pipe's end
+    /// and the item on the face beside it and the body's reaction below.
     /// </summary>
-    static MainCamera.ConfigData Leader => Pose(40, new(0.75f, 1.55f, -2.55f), new(-0.42f, 1.02f, 0));
+    static MainCamera.ConfigData Leader => Pose(48, new(0.95f, 1.6f, -1.65f), new(-0.44f, 1.14f, 0));
 
     /// <summary>Close on the opponent's face, the mirror of the leader's shot.</summary>
-    static MainCamera.ConfigData Enemy => Pose(40, new(-0.75f, 1.55f, -2.55f), new(0.42f, 1.02f, 0));
+    static MainCamera.ConfigData Enemy => Pose(48, new(-0.95f, 1.6f, -1.65f), new(0.44f, 1.14f, 0));
 
     public static void Register() => Resources.RegisterTemplate(MainCameraPath, Build);
 
