@@ -1,5 +1,6 @@
 using Tamber.Common;
 using Tamber.Content.Audio;
+using Tamber.Content.Buffs;
 using Tamber.Content.Cast;
 using Tamber.Content.Effects;
 using Tamber.Content.Items;
@@ -41,6 +42,9 @@ public static class ContentRegistry
         ResultScreens.Register();
         // The cloth over the medium and what dresses the stage.
         StageContent.Register();
+
+        // What the buffs show: the foods, the tape and the offers' icons.
+        BuffContent.Register();
 
         // The start-up's scene.
         StartScene.Register();

@@ -1,6 +1,7 @@
 using JexSDK.Android;
 using Tamber.Content;
 using Tamber.Content.Scenes;
+using Tamber.Desktop.Adverts;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
 using Tamber.Plugin;
@@ -24,12 +25,16 @@ public sealed class GameBoot : IGameBoot, IDisposable
         if (PluginInstalled)
             return;
         scheduler = new ThreadScheduler();
-        new DesktopPlugin(new PluginOptions(dataFolder), scheduler).Install();
+        // The window draws the adverts, so the player closes them.
+        var plugin = new DesktopPlugin(new PluginOptions(dataFolder) { AutoClose = false }, scheduler);
+        plugin.Install();
+        world.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
     }
 
     /// <summary>
     /// The same game on a windowless host, for tests and the workbench: the content with the text measurer, a
-    /// stepped plugin on the data folder (unless one is registered), and the start scene's load begun. Gives the plugin it installed, if any.
+    /// stepped plugin on the data folder (unless one is registered), and the start scene's load begun. Gives the
+    /// plugin it installed, if any.
     /// </summary>
     public static DesktopPlugin? Windowless(EngineHost host)
     {
@@ -38,11 +43,13 @@ public sealed class GameBoot : IGameBoot, IDisposable
         DesktopPlugin? plugin = PluginInstalled
             ? null
             : DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
+        if (plugin is not null)
+            host.World.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
         host.World.Scenes.LoadAsync(Content.Scenes.StartScene.Name);
         return plugin;
     }
 
-    /// <summary>Whether the Java class of the advert plugin, which the SDK bridge calls first, has been registered.</summary>
+    /// <summary>Whether the Java class that the SDK bridge calls first has been registered.</summary>
     static bool PluginInstalled => NativeRegistry.Find(Utils.JexVelZenraPlugin) is not null;
 
     public void Dispose() => scheduler?.Dispose();

@@ -11,6 +11,6 @@ public interface IGameBoot
     /// <summary>The scene loaded first; <see cref="Register"/> must have made it known.</summary>
     string StartScene { get; }
 
-    /// <summary>Registers templates, scenes and other content, and the native services, in the freshly booted world.</summary>
+    /// <summary>Registers the content, and the native services (which keep their files in the data folder).</summary>
     void Register(World world, string dataFolder);
 }

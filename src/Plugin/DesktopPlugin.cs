@@ -9,6 +9,8 @@ namespace Tamber.Plugin;
 /// </summary>
 public sealed class DesktopPlugin
 {
+    static readonly Static<DesktopPlugin?> current = new(() => null);
+
     public DesktopPlugin(PluginOptions options, PluginScheduler scheduler)
     {
         this.options = options;
@@ -22,7 +24,11 @@ public sealed class DesktopPlugin
         analytics = new AnalyticsLog(options.DataFolder, options.AnalyticsMaxBytes);
         adverts = new AdvertPlugin(this);
         kit = new KitObject(this);
+        review = new ReviewService(this);
     }
+
+    /// <summary>The plugin installed in the running world, for a presenter to draw its adverts.</summary>
+    public static DesktopPlugin? installed => current.Value;
 
     public PluginOptions options { get; }
 
@@ -35,6 +41,8 @@ public sealed class DesktopPlugin
     public AdvertPlugin adverts { get; }
 
     public KitObject kit { get; }
+
+    public ReviewService review { get; }
 
     /// <summary>
     /// A plugin for a windowless host: its threads follow the world's frames, stepped in the input phase, so that
@@ -52,8 +60,10 @@ public sealed class DesktopPlugin
     /// <summary>Registers the plugin's classes; a fresh world has none, so each run installs them again.</summary>
     public void Install()
     {
+        current.Value = this;
         NativeRegistry.Register(new NativeClass(adverts.javaClass).Static("getInstance", _ => adverts));
         NativeRegistry.Register(new NativeClass(kit.javaClass).Static("getInstance", _ => kit));
+        NativeRegistry.Register(new NativeClass(review.javaClass).Static("create", _ => review));
         NativeRegistry.Register(new NativeClass(AdPlatformClass("OrvaVideo")).Constructor(_ => NewVideo()));
         NativeRegistry.Register(new NativeClass(AdPlatformClass("OrvaNative")).Constructor(_ => NewNative()));
     }

@@ -10,7 +10,13 @@ namespace Tamber.Workbench;
 /// </summary>
 public static class Program
 {
-    static readonly IVerb[] verbs = [new ShotsVerb(), new CheckVerb()];
+    static readonly IVerb[] verbs =
+    [
+        new ShotsVerb(),
+        new CheckVerb(),
+        // Bots that play the real game.
+        new PlayVerb(),
+    ];
 
     public static int Main(string[] args)
     {

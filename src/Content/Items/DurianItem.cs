@@ -24,7 +24,7 @@ static class DurianItem
         return root;
     }
 
-    static Toy Sculpt()
+    internal static Toy Sculpt()
     {
         var toy = new Toy().Add(Surface.Egg(Centre, Radii, 16), 0x8FA32B, 0.2f);
         foreach (Vector3 d in Shapes.Scatter(Spikes))

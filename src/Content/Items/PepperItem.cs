@@ -23,7 +23,7 @@ static class PepperItem
         return root;
     }
 
-    static Toy Sculpt() =>
+    internal static Toy Sculpt() =>
         new Toy()
             .Add(
                 Solid

@@ -107,32 +107,31 @@ static class ClothPatterns
     {
         Vector3 c = Vector3.Lerp(Rgb(0x1E2A78), Rgb(0x2F3FA6), p.Y);
         const float Cell = 0.12f;
-        int cx = (int)MathF.Floor(p.X / Cell),
-            cy = (int)MathF.Floor(p.Y / Cell);
-        for (int dy = -1; dy <= 1; dy++)
-        for (int dx = -1; dx <= 1; dx++)
+        const float MotifReach = 0.03f;
+        // Each cell holds one motif placed well inside it, so a pixel need only look at its own cell's.
+        int gx = (int)MathF.Floor(p.X / Cell),
+            gy = (int)MathF.Floor(p.Y / Cell);
+        uint h = Hash(gx, gy);
+        Vector2 centre = new(
+            (gx + 0.3f + (h & 0xFF) / 255f * 0.4f) * Cell,
+            (gy + 0.3f + ((h >> 8) & 0xFF) / 255f * 0.4f) * Cell
+        );
+        Vector2 d = p - centre;
+        // Beyond the largest motif's reach nothing is painted over the sky.
+        if (d.Length() > MotifReach)
+            return Hemmed(p, c, Rgb(0xC9CFE8), Rgb(0xFFFFFF));
+        if ((h >> 16) % 5 == 0)
         {
-            int gx = cx + dx,
-                gy = cy + dy;
-            uint h = Hash(gx, gy);
-            Vector2 centre = new(
-                (gx + 0.25f + (h & 0xFF) / 255f * 0.5f) * Cell,
-                (gy + 0.25f + ((h >> 8) & 0xFF) / 255f * 0.5f) * Cell
-            );
-            Vector2 d = p - centre;
-            if ((h >> 16) % 5 == 0)
-            {
-                // A crescent: a disc with a smaller one bitten out of it.
-                float r = 0.026f;
-                float moon = MathF.Max(d.Length() - r, -((d - new Vector2(r * 0.45f, -r * 0.3f)).Length() - r * 0.8f));
-                c = Vector3.Lerp(c, Rgb(0xF5F0D0), Inside(moon));
-            }
-            else
-            {
-                float size = 0.016f + ((h >> 20) & 0xF) / 15f * 0.01f;
-                float spin = ((h >> 24) & 0xFF) / 255f * MathF.Tau;
-                c = Vector3.Lerp(c, Rgb(0xFFCF3A), Inside(Star(d, size, spin)));
-            }
+            // A crescent: a disc with a smaller one bitten out of it.
+            const float R = 0.026f;
+            float moon = MathF.Max(d.Length() - R, -((d - new Vector2(R * 0.45f, -R * 0.3f)).Length() - R * 0.8f));
+            c = Vector3.Lerp(c, Rgb(0xF5F0D0), Inside(moon));
+        }
+        else
+        {
+            float size = 0.016f + ((h >> 20) & 0xF) / 15f * 0.01f;
+            float spin = ((h >> 24) & 0xFF) / 255f * MathF.Tau;
+            c = Vector3.Lerp(c, Rgb(0xFFCF3A), Inside(Star(d, size, spin)));
         }
         return Hemmed(p, c, Rgb(0xC9CFE8), Rgb(0xFFFFFF));
     }

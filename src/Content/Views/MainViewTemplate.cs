@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Content.Buffs;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Engine;
 using Tamber.UI;
@@ -57,6 +58,8 @@ static class MainViewTemplate
     const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
     const float BarsX = 470;
     const float BarsBottom = 120;
+    const float UpgradesX = 250;
+    const float UpgradesY = 200;
 
     public static GameObject Build()
     {
@@ -239,6 +242,12 @@ static class MainViewTemplate
         view.m_LeaderPowerProgress.gameObject.SetActive(false);
         view.m_OpponentPowerProgress.gameObject.SetActive(false);
         view.m_SingleOperation = HoldButton(foot);
+        // Before the start tap, where the bars and the hold button stand during the duel.
+        view.m_PropertyUpgradeCtrls =
+        [
+            UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
+            UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
+        ];
     }
 
     static Image Portrait(string name)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Tamber.Desktop.Adverts;
 using Tamber.Desktop.Audio;
 using Tamber.Desktop.Graphics;
 using Tamber.Desktop.Ui;
@@ -166,6 +167,9 @@ public sealed unsafe class DesktopHost : IDisposable
                 continue;
             }
 
+            // A full-screen advert takes all input: a touch held when it came up is let go.
+            if (HouseAdvertInput.Holding)
+                touch.ReleaseHeld();
             long stepStart = Stopwatch.GetTimestamp();
             int steps = pacer.StepsDue(Now);
             for (int i = 0; i < steps; i++)
@@ -245,7 +249,12 @@ public sealed unsafe class DesktopHost : IDisposable
                 break;
             case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
                 if (e.button.button == SDL_BUTTON_LEFT && !lifecycle.IsPaused)
-                    touch.Press(ToPicture(e.button.x, e.button.y, out bool inside), inside);
+                {
+                    Vector2 at = ToPicture(e.button.x, e.button.y, out bool inside);
+                    // An advert on screen takes the press; the game does not hear it.
+                    if (!inside || !HouseAdvertInput.Press(at, letterbox.Width, letterbox.Height))
+                        touch.Press(at, inside);
+                }
                 break;
             case SDL.SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 if (e.button.button == SDL_BUTTON_LEFT)

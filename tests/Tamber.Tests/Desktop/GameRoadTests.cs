@@ -7,7 +7,7 @@ using TamberGame.Signal;
 
 namespace Tamber.Tests.Desktop;
 
-/// <summary>The whole game on a windowless host, from the start scene through its levels, with the shipped content.</summary>
+/// <summary>The whole game on a windowless host, from its start scene through its levels.</summary>
 public sealed class GameRoadTests
 {
     /// <summary>A freshly booted game that counts what it announces; made inside each test, after the reset.</summary>
@@ -18,11 +18,13 @@ public sealed class GameRoadTests
         public readonly List<string> Heard = [];
         readonly DesktopPlugin plugin;
 
-        public Game()
+        public Game(bool seenTheStory = true)
         {
             SignalDispatcher.Get<RunningSignal>().RegisterListener(Running.Add);
             SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(() => Heard.Add("scene loaded"));
             SignalDispatcher.Get<MainCameraActiveSignal>().RegisterListener(on => Heard.Add($"camera {on}"));
+            // The story of the very first launch is the start-up's own test.
+            Player.current.firstLaunch = !seenTheStory;
             plugin = GameBoot.Windowless(Host)!;
         }
 
@@ -164,5 +166,97 @@ public sealed class GameRoadTests
         Assert.Equal(UIName.Main, UIManager.Instance.TopViewName());
         Assert.Equal(("venue_pier", 7), (World.Current.Scenes.ActiveScene.name, Recorder.Instance.level));
         game.UntilReady();
+    }
+
+    /// <summary>A point of the canvas, from its top left in 1242 × 2208 units, as the screen point on it.</summary>
+    static System.Numerics.Vector2 Touch(float x, float y)
+    {
+        RectTransform root = UICanvas.rectTransform;
+        System.Numerics.Vector3 world = root.TransformPoint(new System.Numerics.Vector3(x - 621, 1104 - y, 0));
+        return RectTransformUtility.WorldToScreenPoint(root, world);
+    }
+
+    [Fact]
+    public void A_level_plays_from_the_start_tap_through_blowing_and_breathing_to_its_result_and_the_next_level()
+    {
+        using var game = new Game();
+        game.UntilReady();
+        bool? won = null;
+        SignalDispatcher.Get<GameOverSignal>().RegisterListener(victory => won ??= victory);
+        Player player = Player.current;
+        int coins = player.coin;
+
+        // The start tap is taken once the duellists have introduced themselves.
+        Assert.True(
+            game.Host.StepUntil(
+                () =>
+                {
+                    game.Host.Tap(Touch(621, 1300));
+                    return game.Running.Contains(RunningType.Going);
+                },
+                300
+            ),
+            "the start tap was never taken"
+        );
+        Assert.True(
+            game.Host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, 300),
+            "the opening never handed the duel over"
+        );
+
+        // Blow two seconds, breathe one and a half, until the duel ends.
+        Leader leader = CharacterManager.Instance.leader!;
+        float blown = 0;
+        for (int round = 0; round < 60 && won is null; round++)
+        {
+            game.Host.Press(Touch(621, 1800));
+            game.Host.StepUntil(() => won is not null, 60);
+            blown = Math.Max(blown, leader.totalCapacity);
+            game.Host.Release(Touch(621, 1800));
+            game.Host.StepUntil(() => won is not null, 45);
+        }
+        Assert.NotNull(won);
+        Assert.True(blown > 0, "the leader never blew");
+        Assert.Equal(GameRunningState.Settle, Recorder.Instance.runningState);
+        Assert.Equal(won.Value ? 2 : 1, player.level);
+        Assert.True(player.coin > coins);
+
+        // The result screen, then on to the saved level.
+        Assert.True(
+            game.Host.StepUntil(() => UIManager.Instance.TopViewName() == UIName.CombineLevelSettlement, 30),
+            "no result screen"
+        );
+        game.Host.Step(75);
+        UIManager
+            .Instance.GetSingleUI<CombineLevelSettlementView>(UIName.CombineLevelSettlement)
+            .OnNormalContinueClick();
+        game.UntilReady();
+        Assert.Equal((player.level, UIName.Main), (Recorder.Instance.level, UIManager.Instance.TopViewName()));
+    }
+
+    [Fact]
+    public void A_new_players_story_gives_way_to_the_first_level_once_it_is_confirmed()
+    {
+        using var game = new Game(seenTheStory: false);
+        game.Host.Step(10);
+        Assert.Equal(UIName.ChampionshipIntroduction, UIManager.Instance.TopViewName());
+        Assert.Null(Mediator.controller);
+        UIManager
+            .Instance.GetSingleUI<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction)
+            .OnTapToStartClick();
+        game.UntilReady();
+        Assert.Equal(UIName.Main, UIManager.Instance.TopViewName());
+        Assert.False(UIManager.Instance.HasView(UIName.ChampionshipIntroduction));
+        Assert.Equal("venue_circus", World.Current.Scenes.ActiveScene.name);
+    }
+
+    [Fact]
+    public void The_result_first_takes_away_whatever_covers_the_head_up_display()
+    {
+        using var game = new Game();
+        game.UntilReady();
+        UIManager.Instance.Push<SettingView>(UIName.Setting);
+        SignalDispatcher.Get<GameOverSignal>().Dispatch(false);
+        Assert.False(UIManager.Instance.HasView(UIName.Setting));
+        Assert.True(UIManager.Instance.HasView(UIName.Main));
     }
 }

@@ -4,6 +4,7 @@ using Tamber.Desktop;
 using Tamber.Engine;
 using Tamber.Plugin;
 using Tamber.Tests.Game.sdk;
+using Tamber.UI;
 using TamberGame.Logic;
 using TamberGame.Signal;
 
@@ -45,7 +46,11 @@ public sealed class StartUpTests
         var lines = new LogLines();
         using (lines)
         {
-            using var game = new Booted(() => Player.current.level = 7);
+            using var game = new Booted(() =>
+            {
+                Player.current.level = 7;
+                Player.current.firstLaunch = false;
+            });
             Assert.Equal([(7, LevelMode.Normal)], game.Starts);
             Assert.Equal(1, game.Mediators);
             Assert.Equal(30, Application.targetFrameRate);
@@ -125,4 +130,25 @@ public sealed class StartUpTests
         Assert.Null(Player.current.GetSkinElementConfigFromId(1037));
         Assert.Equal(Player.ApplicationVersion, Player.current.version);
     }
+
+    [Fact]
+    public void The_first_launch_tells_the_championship_story_and_starts_the_game_when_it_is_confirmed()
+    {
+        using var game = new Booted();
+        Assert.Empty(game.Starts);
+        Assert.False(Player.current.firstLaunch);
+        Assert.Contains("\"firstLaunch\": true", Saved());
+        Assert.Equal(UIName.ChampionshipIntroduction, UIManager.Instance.TopViewName());
+
+        UIManager
+            .Instance.GetSingleUI<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction)
+            .OnTapToStartClick();
+        Assert.Equal([(1, LevelMode.Normal)], game.Starts);
+    }
+
+    /// <summary>The save file as it stands, or a fresh record's form when none has been written yet.</summary>
+    static string Saved() =>
+        File.Exists(Tamber.Common.CustomConst.PLAYER_DATA_PATH)
+            ? File.ReadAllText(Tamber.Common.CustomConst.PLAYER_DATA_PATH)
+            : System.Text.Encoding.UTF8.GetString(Json.WriteBytes(new Player()));
 }

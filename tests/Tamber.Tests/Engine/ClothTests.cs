@@ -96,6 +96,41 @@ public sealed class ClothTests
     }
 
     [Fact]
+    public void A_soft_sheet_held_by_its_middle_gathers_below_it_where_a_stiff_one_stays_spread()
+    {
+        float Spread(float stiffness)
+        {
+            var host = new EngineHost();
+            var solver = new GameObject("solver").AddComponent<ClothSolver>();
+            var o = new GameObject("sheet");
+            o.transform.SetParent(solver.transform, false);
+            // Laid flat, held by the one particle in its middle.
+            o.transform.eulerAngles = new Vector3(90, 0, 0);
+            var blueprint = new ClothBlueprint(15, 15, 1, 1).AddGroup("middle", (c, r) => c == 7 && r == 7);
+            o.AddComponent<MeshRenderer>();
+            var cloth = o.Add(
+                new Cloth
+                {
+                    blueprint = blueprint,
+                    shearStiffness = stiffness,
+                    bendStiffness = stiffness,
+                }
+            );
+            o.Add(new ParticleAttachment());
+            host.Step(90);
+            Vector3 held = cloth.particles[7 * 15 + 7];
+            float spread = 0;
+            foreach (Vector3 p in cloth.particles)
+                spread = MathF.Max(spread, new Vector2(p.X - held.X, p.Z - held.Z).Length());
+            return spread;
+        }
+        // How far out from under its hold the sheet reaches: a corner lies 0.71 out when it is flat.
+        float soft = Spread(0.01f),
+            stiff = Spread(1);
+        Assert.True(soft < 0.45f && stiff > 0.55f, $"soft {soft}, stiff {stiff}");
+    }
+
+    [Fact]
     public void A_warm_cloth_allocates_nothing()
     {
         var (host, _, _) = Hang();

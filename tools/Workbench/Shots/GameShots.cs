@@ -7,7 +7,10 @@ using TamberGame.Signal;
 
 namespace Tamber.Workbench.Shots;
 
-/// <summary>The game as the program opens it: the first level ready for its start tap, and the duel under way.</summary>
+/// <summary>
+/// The game as the program opens it: a new player's story, the first level ready for its start tap, and the duel under
+/// way.
+/// </summary>
 static class GameShots
 {
     /// <summary>The start tap's area and the hold button, in the canvas's units from the top left.</summary>
@@ -20,14 +23,39 @@ static class GameShots
     /// <summary>Frames allowed for a level to load, and for the opening to hand the duel over.</summary>
     const int Patience = 900;
 
+    /// <summary>The played duel's rhythm, and how long its result screen is given to come in.</summary>
+    const int Rounds = 60,
+        BlowFrames = 60,
+        BreatheFrames = 45,
+        ResultFrames = 90;
+
+    /// <summary>Long enough for the story's pictures to have appeared.</summary>
+    const int StoryFrames = 300;
+
     public static IEnumerable<Shot> All =>
-        [new ScreenShot("game", (w, h) => Ready(w, h).Host), new ScreenShot("game-duel", Duel)];
+        [
+            new ScreenShot("game-first-launch", FirstLaunch),
+            new ScreenShot("game", (w, h) => Ready(w, h).Host),
+            new ScreenShot("game-duel", Duel),
+            new ScreenShot("game-result", Result),
+        ];
+
+    /// <summary>A new player's first sight: the championship's story, told over the first level's scene.</summary>
+    static EngineHost FirstLaunch(int width, int height)
+    {
+        var host = new EngineHost(width: width, height: height);
+        GameBoot.Windowless(host);
+        host.Step(StoryFrames);
+        return host;
+    }
 
     static (EngineHost Host, List<RunningType> Running) Ready(int width, int height)
     {
         var host = new EngineHost(width: width, height: height);
         var running = new List<RunningType>();
         SignalDispatcher.Get<RunningSignal>().RegisterListener(running.Add);
+        // A player who has seen the story.
+        Player.current.firstLaunch = false;
         GameBoot.Windowless(host);
         host.StepUntil(() => running.Contains(RunningType.Ready), Patience);
         host.Step(15);
@@ -49,6 +77,23 @@ static class GameShots
         );
         host.Press(Point(HoldButton));
         host.Step(30);
+        return host;
+    }
+
+    /// <summary>The duel played out, blowing two seconds and breathing one and a half, then its result screen.</summary>
+    static EngineHost Result(int width, int height)
+    {
+        EngineHost host = Duel(width, height);
+        bool over = false;
+        SignalDispatcher.Get<GameOverSignal>().RegisterListener(_ => over = true);
+        for (int round = 0; round < Rounds && !over; round++)
+        {
+            host.Press(Point(HoldButton));
+            host.StepUntil(() => over, BlowFrames);
+            host.Release(Point(HoldButton));
+            host.StepUntil(() => over, BreatheFrames);
+        }
+        host.Step(ResultFrames);
         return host;
     }
 

@@ -5,6 +5,7 @@ using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Views.Results.Art;
 using Tamber.Engine;
 using Tamber.UI;
+using TamberGame.Logic;
 
 namespace Tamber.Workbench.Shots;
 
@@ -19,10 +20,17 @@ static class ResultShots
 
     public static IEnumerable<Shot> All =>
         [
+            new ScreenShot("result-victory", (w, h) => Combine(w, h, 4, true, LevelMode.Normal, 470)),
+            new ScreenShot("result-defeat", (w, h) => Combine(w, h, 5, false, LevelMode.Normal, 470)),
+            new ScreenShot("result-challenge", (w, h) => Combine(w, h, 4, true, LevelMode.Challenge, 380)),
+            new ScreenShot("result-champion", (w, h) => Combine(w, h, 34, true, LevelMode.Normal, 1)),
+            new ScreenShot("result-special-victory", (w, h) => Special(w, h, true)),
+            new ScreenShot("result-special-defeat", (w, h) => Special(w, h, false)),
             new ScreenShot("result-new-skin", NewSkin),
             new ScreenShot("result-victory-panel", (w, h) => Pushed(w, h, UIName.Victory)),
             new ScreenShot("result-defeat-panel", (w, h) => Pushed(w, h, UIName.Defeat)),
-            new ScreenShot("champion", Champion),
+            new ScreenShot("champion", (w, h) => Champion(w, h, 80)),
+            new ScreenShot("champion-burst", (w, h) => Champion(w, h, 14)),
             new ScreenShot("championship-bonus", Bonus),
             new ScreenShot("story", Story),
             new ScreenShot("story-owner", StoryOwner),
@@ -49,6 +57,51 @@ static class ResultShots
             new ScreenShot("story-pictures", (w, h) => Pictures(w, h, StoryPicturesShown)),
         ];
 
+    /// <summary>A duel's result: a win gains the mode's places, a defeat keeps them.</summary>
+    static EngineHost Combine(int width, int height, int level, bool victory, LevelMode mode, int rank)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        Player player = Player.current;
+        player.passLevelNumber = 2;
+        int gained = mode == LevelMode.Challenge ? 60 : 30;
+        var assist = new Controller.SettlementAssist
+        {
+            coin = victory ? 120 : 40,
+            prevCoin = 1250,
+            rewardPromote = 3,
+            isChampion = rank == 1,
+            championshipConfig = new ChampionshipConfig
+            {
+                rank = rank,
+                prevRank = victory ? Math.Min(500, rank + gained) : rank,
+            },
+        };
+        player.coin = assist.prevCoin + assist.coin;
+        UIManager
+            .Instance.Push<CombineLevelSettlementView>(UIName.CombineLevelSettlement)
+            .Initialize(level, level, victory, mode, assist);
+        host.Step(SettledFrames);
+        return host;
+    }
+
+    static EngineHost Special(int width, int height, bool victory)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        Player.current.passLevelNumber = 1;
+        var assist = new Controller.SettlementAssist
+        {
+            coin = victory ? 200 : 50,
+            prevCoin = 980,
+            rewardPromote = 3,
+        };
+        Player.current.coin = assist.prevCoin + assist.coin;
+        UIManager
+            .Instance.Push<SpecialLevelSettlementView>(UIName.SpecialLevelSettlement)
+            .Initialize(6, 6, victory, assist);
+        host.Step(SettledFrames);
+        return host;
+    }
+
     static EngineHost NewSkin(int width, int height)
     {
         EngineHost host = ViewShots.Boot(width, height);
@@ -66,8 +119,8 @@ static class ResultShots
         return host;
     }
 
-    /// <summary>The champion's screen after the bonus was taken plain, while the coins fly.</summary>
-    static EngineHost Champion(int width, int height)
+    /// <summary>The champion's screen some frames after the bonus was taken plain: the coins burst, then fly.</summary>
+    static EngineHost Champion(int width, int height, int framesAfterBonus)
     {
         EngineHost host = ViewShots.Boot(width, height);
         Player.current.championshipConfig.TurnToNextChampionship();
@@ -75,7 +128,7 @@ static class ResultShots
         host.StepUntil(() => UIManager.Instance.TopViewName() == UIName.ChampionshipBonus, 300);
         host.Step(70);
         UIManager.Instance.GetTopView().As<ChampionshipBonusView>()!.OnGetItClick();
-        host.Step(80);
+        host.Step(framesAfterBonus);
         return host;
     }
 

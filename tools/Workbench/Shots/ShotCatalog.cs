@@ -71,6 +71,8 @@ static class ShotCatalog
         .. StageShots.All,
         // The duel's trees at work.
         .. DuelShots.All,
+        // The desktop's house adverts.
+        .. AdvertShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

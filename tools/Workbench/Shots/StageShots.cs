@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tamber.Common;
+using Tamber.Content;
 using Tamber.Content.Cast;
 using Tamber.Content.Clips;
 using Tamber.Content.Items;
@@ -97,6 +98,13 @@ static class StageShots
         host.StepUntil(() => load.isDone, 30);
         Seat(Roster.playable[0].templatePath, -1, hung ? "throne" : "stool");
         Seat(Roster.rivals[3].templatePath, 1, hung ? "armchair" : "stool");
+        // The game's own camera in its pose before the start, in place of the venue's.
+        CameraTemplates.Register();
+        Camera venueCamera = Camera.main!;
+        GameObject eye = Spawn(CameraTemplates.MainCameraPath, Vector3.Zero);
+        eye.GetComponent<Camera>()!.backgroundColor = venueCamera.backgroundColor;
+        GameObject.Destroy(venueCamera.gameObject);
+        eye.GetComponent<MainCamera>()!.Initialize(1, 1, false);
         Dress(hung, pattern, host, pullSeconds);
         return host;
     }

@@ -31,6 +31,7 @@ static class ChampionshipTemplates
     {
         ChampionView view = ViewKit.Root("ChampionView", new ChampionView());
         Transform root = view.transform;
+        ResultKit.FadeIn(root.gameObject);
         WidgetKit.Fill("Ground", root).gameObject.Add(new Image { color = Palette.Night });
         RectTransform column = ResultKit.Column(root, ColumnHeight);
 
@@ -62,6 +63,7 @@ static class ChampionshipTemplates
         RectTransform buttons = ResultKit.Below(column, "Continue", new Vector2(1242, 170), 1640);
         (Button proceed, _) = ResultKit.Button(buttons, "Continue", Palette.Green, "Continue", new(620, 170));
         proceed.onClick.AddListener(view.OnContinueClick);
+        ResultKit.PopIn(buttons.gameObject);
         buttons.gameObject.SetActive(false);
         view.m_ContinueGO = buttons.gameObject;
 
@@ -110,6 +112,7 @@ static class ChampionshipTemplates
 
         (Button getIt, _) = ResultKit.Button(root, "GetIt", Palette.Green, "Get it", new(520, 170), new(0, -640));
         getIt.onClick.AddListener(view.OnGetItClick);
+        ResultKit.PopIn(getIt.gameObject);
         getIt.gameObject.SetActive(false);
         view.m_GetItGo = getIt.gameObject;
         return view.gameObject;

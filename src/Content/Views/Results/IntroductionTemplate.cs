@@ -58,6 +58,7 @@ static class IntroductionTemplate
         RectTransform proceed = ResultKit.Below(column, "Continue", new Vector2(1242, 170), 1380);
         (Button button, _) = ResultKit.Button(proceed, "Continue", Palette.Green, "Continue", new(620, 170));
         button.onClick.AddListener(view.OnContinueClick);
+        ResultKit.PopIn(proceed.gameObject);
         proceed.gameObject.SetActive(false);
         view.m_ContinueGo = proceed.gameObject;
         panel.gameObject.SetActive(false);

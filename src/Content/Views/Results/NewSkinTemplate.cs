@@ -17,6 +17,7 @@ static class NewSkinTemplate
     {
         NewSkinView view = ViewKit.Root("NewSkinView", new NewSkinView());
         Transform root = view.transform;
+        ResultKit.FadeIn(root.gameObject);
         ViewKit.Backdrop(root, 0.8f);
         RectTransform dialog = ViewKit.Dialog(root, "NEW SKIN!", new Vector2(960, 1240), new Vector2(0, 90));
         RectTransform stage = WidgetKit.Node("Stage", dialog, new Vector2(640), new Vector2(0, 160));
@@ -54,6 +55,7 @@ static class NewSkinTemplate
 
         (Button lose, _) = ResultKit.Button(root, "LoseIt", Palette.PanelLight, "Lose it", new(360, 130), new(0, -680));
         lose.onClick.AddListener(view.OnLoseItClick);
+        ResultKit.PopIn(lose.gameObject);
         lose.gameObject.SetActive(false);
         view.m_LostItGo = lose.gameObject;
         return view.gameObject;

@@ -28,6 +28,36 @@ static class ResultKit
         return column;
     }
 
+    /// <summary>A control that springs in when it is shown: it swells past its size and settles, as the toasts do.</summary>
+    public static void PopIn(GameObject control)
+    {
+        var player = new ClipPlayer();
+        player.clips.Add(
+            new AnimationClip("pop in").UniformScale(
+                "",
+                new AnimationCurve().Key(0, 0.6f).Key(0.14f, 1.08f).Key(0.24f, 1)
+            )
+        );
+        control.Add(player);
+    }
+
+    /// <summary>A screen that fades in over what it covers when it is shown.</summary>
+    public static void FadeIn(GameObject screen)
+    {
+        var player = new ClipPlayer();
+        player.clips.Add(
+            new AnimationClip("fade in").Float<CanvasGroup>(
+                "",
+                "alpha",
+                g => g.alpha,
+                (g, v) => g.alpha = v,
+                new AnimationCurve().Key(0, 0).Key(0.3f, 1)
+            )
+        );
+        screen.Add(new CanvasGroup());
+        screen.Add(player);
+    }
+
     /// <summary>A node of a size whose top edge lies a distance below its parent's top edge, centred across.</summary>
     public static RectTransform Below(Transform parent, string name, Vector2 size, float top, float x = 0)
     {
@@ -115,7 +145,7 @@ static class ResultKit
                 raycastTarget = false,
             }
         );
-        Text text = Speech(bg, "", 40, new Vector2(300, 80));
+        Text text = Speech(bg, "", 42, new Vector2(300, 80));
         RectTransform tail = WidgetKit.Node("Tail", anchor, new Vector2(96, 80));
         tail.pivot = new Vector2(0, 1);
         tail.anchoredPosition = new Vector2(8, 40);

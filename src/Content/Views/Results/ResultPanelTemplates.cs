@@ -17,6 +17,7 @@ static class ResultPanelTemplates
     static GameObject Panel(UIPanelView view, string name, Sprite picture)
     {
         UIPanelView root = ViewKit.Root(name, view);
+        ResultKit.FadeIn(root.gameObject);
         ViewKit.Backdrop(root.transform, 0.6f);
         ResultKit.Picture(root.transform, "Result", picture);
         return root.gameObject;

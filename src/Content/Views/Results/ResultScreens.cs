@@ -15,6 +15,18 @@ public static class ResultScreens
     [
         (UIName.Victory, ResultPanelTemplates.VICTORY_PATH, ResultPanelTemplates.Victory, UIManager.UIHierarchy.Middle),
         (UIName.Defeat, ResultPanelTemplates.DEFEAT_PATH, ResultPanelTemplates.Defeat, UIManager.UIHierarchy.Middle),
+        (
+            UIName.CombineLevelSettlement,
+            SettlementTemplates.COMBINE_PATH,
+            SettlementTemplates.Combine,
+            UIManager.UIHierarchy.Bottom
+        ),
+        (
+            UIName.SpecialLevelSettlement,
+            SettlementTemplates.SPECIAL_PATH,
+            SettlementTemplates.Special,
+            UIManager.UIHierarchy.Bottom
+        ),
         (UIName.NewSkin, NewSkinTemplate.PATH, NewSkinTemplate.Build, UIManager.UIHierarchy.Top),
         (
             UIName.Champion,

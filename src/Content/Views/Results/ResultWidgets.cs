@@ -99,7 +99,7 @@ static class ResultWidgets
     {
         RectTransform box = WidgetKit.Node("NewSkinUnlockSchedule", parent, new Vector2(SkinProgressSize), position);
         WidgetKit.Panel(box, new Vector2(SkinProgressSize), default, Palette.PanelLight);
-        WidgetKit.Label(box, "NEW SKIN", 36, Palette.Caption, new Vector2(260, 46), new Vector2(0, 108));
+        WidgetKit.Label(box, "NEW SKIN", 40, Palette.Caption, new Vector2(280, 50), new Vector2(0, 110));
         // Until a skin's own tile is set on them, the two images are a plain gauge that fills with gold.
         RectTransform bgRect = WidgetKit.Node("TileBg", box, new Vector2(130));
         Image bg = bgRect.gameObject.Add(

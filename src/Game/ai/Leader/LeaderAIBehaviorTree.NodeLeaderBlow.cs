@@ -150,6 +150,21 @@ public static partial class LeaderAIBehaviorTree
             character.StartBlow(collection.deltaPower, u.speed, u.transformMedium!);
             if (!u.canBreak && data.HasBreakCommand(BreakCommand.TURN_TO_INHALE) && collection.percent < BreakPercent)
                 u.canBreak = true;
+            // Once a level, when everything blown adds up to a whole lung, a buff is offered.
+            if (
+                data.powerStrengthenEnabled
+                && (
+                    character.totalCapacity >= character.capacity
+                    || Utils.Approximately(character.totalCapacity, character.capacity)
+                )
+            )
+            {
+                data.powerStrengthenEnabled = false;
+                Recorder recorder = Recorder.Instance;
+                SignalDispatcher
+                    .Get<BuffShowSignal>()
+                    .Dispatch(BuffManager.GetCurrentBuffId(recorder.level, recorder.levelMode));
+            }
         }
 
         protected override bool IsRunningFinished(ActionWorkingData data, BlowUserData userData)

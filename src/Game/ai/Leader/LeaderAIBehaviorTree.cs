@@ -5,8 +5,9 @@ namespace TamberGame.Logic.AI;
 
 /// <summary>
 /// The player's duellist. The player never drives it directly: the operation controls, the cloth and the closing
-/// scene set flags in its working data, and this tree turns them into actions, the startle first, then the end
-/// of the duel, then blowing (through a held prop or its own lungs) and breathing in while the duel executes.
+/// scene and the buffs set flags in its working data, and this tree turns them into actions: the startle first,
+/// then the end of the duel, then eating a food and throwing tape, and blowing (through a held prop or its own
+/// lungs) and breathing in while the duel executes.
 /// </summary>
 public static partial class LeaderAIBehaviorTree
 {
@@ -49,6 +50,8 @@ public static partial class LeaderAIBehaviorTree
                         .AddChild(victory.SetPrecondition(new ConVictory()))
                         .AddChild(defeat)
                 )
+                .AddChild(new NodeEatStrengthenFood().SetPrecondition(new ConEatStrengthenFood()))
+                .AddChild(new NodeThrowAdhesiveTape().SetPrecondition(new ConThrowAdhesiveTape()))
                 .AddChild(
                     new TBTActionPrioritizedSelector()
                         .SetPrecondition(new ConGameExecuting())
@@ -78,6 +81,23 @@ public static partial class LeaderAIBehaviorTree
     {
         public override bool IsTrue(TBTWorkingData wData) =>
             wData.As<ActionWorkingData>().HasPrecondition(Precondition.INHALE);
+    }
+
+    /// <summary>A food buff waits to be eaten.</summary>
+    public sealed class ConEatStrengthenFood : TBTPreconditionLeaf
+    {
+        public override bool IsTrue(TBTWorkingData wData)
+        {
+            ActionWorkingData data = wData.As<ActionWorkingData>();
+            return data.HasPrecondition(Precondition.EAT_STRENGTHEN_FOOD) && data.activeBuff is not null;
+        }
+    }
+
+    /// <summary>A tape buff waits to be thrown.</summary>
+    public sealed class ConThrowAdhesiveTape : TBTPreconditionLeaf
+    {
+        public override bool IsTrue(TBTWorkingData wData) =>
+            wData.As<ActionWorkingData>().HasPrecondition(Precondition.THROW_ADHESIVE_TAPE);
     }
 
     /// <summary>The leader holds a blow prop.</summary>

@@ -7,7 +7,8 @@ namespace TamberGame.Logic.AI;
 /// <summary>
 /// The computer's duellist. It taunts until the duel executes, then blows whenever its lung is full and breathes in
 /// whenever it is not; while breathing in, the level's difficulty row and turn-blow chance may send it back to
-/// blowing early, and how hard. It has no input of its own: its blow and inhale conditions set their own flags.
+/// blowing early, and how hard. The leader's tape seals its mouth for a while, which beats all its breathing. It has
+/// no input of its own: its blow and inhale conditions set their own flags.
 /// </summary>
 public static partial class OpponentAIBehaviorTree
 {
@@ -85,6 +86,7 @@ public static partial class OpponentAIBehaviorTree
                         .AddChild(new NodeEnemyVictory().SetPrecondition(new ConVictory()))
                         .AddChild(new NodeDefeat())
                 )
+                .AddChild(new NodeAdhesiveTapeSeal().SetPrecondition(new ConAdhesiveTapeSeal()))
                 .AddChild(
                     new TBTActionPrioritizedSelector()
                         .SetPrecondition(new ConGameExecuting())
@@ -137,6 +139,13 @@ public static partial class OpponentAIBehaviorTree
     {
         public override bool IsTrue(TBTWorkingData wData) =>
             wData.As<ActionWorkingData>().HasPrecondition(Precondition.RELAX);
+    }
+
+    /// <summary>Taped up by the leader's tape buff.</summary>
+    public sealed class ConAdhesiveTapeSeal : TBTPreconditionLeaf
+    {
+        public override bool IsTrue(TBTWorkingData wData) =>
+            wData.As<ActionWorkingData>().HasPrecondition(Precondition.ADHESIVE_TAPE_SEAL);
     }
 
     /// <summary>The duel is under way and not paused by an advert.</summary>

@@ -1,13 +1,16 @@
 namespace TamberGame.Logic.AI;
 
 /// <summary>
-/// A duelling character's record: its owner, and the break commands with which the player's control cuts a blow
-/// short. Built by the character itself, so every level's duellists start with every flag clear.
+/// A duelling character's record: its owner, the food buff it is about to eat, and the break commands with which
+/// the player's control cuts a blow short. Built by the character itself, so every level's duellists start with every flag clear.
 /// </summary>
 public class ActionWorkingData : BaseWorkingData
 {
     /// <summary>Mask for clearing commands, as for the precondition bits.</summary>
     const int CommandMask = 0xFFFF;
+
+    /// <summary>The food buff the leader is to eat, from the buff until the eating ends.</summary>
+    public Buff? activeBuff;
 
     public Character? self;
     public int m_BreakCommand;

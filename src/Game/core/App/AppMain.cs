@@ -5,13 +5,15 @@ using Tamber.Audio;
 using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
+using TamberGame.Advertising;
 using TamberGame.Logic;
 using TamberGame.Signal;
 
 /// <summary>
 /// Starts the game from the start scene, once per process: the engine's settings, the shared services, the persistent
 /// game mediator, the publisher SDK with its remote-configuration defaults, the save record's migration after an
-/// update, and the first level. A later one (the start scene loaded again) only notes the data folder.
+/// update, and the first level, behind the championship's story on the very first launch. A later one (the start
+/// scene loaded again) only notes the data folder.
 /// </summary>
 public sealed class AppMain : Behaviour
 {
@@ -52,13 +54,21 @@ public sealed class AppMain : Behaviour
         Vibration.Init();
         InitJexSDK();
         ChangeApplicationVersion();
+        AdvertisingManager.Instance.Initialize();
         Player.current.buildModeEnabled = false;
         // Kept before the first level's load begins, as that load replaces this scene at once.
         GameObject.DontDestroyOnLoad(gameObject);
-        Launch();
+        Player player = Player.current;
+        if (player.firstLaunch)
+        {
+            player.firstLaunch = false;
+            UIManager.Instance.Push<ChampionshipIntroductionView>(UIName.ChampionshipIntroduction).Initialize(Launch);
+        }
+        else
+            Launch();
     }
 
-    /// <summary>The kit with its remote-configuration listeners and defaults, analytics, and the plugin client.</summary>
+    /// <summary>The kit with its remote-configuration listeners and defaults, analytics, the plugin client.</summary>
     public void InitJexSDK()
     {
         JexVelaKit kit = JexVelaKit.GetInstance();
@@ -68,7 +78,17 @@ public sealed class AppMain : Behaviour
         kit.FirebaseInit();
         kit.SetRCDefault(RemoteConfigDefaults(Utils.FromJosn<MediationConfig>(MediationConfig.PATH)));
         kit.RCFetchAndActivate();
+        SeedAdStrategies();
         JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient().Init();
+    }
+
+    /// <summary>The advert rules' lists start with their built-in values.</summary>
+    static void SeedAdStrategies()
+    {
+        Recorder recorder = Recorder.Instance;
+        recorder.SetRemoteConfig(AdStrategyKey.INTERSTITIAL, AdStrategyDefaultValue.INTERSTITIAL, "");
+        recorder.SetRemoteConfig(AdStrategyKey.BANNER, AdStrategyDefaultValue.BANNER, "");
+        recorder.SetRemoteConfig(AdStrategyKey.HOME_STAY_DURATION, AdStrategyDefaultValue.HOME_STAY_DURATION, "");
     }
 
     /// <summary>Each placement's network, application key and ad unit, keyed by its placement id, in this order.</summary>

@@ -17,6 +17,9 @@ public class Leader : Character
     /// <summary>The machine it blows through instead of its own lung, while it holds one.</summary>
     public BlowProp? blowProp;
 
+    /// <summary>The buffs received in this level.</summary>
+    public readonly BuffManager buffManager = new();
+
     public Leader(int id, CharacterType type, Gender gender, CharacterEntity entity)
         : base(id, type, gender, entity) { }
 

@@ -15,9 +15,9 @@ namespace TamberGame.Logic;
 /// the hanging cloth), ticks the characters and the crowd until the game is over, then settles and hands the result
 /// on. The mode controllers fill in the mode's rules through the overridable operations.
 /// </summary>
-public class Controller : IController
+public partial class Controller : IController
 {
-    /// <summary>What the result views are given: the reward, the balance before it, and the championship after it.</summary>
+    /// <summary>What the result views are given: the reward, the balance before it, the championship after.</summary>
     public sealed class SettlementAssist
     {
         public int coin;
@@ -46,7 +46,7 @@ public class Controller : IController
 
     public virtual void OnEnter() { }
 
-    /// <summary>Builds the level; the rest of it follows on the next two frames.</summary>
+    /// <summary>Builds the level; its crowd, cloth and readiness follow on the next frame.</summary>
     public virtual void Initialize(int level, int loopLevel, bool restart, LevelMode levelMode)
     {
         m_Player = Player.current;
@@ -61,18 +61,20 @@ public class Controller : IController
         recorder.SetGameOverState(GameOverState.None);
         recorder.SetGameRunningState(GameRunningState.Ready);
         recorder.gameRunningStateChange = OnGameRunningStateChange;
+        TakeInterstitialAd();
 
         Camera.main?.GetComponent<MainCamera>()?.Initialize(level, loopLevel, false);
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).Initialize(level, loopLevel, levelMode);
 
         m_LevelConfig = GetLevelConfig(loopLevel);
-        InitConfigs(loopLevel);
+        InitConfigs();
 
         SignalDispatcher.Get<GameOverSignal>().RegisterListener(OnGameOverCallback);
         SignalDispatcher.Get<RunningSignal>().RegisterListener(RunningCallback);
         SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(CameraMotionCompleteCallback);
         SignalDispatcher.Get<GameCompleteSignal>().RegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
     }
@@ -81,6 +83,8 @@ public class Controller : IController
     {
         yield return null;
         DelayExecute();
+        yield return null;
+        StartBannerAd();
     }
 
     public void Update(float deltaTime, float gameTime)
@@ -101,15 +105,16 @@ public class Controller : IController
         SignalDispatcher.Get<SkinChangeSignal>().UnRegisterListener(SkinChangeCallback);
     }
 
-    /// <summary>The frame after building: the head-up display's late step, the cloth, then ready.</summary>
+    /// <summary>The frame after building: the crowd's tree, the display's late step, the cloth, then ready.</summary>
     public virtual void DelayExecute()
     {
+        Spectator.Instance.SetAction(SpectatorAIBehaviorTree.GetActionAI());
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).DelayExecute(m_LevelMode);
         m_HangingCloth = InitHangingClothConfig(m_LevelConfig.hangingClothConfig);
         SignalDispatcher.Get<RunningSignal>().Dispatch(RunningType.Ready);
     }
 
-    /// <summary>Releases everything the level made: the cloth, the effects, the pooled objects and the characters.</summary>
+    /// <summary>Releases all the level made: the cloth, the effects, the pooled objects and the characters.</summary>
     public virtual void Clear()
     {
         if (m_HangingCloth is not null)
@@ -131,14 +136,18 @@ public class Controller : IController
         GameTimer.Instance.EnableCombatTimer(false);
         Recorder.Instance.SetVictory(isVictory);
         Recorder.Instance.SetGameRunningState(GameRunningState.Settle);
+        LogLevelComplete(isVictory);
         GameSettlement(isVictory);
-        HandleGameResult(isVictory);
+        InterstitialThenResult(isVictory);
     }
 
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
+        {
             m_Player.passLevelNumber++;
+            BuffManager.MoveNextBuff();
+        }
         m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
     }
 
@@ -188,7 +197,7 @@ public class Controller : IController
 
     public virtual NormalLevelConfig GetLevelConfig(int id) => Recorder.Instance.GetNormalLevelConfig(id);
 
-    void InitConfigs(int loopLevel)
+    void InitConfigs()
     {
         InitCharacterConfig();
         InitItemAndPiplineConfig(m_LevelConfig.itemConfig, m_LevelConfig.piplineConfig);
@@ -275,7 +284,7 @@ public class Controller : IController
         transform.localScale = Utils.FloatValueToVector3(config.scale);
     }
 
-    /// <summary>A fresh cloth of the record (never pooled) under the cloth solver, with its path; none for no model.</summary>
+    /// <summary>A fresh cloth of the record (never pooled) under the cloth solver, with its path, if any.</summary>
     public virtual HangingCloth? InitHangingClothConfig(HangingClothConfig config)
     {
         if (config.model.Length == 0)
@@ -319,8 +328,10 @@ public class Controller : IController
 
     void RunningCallback(RunningType type)
     {
-        if (type == RunningType.Going)
-            OnRunningGoingCallback();
+        if (type != RunningType.Going)
+            return;
+        LogLevelEnter();
+        OnRunningGoingCallback();
     }
 
     /// <summary>The player's start tap: the cloth is pulled away and both duellists get their strength.</summary>

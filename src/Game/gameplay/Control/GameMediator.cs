@@ -3,6 +3,7 @@ using Tamber.Audio;
 using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
+using TamberGame.Advertising;
 using TamberGame.Signal;
 
 namespace TamberGame.Logic;
@@ -41,13 +42,14 @@ public sealed class GameMediator : View
         GameTimer.Instance.EnableFlyingChallengeCooling(true);
     }
 
-    /// <summary>The main loop: sound, effects, the clock, then the level.</summary>
+    /// <summary>The main loop: sound, effects, the clock, the adverts, then the level.</summary>
     protected override void Update()
     {
         AudioManager.Instance.Update();
         EffectManager.Instance.Update(Time.deltaTime);
         GameTimer timer = GameTimer.Instance;
         timer.UpdateTime();
+        AdvertisingManager.Instance.Update(timer.deltaTime, Time.time);
         m_Controller?.Update(timer.deltaTime, timer.gameTime);
     }
 

@@ -1,6 +1,6 @@
 namespace TamberGame.Logic;
 
-/// <summary>What the game mediator asks of the controller of the running level: enter, exit and a tick a frame.</summary>
+/// <summary>What the game mediator asks of the running level's controller: enter, exit and a tick a frame.</summary>
 public interface IController
 {
     void OnEnter();

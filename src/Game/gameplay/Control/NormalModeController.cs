@@ -1,5 +1,6 @@
 using Config;
 using Tamber.Common;
+using TamberGame.Advertising;
 using TamberGame.Logic.AI;
 
 namespace TamberGame.Logic;
@@ -27,6 +28,8 @@ public class NormalModeController : Controller
             reward = row.win;
             if (!m_Player.challengeModeEanbled && m_Level == CustomConst.UNLOCK_CHALLENGE_MODE_LEVEL)
                 m_Player.challengeModeEanbled = true;
+            if (TryUnlockFlyingChallengeMode())
+                m_Player.flyingChallengeConfig.enabled = true;
         }
         else
             reward = row.fail;
@@ -36,6 +39,10 @@ public class NormalModeController : Controller
     }
 
     public override void OnHandleGameVictory() => PopSettlementView(true);
+
+    /// <summary>Whether this win opens the flying challenge: it is still closed and the remote rule names this level.</summary>
+    public bool TryUnlockFlyingChallengeMode() =>
+        !m_Player.flyingChallengeConfig.enabled && AdStrategy.FlyingChallengeOpens();
 
     /// <summary>Whether this win opens the challenge mode: it is still closed and this is level 8.</summary>
     public bool TryUnlockChallengeMode() =>

@@ -11,7 +11,7 @@ public sealed class SceneController : View
 {
     static readonly Static<SceneController?> _instance = new(() => null);
 
-    /// <summary>The last scene that this class finished loading; none at start, so the start scene never counts.</summary>
+    /// <summary>The last scene this class finished loading; none at start, so the start scene never counts.</summary>
     string? _sceneName;
 
     public static SceneController Instance

@@ -1,4 +1,5 @@
 using Config;
+using Tamber.UI;
 
 namespace TamberGame.Logic;
 
@@ -14,7 +15,31 @@ public sealed class SpecialLevelController : NormalModeController
     {
         base.Initialize(level, loopLevel, restart, levelMode);
         m_TotalSceonds = csv_table.instance().get_info<level>(loopLevel)!.total_seconds;
+        AskForStoreReview(level);
     }
+
+    /// <summary>The first special level asks once per save record for the store's review.</summary>
+    void AskForStoreReview(int level)
+    {
+        if (level != StoreReviewLevel || !m_Player.requestStoreViewEnabled)
+            return;
+        try
+        {
+            m_Player.requestStoreViewEnabled = false;
+            RequestStoreReview.Instance.Request();
+        }
+        catch (Exception e)
+        {
+            Debuger.LogFormat("RequestStoreReview , exc {0}", e);
+        }
+    }
+
+    const int StoreReviewLevel = 3;
+
+    public override void PopSettlementView(bool isVictory) =>
+        UIManager
+            .Instance.Push<SpecialLevelSettlementView>(UIName.SpecialLevelSettlement)
+            .Initialize(m_Level, m_LoopLevel, isVictory, m_SettlementAssist);
 
     public override void OnUpdate(float deltaTime, float gameTime)
     {

@@ -42,7 +42,9 @@ public class PipelinePortSkinChange : Entity
 
     public void ChangePortSkin(int id)
     {
-        m_Port?.Unload();
+        // A port that the level's end took back may be out in another place by now: it is not this pipe's to put away.
+        if (m_Port is not null && m_Port.transform.parent == transform)
+            m_Port.Unload();
         m_Port = EntityFactory.CreateEntity<PipelinePort>(
             PrefabsPath.GAME_PIPELINE_PORT + csv_table.instance().get_info<pipeline_port>(id)!.model
         );

@@ -99,6 +99,8 @@ public sealed partial class MainView
             if (bubble.gameObject.activeSelf)
                 bubble.transform.ScaleTo(0, BubbleShrinkSeconds);
         SetGameObjectActive(m_ChampionshipGO, false);
+        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
+            upgrade.SetDisplay(false);
         if (isDuel)
         {
             SetGameObjectActive(m_VS, true);

@@ -75,6 +75,7 @@ public sealed partial class MainView : UIPanelView
     internal Image[] _icons = [];
     internal Transform[] _inhaleTipPoints = [];
     internal Dialogue[] _dialogues = [];
+    internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
 
     int m_Level;
     bool m_IsSpecialLevel;
@@ -109,6 +110,33 @@ public sealed partial class MainView : UIPanelView
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
         m_Player = Player.current;
         m_RectTransform = (RectTransform)transform;
+        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
+        {
+            upgrade.onUpgradeComplete = OnPropertyUpgradeComplete;
+            upgrade.rewardButtonShowEventInvokeEnabled = true;
+        }
+    }
+
+    public override void OnPause()
+    {
+        base.OnPause();
+        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
+            upgrade.rewardButtonShowEventInvokeEnabled = true;
+    }
+
+    /// <summary>Either upgrade changes what both buttons offer, as the two levels climb in turn.</summary>
+    void OnPropertyUpgradeComplete()
+    {
+        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
+        {
+            upgrade.UpdateViewState();
+            if (
+                upgrade.display
+                && upgrade.upgradeWay == PropertyUpgradeControl.UpgradeWay.Ad
+                && upgrade.rewardButtonShowEventInvokeEnabled
+            )
+                upgrade.InvokeRewardVideoButtonShowEvent();
+        }
     }
 
     protected override void OnDestroy()
@@ -148,6 +176,8 @@ public sealed partial class MainView : UIPanelView
         SetComponentActive(m_LaunchCountDown.transform.parent, false);
         SetGameObjectActive(m_VS, false);
         Play(IDLE);
+        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
+            upgrade.SetDisplay(true);
 
         StartRoutine(PowerNumberFeed(NumberInterval));
     }

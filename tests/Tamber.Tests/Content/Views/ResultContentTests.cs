@@ -64,6 +64,8 @@ public sealed class ResultContentTests
     }
 
     [Theory]
+    [InlineData(UIName.CombineLevelSettlement)]
+    [InlineData(UIName.SpecialLevelSettlement)]
     [InlineData(UIName.NewSkin)]
     [InlineData(UIName.Champion)]
     [InlineData(UIName.ChampionshipBonus)]

@@ -374,22 +374,29 @@ static class PortraitPainter
             }
             case Hair.Bob:
             {
-                using SKPath bob = Box(Centre - rx - 6, top - 4, Centre + rx + 6, HeadY + ry * 0.75f, 24);
+                using SKPath bob = Box(Centre - rx - 6, top - 4, Centre + rx + 6, HeadY + ry * 0.5f, 22);
                 Part(canvas, bob, hair);
                 break;
             }
             case Hair.Long:
             {
-                using SKPath mane = Trace(b =>
+                // Two locks that fall past the shoulders and end in points, either side of the face.
+                foreach (int side in new[] { -1, 1 })
                 {
-                    b.MoveTo(Centre - rx - 5, HeadY);
-                    b.QuadTo(Centre - rx - 10, HeadY + 40, Centre - rx + 2, 118);
-                    b.LineTo(Centre + rx - 2, 118);
-                    b.QuadTo(Centre + rx + 10, HeadY + 40, Centre + rx + 5, HeadY);
-                    b.ArcTo(new SKRect(Centre - rx - 5, top - 5, Centre + rx + 5, HeadY + ry), 0, -180, false);
-                    b.Close();
-                });
-                Part(canvas, mane, hair);
+                    float outer = Centre + side * (rx + 7),
+                        inner = Centre + side * (rx - 10);
+                    using SKPath lock_ = Trace(b =>
+                    {
+                        b.MoveTo(Centre + side * 4, top - 2);
+                        b.QuadTo(outer + side * 4, top + 6, outer, HeadY + 10);
+                        b.QuadTo(outer + side * 2, HeadY + 34, outer - side * 2, HeadY + 52);
+                        b.LineTo(outer - side * 9, HeadY + 42);
+                        b.LineTo(inner, HeadY + 50);
+                        b.QuadTo(inner - side * 2, HeadY + 20, inner + side * 2, HeadY - 6);
+                        b.Close();
+                    });
+                    Part(canvas, lock_, hair);
+                }
                 break;
             }
             case Hair.Ponytail:

@@ -14,6 +14,8 @@ public sealed class GameMediatorTests
     {
         var host = new EngineHost();
         new GameObject(nameof(GameMediator)).AddComponent<GameMediator>();
+        // The mediator drives the adverts, whose bridge finds no native plugin in this bare world and says so.
+        ExpectedErrors.Allow(1);
         FlyingChallengeConfig flying = Player.current.flyingChallengeConfig;
         flying.SetCoolingTime(100);
         host.Step(30);

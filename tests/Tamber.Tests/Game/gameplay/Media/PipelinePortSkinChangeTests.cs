@@ -46,10 +46,19 @@ public sealed class PipelinePortSkinChangeTests
         Run(host);
         Assert.Null(Port(pipe));
 
+        // Another pipe takes the port that went back; the first, placed again, wears one of its own.
+        var other = EntityFactory.CreateEntity<Pipeline>(
+            "Prefabs/Game/Pipeline/pipe_striped",
+            new Vector3(3, 1, 0),
+            Vector3.Zero
+        );
+        Run(host);
         var again = EntityFactory.CreateEntity<Pipeline>(Plain, new Vector3(-1, 1, 0), Vector3.Zero);
         Assert.Same(pipe, again);
         Run(host);
         Near(new Vector3(-1.3f, 1, 0), Port(again).position);
+        Near(new Vector3(2.7f, 1, 0), Port(other).position);
+        Assert.NotSame(Port(other), Port(again));
         // Put away, the pipe no longer listens for skin changes.
         again.Unload();
         SignalDispatcher.Get<SkinChangeSignal>().Dispatch();

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Tamber.Content.Adverts;
+using Tamber.Plugin;
+
+namespace Tamber.Desktop.Adverts;
+
+/// <summary>
+/// The player's presses on the house adverts: while a full-screen advert is on screen it takes every press, on its
+/// close button or anywhere else as a click on the advert; a visible banner takes the presses on it.
+/// </summary>
+public static class HouseAdvertInput
+{
+    /// <summary>Whether a full-screen advert holds the screen, so that no input reaches the game.</summary>
+    public static bool Holding => DesktopPlugin.installed is { } plugin && FullScreenFocus.OnScreen(plugin.adverts);
+
+    /// <summary>A press at a point of the picture, whose size is given; true when an advert took it.</summary>
+    public static bool Press(Vector2 at, float pictureWidth, float pictureHeight)
+    {
+        if (DesktopPlugin.installed is not { } plugin || pictureWidth <= 0)
+            return false;
+        Vector2 design = at * (HouseAdverts.Width / pictureWidth);
+        if (FullScreenFocus.OnScreen(plugin.adverts) && plugin.adverts.showing is { } show)
+        {
+            // A close that comes too early does nothing; it is not taken as a click on the advert.
+            if (HouseAdvertLayout.OnClose(design))
+                show.Close();
+            else
+                show.Click();
+            return true;
+        }
+        foreach (BannerSlot banner in plugin.adverts.Banners())
+            if (
+                banner.visible
+                && HouseAdvertLayout.InBanner(banner, design, pictureHeight * HouseAdverts.Width / pictureWidth)
+            )
+            {
+                banner.Click(plugin.scheduler);
+                return true;
+            }
+        return false;
+    }
+}

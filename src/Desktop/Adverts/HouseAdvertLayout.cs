@@ -1,0 +1,40 @@
+using System.Numerics;
+using Tamber.Content.Adverts;
+using Tamber.Plugin;
+
+namespace Tamber.Desktop.Adverts;
+
+/// <summary>
+/// Where the house adverts sit on a screen 1242 design units wide (2208 high in the design, taller on a taller
+/// phone): the full-screen advert's close button, and the banners, whose sizes and offsets are a phone's points,
+/// three design units each.
+/// </summary>
+public static class HouseAdvertLayout
+{
+    /// <summary>Design units per point of a phone 414 points wide.</summary>
+    public const float UnitsPerPoint = HouseAdverts.Width / 414;
+
+    public static readonly Vector2 CloseCentre = new(HouseAdverts.Width - 110, 130);
+    public const float CloseRadius = 70;
+
+    /// <summary>A little more than the drawn button takes a press, as a finger is wider than a pointer.</summary>
+    const float CloseReach = 1.3f;
+
+    public static bool OnClose(Vector2 design) => Vector2.Distance(design, CloseCentre) <= CloseRadius * CloseReach;
+
+    /// <summary>The banner's rectangle in design units: left, top, width, height.</summary>
+    public static (float x, float y, float width, float height) Banner(BannerSlot slot, float screenHeight)
+    {
+        (int x, int y, int w, int h) = slot.Frame(
+            (int)MathF.Round(HouseAdverts.Width / UnitsPerPoint),
+            (int)MathF.Round(screenHeight / UnitsPerPoint)
+        );
+        return (x * UnitsPerPoint, y * UnitsPerPoint, w * UnitsPerPoint, h * UnitsPerPoint);
+    }
+
+    public static bool InBanner(BannerSlot slot, Vector2 design, float screenHeight)
+    {
+        (float x, float y, float w, float h) = Banner(slot, screenHeight);
+        return design.X >= x && design.X <= x + w && design.Y >= y && design.Y <= y + h;
+    }
+}

@@ -1,0 +1,185 @@
+using SkiaSharp;
+using Tamber.Content.Adverts;
+using Tamber.Content.Kits.Widgets;
+using Tamber.Desktop.Graphics;
+using Tamber.Engine;
+using Tamber.Plugin;
+using static Tamber.Content.Kits.Widgets.SpritePainter;
+
+namespace Tamber.Desktop.Adverts;
+
+/// <summary>
+/// Draws the desktop plugin's house adverts above the game, last of all: the visible banners where their adapters
+/// put them and, over everything, a full-screen advert with its controls. A rewarded video counts its five seconds
+/// down and can be closed at any time, paying only at its end; an interstitial offers its close after a second.
+/// </summary>
+public sealed class HouseAdvertPass : IFramePass
+{
+    /// <summary>A banner shows another of the house banners every so many seconds, as a network's banner reloads.</summary>
+    const double BannerRefreshSeconds = 12;
+
+    GRGlInterface? glInterface;
+    GRContext? context;
+    GRBackendRenderTarget? renderTarget;
+    SKSurface? surface;
+    int width,
+        height;
+    uint framebuffer;
+    FullScreenShow? lastShow;
+    int shows;
+
+    public bool BeforeResolve => false;
+
+    public void Draw(World world, FrameTarget target)
+    {
+        if (DesktopPlugin.installed is not { } plugin)
+            return;
+        FullScreenShow? show = FullScreenFocus.OnScreen(plugin.adverts) ? plugin.adverts.showing : null;
+        List<BannerSlot> banners = [.. plugin.adverts.Banners().Where(b => b.visible)];
+        if (show is null && banners.Count == 0)
+            return;
+        Prepare(target);
+        context!.ResetContext();
+        SKCanvas sk = surface!.Canvas;
+        sk.ResetMatrix();
+        float scale = target.Width / HouseAdverts.Width;
+        float screenHeight = target.Height / scale;
+        sk.Scale(scale);
+        double now = plugin.scheduler.Now;
+        foreach (BannerSlot banner in banners)
+        {
+            (float x, float y, float w, float h) = HouseAdvertLayout.Banner(banner, screenHeight);
+            sk.Save();
+            sk.Translate(x, y);
+            HouseAdverts.PaintBanner(sk, (int)(now / BannerRefreshSeconds), w, h, (float)now);
+            sk.Restore();
+        }
+        if (show is not null)
+        {
+            if (!ReferenceEquals(show, lastShow))
+            {
+                lastShow = show;
+                shows++;
+            }
+            // Interstitials and videos start at different adverts, and each show moves on to the next.
+            FullScreen(sk, show, shows - 1 + (show.rewarded ? 0 : 1), screenHeight);
+        }
+        sk.ResetMatrix();
+        surface.Flush();
+        context.Flush();
+    }
+
+    static void FullScreen(SKCanvas sk, FullScreenShow show, int which, float screenHeight)
+    {
+        float seconds = (float)show.elapsed;
+        // A taller screen than the design's has the advert in its middle, its controls at its edges.
+        sk.Save();
+        sk.Translate(0, (screenHeight - HouseAdverts.Height) / 2);
+        HouseAdverts.PaintFullScreen(sk, which, seconds);
+        sk.Restore();
+        Chip(sk, show.rewarded ? "Rewarded video" : "Advert");
+        if (show.rewarded)
+        {
+            bool paid = show.state == ShowState.Completed;
+            float left = (float)Math.Max(0, FullScreenShow.RewardSeconds - seconds);
+            string note = paid ? "Reward earned!" : $"Reward in {Math.Ceiling(left):0} s";
+            Pill(sk, note, 340, paid ? Palette.Gold : Palette.White);
+            Progress(sk, (float)Math.Min(1, seconds / FullScreenShow.RewardSeconds), screenHeight);
+            CloseButton(sk, 1);
+        }
+        else
+            CloseButton(sk, (float)Math.Min(1, seconds / FullScreenShow.InterstitialCloseSeconds));
+    }
+
+    static void Chip(SKCanvas sk, string text)
+    {
+        var box = new SKRect(40, 80, 40 + 36 * text.Length + 60, 180);
+        using (SKPaint back = Fill(Palette.Ink with { a = 0.75f }))
+            sk.DrawRoundRect(box, 50, 50, back);
+        using SKFont font = HouseAdverts.Font(52);
+        using SKPaint face = Fill(Palette.White);
+        sk.DrawText(text, box.MidX, box.MidY + 18, SKTextAlign.Center, font, face);
+    }
+
+    static void Pill(SKCanvas sk, string text, float y, Color colour)
+    {
+        var box = new SKRect(40, y - 60, 560, y + 60);
+        using (SKPaint back = Fill(Palette.Ink with { a = 0.75f }))
+            sk.DrawRoundRect(box, 60, 60, back);
+        using SKFont font = HouseAdverts.Font(60);
+        using SKPaint face = Fill(colour);
+        sk.DrawText(text, box.MidX, box.MidY + 21, SKTextAlign.Center, font, face);
+    }
+
+    static void Progress(SKCanvas sk, float share, float screenHeight)
+    {
+        using SKPaint track = Fill(Palette.Ink with { a = 0.6f });
+        sk.DrawRect(new SKRect(0, screenHeight - 24, HouseAdverts.Width, screenHeight), track);
+        using SKPaint bar = Fill(Palette.Gold);
+        sk.DrawRect(new SKRect(0, screenHeight - 24, HouseAdverts.Width * share, screenHeight), bar);
+    }
+
+    /// <summary>The close button; until it may be used, a ring fills around where it will be.</summary>
+    static void CloseButton(SKCanvas sk, float ready)
+    {
+        float cx = HouseAdvertLayout.CloseCentre.X,
+            cy = HouseAdvertLayout.CloseCentre.Y,
+            r = HouseAdvertLayout.CloseRadius;
+        using (SKPaint back = Fill(Palette.Ink with { a = ready < 1 ? 0.4f : 0.8f }))
+            sk.DrawCircle(cx, cy, r, back);
+        if (ready < 1)
+        {
+            using SKPaint ring = Stroke(Palette.White, 10);
+            using var b = new SKPathBuilder();
+            b.ArcTo(new SKRect(cx - r + 8, cy - r + 8, cx + r - 8, cy + r - 8), -90, 360 * ready, true);
+            using SKPath arc = b.Detach();
+            sk.DrawPath(arc, ring);
+            return;
+        }
+        using SKPaint cross = Stroke(Palette.White, 14);
+        float d = r * 0.4f;
+        sk.DrawLine(cx - d, cy - d, cx + d, cy + d, cross);
+        sk.DrawLine(cx - d, cy + d, cx + d, cy - d, cross);
+    }
+
+    void Prepare(FrameTarget target)
+    {
+        if (context is null)
+        {
+            glInterface = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlContext.GetProcAddress(name));
+            context =
+                GRContext.CreateGl(glInterface)
+                ?? throw new DisplayException("The advert painter could not start on this OpenGL context.");
+        }
+        if (
+            surface is not null
+            && target.Width == width
+            && target.Height == height
+            && target.ResolvedFramebuffer == framebuffer
+        )
+            return;
+        surface?.Dispose();
+        renderTarget?.Dispose();
+        width = target.Width;
+        height = target.Height;
+        framebuffer = target.ResolvedFramebuffer;
+        renderTarget = new GRBackendRenderTarget(
+            width,
+            height,
+            0,
+            8,
+            new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat())
+        );
+        surface =
+            SKSurface.Create(context, renderTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new DisplayException("The advert painter could not draw into the frame buffer.");
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        renderTarget?.Dispose();
+        context?.Dispose();
+        glInterface?.Dispose();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Config;
+using Kavo;
+using Tamber.Common;
+using Tamber.UI;
+using TamberGame.Signal;
+
+namespace TamberGame.Logic.AI;
+
+public static partial class LeaderAIBehaviorTree
+{
+    /// <summary>
+    /// Throwing the tape: the roll is taken in the hand, a strip torn off and thrown, and the roll leaves the hand as
+    /// the strip lands on the opponent's mouth. The controls are off while it throws.
+    /// </summary>
+    public sealed class NodeThrowAdhesiveTape : TBTActionLeaf
+    {
+        public const string THROW_STATE = "jiaobu_1";
+
+        /// <summary>When the strip leaves the hand, as the opponent's seal waits for it.</summary>
+        public const float THROW_SECONDS = 2.5f;
+
+        static readonly Vector3 HeldPosition = new(-0.052f, 0.01f, -0.0125f);
+        static readonly Vector3 HeldEuler = new(-4.762f, -0.45f, 7.72f);
+
+        public sealed class NodeThrowAdhesiveTapeUserData
+        {
+            public float endTime;
+        }
+
+        protected override void onEnter(TBTWorkingData wData)
+        {
+            ActionWorkingData data = wData.As<ActionWorkingData>();
+            Character leader = data.Owner();
+            string model = csv_table.instance().get_info<buff>((int)BuffId.AdhesiveTape)!.model;
+            AdhesiveTape tape = EntityFactory.CreateEntity<AdhesiveTape>(
+                PrefabsPath.GAME_ITEM + model,
+                HeldPosition,
+                HeldEuler,
+                Vector3.One,
+                leader.GetBind(CustomTag.HAND_CENTRE) ?? leader.entity.transform
+            );
+            tape.Hide(THROW_SECONDS);
+            leader.FadeTo(THROW_STATE);
+            getUserContexData<NodeThrowAdhesiveTapeUserData>(data).endTime =
+                data.gameTime + leader.GetClipLength(THROW_STATE);
+            SignalDispatcher.Get<InputControllSignal>().Dispatch(false);
+            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Hide);
+        }
+
+        protected override int onExecute(TBTWorkingData wData)
+        {
+            ActionWorkingData data = wData.As<ActionWorkingData>();
+            return data.gameTime > getUserContexData<NodeThrowAdhesiveTapeUserData>(data).endTime
+                ? TBTRunningStatus.FINISHED
+                : TBTRunningStatus.EXECUTING;
+        }
+
+        protected override void onExit(TBTWorkingData wData, int runningStatus)
+        {
+            ActionWorkingData data = wData.As<ActionWorkingData>();
+            data.RemovePrecondition(Precondition.THROW_ADHESIVE_TAPE);
+            SignalDispatcher.Get<InputControllSignal>().Dispatch(true);
+            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Show);
+        }
+    }
+}

@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Numerics;
+using Tamber.Audio;
+using Tamber.Common;
+using Tamber.Engine;
+using TamberGame.Logic;
+
+namespace Tamber.UI;
+
+/// <summary>
+/// An upgrade button of a head-up display: it works out whether its property can be raised for coins or not at
+/// all, shows that (the price, "?" while the other property must catch up, "MAX" at the top level, greyed when it
+/// cannot be had), and raises the property when pressed.
+/// </summary>
+public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPointerDownHandler
+{
+    /// <summary>How an upgrade is paid for.</summary>
+    public enum UpgradeWay
+    {
+        None = 0,
+        Coin = 1,
+        Ad = 2,
+    }
+
+    public const int MAX_LEVEL = 40;
+    public const string QUESTION_MARK = "?";
+    public const string MAX = "MAX";
+    const string CostFormat = "{0}";
+    const int UpgradeSound = 1010;
+    const int UpgradeEffect = 1025;
+    static readonly Vector3 DuelEffectPosition = new(-0.798f, 0.05f, 0);
+
+    // The icon breathes between these scales while an upgrade can be had.
+    const float IconSmall = 0.85f;
+    const float IconBreath = 0.5f;
+
+    internal Text _costText = null!;
+    internal Text _levelText = null!;
+    internal Text m_QuestionMarkTxt = null!;
+    internal Image _icon = null!;
+    internal GameObject _tip = null!;
+    internal GameObject m_CoinWayGo = null!;
+    internal GameObject m_AdWayGo = null!;
+
+    bool m_Display;
+
+    /// <summary>Set by the head-up display: called after every upgrade.</summary>
+    public Action? onUpgradeComplete;
+    UIName m_UIName;
+    bool m_RewardButtonShowEventInvokeEnabled;
+    int m_AdRewardKey;
+    bool _iconAnimEnabled;
+    Material _gray = null!;
+    UpgradeWay m_UpgradeWay;
+    readonly List<Image> _imageList = [];
+
+    public bool display => m_Display;
+
+    public UpgradeWay upgradeWay => m_UpgradeWay;
+
+    public virtual UIName uiName
+    {
+        get => m_UIName;
+        set => m_UIName = value;
+    }
+
+    public virtual bool rewardButtonShowEventInvokeEnabled
+    {
+        get => m_RewardButtonShowEventInvokeEnabled;
+        set => m_RewardButtonShowEventInvokeEnabled = value;
+    }
+
+    public virtual bool rewardedVideoButtonShow => m_Display && m_UpgradeWay == UpgradeWay.Ad;
+
+    /// <summary>Writes the caption with the current level.</summary>
+    protected abstract int level { set; }
+
+    protected abstract int currentLevel { get; }
+
+    /// <summary>The other property must catch up first.</summary>
+    public abstract bool locked { get; }
+
+    public abstract bool isMaxLevel { get; }
+
+    /// <summary>The tutorial of this upgrade has ended.</summary>
+    public abstract bool guideComplete { get; }
+
+    public abstract int GetCost();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_AdRewardKey = Utils.INDEX;
+        _gray = Resources.Load<Material>(UIToGrayHandle.GRAY_MATERIAL);
+        foreach (Image image in gameObject.GetComponentsInChildren<Image>(includeInactive: true))
+            if (image.CompareTag(CustomTag.GRAY))
+                _imageList.Add(image);
+        uiName = UIManager.Instance.TopViewName();
+        RewardVideoButtonManager.Instance.Add(this);
+    }
+
+    /// <summary>Arms the show trigger, for a display that enters without the duel display's own arming.</summary>
+    public void Initialize() => rewardButtonShowEventInvokeEnabled = true;
+
+    public void SetDisplay(bool value)
+    {
+        if (value == m_Display)
+            return;
+        m_Display = value;
+        SetActive(value);
+        if (!value)
+            return;
+        UpdateViewState();
+        if (m_UpgradeWay == UpgradeWay.Ad && rewardButtonShowEventInvokeEnabled)
+            InvokeRewardVideoButtonShowEvent();
+    }
+
+    UpgradeWay GetUpgradeWay()
+    {
+        if (isMaxLevel || locked)
+            return UpgradeWay.None;
+        return Player.current.coin >= GetCost() ? UpgradeWay.Coin : UpgradeWay.None;
+    }
+
+    public virtual void UpdateViewState()
+    {
+        m_UpgradeWay = GetUpgradeWay();
+        if (m_UpgradeWay == UpgradeWay.None)
+            StopIconAnimation();
+        else
+            StartIconAnimation();
+        SetGameObjectActive(m_QuestionMarkTxt.gameObject, false);
+        switch (m_UpgradeWay)
+        {
+            case UpgradeWay.Ad:
+                SetGameObjectActive(m_CoinWayGo, false);
+                SetGameObjectActive(m_AdWayGo, true);
+                break;
+            case UpgradeWay.Coin:
+                rewardButtonShowEventInvokeEnabled = true;
+                SetGameObjectActive(m_AdWayGo, false);
+                ShowCost();
+                break;
+            default:
+                rewardButtonShowEventInvokeEnabled = true;
+                SetGameObjectActive(m_AdWayGo, false);
+                SetGameObjectActive(m_CoinWayGo, false);
+                if (isMaxLevel)
+                    ShowMark(MAX);
+                else if (locked)
+                    ShowMark(QUESTION_MARK);
+                else
+                    ShowCost();
+                break;
+        }
+        foreach (Image image in _imageList)
+            image.material = m_UpgradeWay == UpgradeWay.None ? _gray : null;
+        SetGameObjectActive(_tip, m_UpgradeWay != UpgradeWay.None);
+        level = currentLevel;
+    }
+
+    void ShowCost()
+    {
+        SetGameObjectActive(m_CoinWayGo, true);
+        _costText.text = string.Format(CultureInfo.InvariantCulture, CostFormat, GetCost());
+    }
+
+    void ShowMark(string mark)
+    {
+        m_QuestionMarkTxt.text = mark;
+        SetGameObjectActive(m_QuestionMarkTxt.gameObject, true);
+    }
+
+    void StartIconAnimation()
+    {
+        if (_iconAnimEnabled)
+            return;
+        _iconAnimEnabled = true;
+        _icon.transform.localScale = new Vector3(IconSmall);
+        Breathe(1);
+    }
+
+    void Breathe(float to) =>
+        _icon.transform.ScaleTo(to, IconBreath).OnComplete(() => Breathe(to == 1 ? IconSmall : 1));
+
+    void StopIconAnimation()
+    {
+        _iconAnimEnabled = false;
+        Tween.KillAll(_icon.gameObject);
+        _icon.transform.localScale = Vector3.One;
+    }
+
+    public virtual void InvokeRewardVideoButtonShowEvent() => rewardButtonShowEventInvokeEnabled = false;
+
+    public virtual void RecoverRewardButtonShowEventTrigger() => rewardButtonShowEventInvokeEnabled = true;
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (m_UpgradeWay == UpgradeWay.Coin)
+            UpgradeComplete();
+    }
+
+    /// <summary>Pays (with coins when that is the way), sounds and glows; the subclass then raises its level.</summary>
+    public virtual void UpgradeComplete()
+    {
+        if (m_UpgradeWay == UpgradeWay.Coin)
+            Player.current.AddCoin(-GetCost(), true);
+        AudioManager.Instance.PlayAudio(UpgradeSound);
+        if (Recorder.Instance.levelMode is LevelMode.Normal or LevelMode.Challenge)
+            EffectManager.Instance.Add(UpgradeEffect, Utils.INDEX, DuelEffectPosition, Vector3.Zero);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Workbench.Bots;
+
+/// <summary>
+/// Plays one duel by pointer alone, from what the screen shows: it taps the start hint, holds the BLOW button until
+/// its bar has fallen to the profile's share, lets go until the bar is full again, and reads the result screen. Each
+/// thing it sees is acted on after a reaction delay drawn from its own seeded chance.
+/// </summary>
+sealed class DuelBot
+{
+    /// <summary>What the bot is waiting to see.</summary>
+    public enum Phase
+    {
+        StartHint,
+        Button,
+        Holding,
+        Breathing,
+        Result,
+        Done,
+    }
+
+    // The words on the result screen's button: go on after a win, try again after a loss.
+    const string GoOn = "Continue";
+    const string TryAgain = "Retry";
+
+    /// <summary>A bar this close to full or empty looks full or empty.</summary>
+    const float Brim = 0.001f;
+
+    /// <summary>A hold that has not moved the bar by then did not take: the bot lets go and tries again.</summary>
+    const float UntakenHoldSeconds = 1.5f;
+
+    readonly BotProfile profile;
+    readonly Random chance;
+    readonly EngineHost host;
+    readonly DuelScreen screen = new();
+    int actAt = -1;
+    int heldAt;
+
+    public DuelBot(BotProfile profile, int seed, EngineHost host)
+    {
+        this.profile = profile;
+        chance = new Random(seed);
+        this.host = host;
+    }
+
+    public Phase phase { get; private set; } = Phase.StartHint;
+
+    /// <summary>What the result screen said, once the bot has read it.</summary>
+    public bool? victory { get; private set; }
+
+    public int presses { get; private set; }
+
+    /// <summary>Looks at the screen and acts, before the game's next frame.</summary>
+    public void Act()
+    {
+        switch (phase)
+        {
+            case Phase.StartHint:
+                if (Seen(screen.StartHintShown))
+                {
+                    Vector2 at = screen.StartHintPoint;
+                    host.Press(at);
+                    host.Release(at);
+                    phase = Phase.Button;
+                }
+                break;
+            case Phase.Button:
+                if (ResultShown())
+                    break;
+                if (Seen(screen.ButtonShown))
+                    Press();
+                break;
+            case Phase.Holding:
+                if (ResultShown())
+                    break;
+                float? held = screen.BarFill;
+                bool untaken = held >= 1 - Brim && host.Frame - heldAt > UntakenHoldSeconds / Time.FrameSeconds;
+                if (untaken || Seen(held <= profile.ReleaseAtFill + Brim))
+                {
+                    host.Release(screen.ButtonPoint);
+                    phase = Phase.Breathing;
+                }
+                break;
+            case Phase.Breathing:
+                if (ResultShown())
+                    break;
+                if (Seen(screen.ButtonShown && screen.BarFill is { } breathed && breathed >= 1 - Brim))
+                    Press();
+                break;
+            case Phase.Result:
+                ReadResult();
+                break;
+        }
+    }
+
+    void Press()
+    {
+        host.Press(screen.ButtonPoint);
+        presses++;
+        heldAt = host.Frame;
+        phase = Phase.Holding;
+    }
+
+    /// <summary>
+    /// True once the condition has been seen for a reaction's time: the first sight starts the delay, and losing
+    /// sight of it before the delay is up starts over.
+    /// </summary>
+    bool Seen(bool condition)
+    {
+        if (!condition)
+        {
+            actAt = -1;
+            return false;
+        }
+        if (actAt < 0)
+            actAt = host.Frame + ReactionFrames();
+        if (host.Frame < actAt)
+            return false;
+        actAt = -1;
+        return true;
+    }
+
+    int ReactionFrames()
+    {
+        double seconds =
+            profile.FastestReaction + chance.NextDouble() * (profile.SlowestReaction - profile.FastestReaction);
+        return (int)Math.Round(seconds / Time.FrameSeconds);
+    }
+
+    /// <summary>A screen over the head-up display ends the duel for the bot; a hold still on is let go.</summary>
+    bool ResultShown()
+    {
+        if (screen.Top is not { } top || top == UIName.Main)
+            return false;
+        if (phase == Phase.Holding)
+            host.Release(screen.ButtonPoint);
+        actAt = -1;
+        phase = Phase.Result;
+        return true;
+    }
+
+    /// <summary>The result screen's button says what happened once it shows: go on after a win, retry after a loss.</summary>
+    void ReadResult()
+    {
+        IReadOnlyList<string> labels = screen.TopLabels();
+        if (labels.Contains(TryAgain))
+            victory = false;
+        else if (labels.Contains(GoOn))
+            victory = true;
+        else
+            return;
+        phase = Phase.Done;
+    }
+
+    /// <summary>Where the bot waits, said for a run that never ends.</summary>
+    public string Describe() =>
+        $"waiting for the {phase} (top view {screen.Top?.ToString() ?? "none"}, bar {screen.BarFill?.ToString("0.00") ?? "not shown"}, game {TamberGame.Logic.Recorder.Instance.runningState})";
+}

@@ -1,0 +1,106 @@
+using Config;
+using Tamber.Desktop;
+using Tamber.Engine;
+using Tamber.Plugin;
+using TamberGame.Logic;
+
+namespace Tamber.Workbench.Bots;
+
+/// <summary>
+/// One duel of the real game on a windowless host, played by a bot: a fresh data folder whose save is past the
+/// first launch, with the tutorial off, at the given level and with the upgrades that level expects. The game's
+/// chance and the bot's are both seeded with the run's seed.
+/// </summary>
+sealed class DuelRun : IDisposable
+{
+    /// <summary>Frames allowed from the boot to the result screen: ten minutes of game, far beyond any duel.</summary>
+    public const int FrameLimit = 10 * 60 * 30;
+
+    const int SpecialType = 1;
+
+    readonly int level;
+    readonly int seed;
+    readonly BotProfile profile;
+    readonly DesktopPlugin? plugin;
+
+    public DuelRun(int level, int seed, BotProfile profile)
+    {
+        this.level = level;
+        this.seed = seed;
+        this.profile = profile;
+        Host = new EngineHost(seed);
+        Prepare(Player.current, level);
+        plugin = GameBoot.Windowless(Host);
+        Bot = new DuelBot(profile, seed, Host);
+    }
+
+    public EngineHost Host { get; }
+
+    public DuelBot Bot { get; }
+
+    public int Frames { get; private set; }
+
+    public bool Over => Bot.phase == DuelBot.Phase.Done;
+
+    /// <summary>The bot looks and acts, then the game runs one frame.</summary>
+    public void Step()
+    {
+        Bot.Act();
+        Host.Step();
+        Frames++;
+    }
+
+    /// <summary>Plays on until the bot has read the result, or the frames run out.</summary>
+    public PlayResult Finish(int frameLimit = FrameLimit)
+    {
+        while (!Over && Frames < frameLimit)
+            Step();
+        IPowerTransformMedium? medium = Recorder.Instance.transformMedium;
+        return new PlayResult(
+            level,
+            seed,
+            profile.Name,
+            Bot.victory,
+            GameTimer.Instance.combatTime,
+            Log.ErrorCount,
+            Frames,
+            Bot.presses,
+            medium is null ? null : $"{medium.mediumType} {medium.item?.iName}",
+            new DuelScreen().Caption,
+            Over ? null : Bot.Describe()
+        );
+    }
+
+    public static PlayResult Play(int level, int seed, BotProfile profile)
+    {
+        using var run = new DuelRun(level, seed, profile);
+        return run.Finish();
+    }
+
+    public void Dispose()
+    {
+        if (plugin?.scheduler is SteppedScheduler stepped)
+            stepped.Dispose();
+    }
+
+    /// <summary>The save of a player who reaches this level having bought what it expects, and no more.</summary>
+    static void Prepare(Player player, int level)
+    {
+        level row =
+            LevelRow(level) ?? throw new ArgumentOutOfRangeException(nameof(level), $"there is no level {level}");
+        if (row.type == SpecialType)
+            throw new ArgumentException($"level {level} is a special level; the bots play duels", nameof(level));
+        player.level = level;
+        player.blowLevel = row.blow_level;
+        player.inhaleLevel = row.inhale_level;
+        player.firstLaunch = false;
+        player.guideConfig.guideEnabled = false;
+    }
+
+    /// <summary>The level's table row; the store is made ready first, which the start-up then finds done.</summary>
+    static level? LevelRow(int level)
+    {
+        csv_table.instance().init();
+        return csv_table.instance().get_info<level>(Player.GetLoopLevel(level));
+    }
+}

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Tamber.Workbench.Bots;
+
+namespace Tamber.Workbench.Verbs;
+
+/// <summary>
+/// `play --level N [--seed S] [--bot plain|skilled]`: a bot plays one duel of the real game without a window, by
+/// pointer alone, and the report says who won, how long the combat ran and how many errors were logged.
+/// </summary>
+sealed class PlayVerb : IVerb
+{
+    readonly Option<int> level = new("--level") { Description = "the level to play", Required = true };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "seeds the game's chance and the bot's",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<string> bot = new("--bot")
+    {
+        Description = "how the bot plays",
+        DefaultValueFactory = _ => BotProfile.Plain.Name,
+    };
+
+    public Command Describe()
+    {
+        var command = new Command("play", "a bot plays one duel of the real game, by pointer alone");
+        bot.AcceptOnlyFromAmong([.. BotProfile.All.Select(b => b.Name)]);
+        command.Add(level);
+        command.Add(seed);
+        command.Add(bot);
+        return command;
+    }
+
+    public bool Run(ParseResult parsed, Report report)
+    {
+        int n = parsed.GetValue(level);
+        PlayResult result = DuelRun.Play(n, parsed.GetValue(seed), BotProfile.Named(parsed.GetValue(bot)!)!);
+        report.Set("victory", result.Victory);
+        report.Set("combat_seconds", MathF.Round(result.CombatSeconds, 2));
+        report.Set("errors", result.Errors);
+        report.Set("level", result.Level);
+        report.Set("seed", result.Seed);
+        report.Set("bot", result.Bot);
+        report.Set("frames", result.Frames);
+        report.Set("presses", result.Presses);
+        report.Set("medium", result.Medium);
+        report.Set("caption", result.Caption);
+        if (result.Stuck is { } stuck)
+            report.Problem($"no result after {result.Frames} frames: {stuck}");
+        return result.Ended && result.Errors == 0;
+    }
+}
