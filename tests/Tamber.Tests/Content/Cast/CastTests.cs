@@ -47,7 +47,9 @@ public sealed class CastTests
             GameObject rig = Resources.Load<Template>(character.templatePath).Instantiate();
             List<string> tags = [.. Descendants(rig.transform).Select(t => t.gameObject.tag)];
             Assert.All(BindPoints.all, tag => Assert.True(tags.Count(t => t == tag) == 1, $"{character.model}: {tag}"));
-            Assert.Equal(2, rig.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
+            // Body, head, and the hair and hat unless there are none.
+            bool bare = FigureBuilder.Model(character.figure).headwearMesh.triangleCount == 0;
+            Assert.Equal(bare ? 2 : 3, rig.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
             int triangles = FigureBuilder.Model(character.figure).triangleCount;
             Assert.True(triangles <= DuellistTriangles, $"{character.model} has {triangles} triangles");
         }
