@@ -53,6 +53,37 @@ public sealed class PlayTests(ITestOutputHelper output)
         Assert.Equal(0, other.Errors);
     }
 
+    /// <summary>
+    /// Each bot lets go where it should, as its bar shows it: the plain one when the bar is empty, the skilled one a
+    /// little below half, where its reaction has let the bar fall a little further; both press again only on a full bar.
+    /// </summary>
+    [Theory]
+    [InlineData("plain", 0, 0)]
+    [InlineData("skilled", 0.3, 0.5)]
+    public void A_bot_lets_go_at_its_share_of_the_bar_and_presses_on_a_full_one(string bot, double least, double most)
+    {
+        using var run = new DuelRun(PipeLevel, 3, BotProfile.Named(bot)!);
+        var screen = new DuelScreen();
+        List<float> releases = [],
+            presses = [];
+        DuelBot.Phase before = run.Bot.phase;
+        while (!run.Over && run.Frames < DuelRun.FrameLimit)
+        {
+            float? fill = screen.BarFill;
+            run.Step();
+            DuelBot.Phase now = run.Bot.phase;
+            if ((before, now) is (DuelBot.Phase.Holding, DuelBot.Phase.Breathing))
+                releases.Add(fill!.Value);
+            if (now == DuelBot.Phase.Holding && before != now)
+                presses.Add(fill!.Value);
+            before = now;
+        }
+        Assert.True(run.Over, run.Bot.Describe());
+        Assert.NotEmpty(releases);
+        Assert.All(releases, f => Assert.InRange(f, least - 0.001, most + 0.001));
+        Assert.All(presses, f => Assert.True(f >= 0.999, $"pressed at {f}"));
+    }
+
     /// <summary>Bytes a frame of a duel under way may allocate.</summary>
     const long FrameBudget = 1024;
 
