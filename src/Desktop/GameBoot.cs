@@ -19,7 +19,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
 
     public string StartScene => Content.Scenes.StartScene.Name;
 
-    public void Register(string dataFolder)
+    public void Register(World world, string dataFolder)
     {
         ContentRegistry.RegisterAll();
         if (PluginInstalled)

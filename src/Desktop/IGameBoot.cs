@@ -1,3 +1,5 @@
+using Tamber.Engine;
+
 namespace Tamber.Desktop;
 
 /// <summary>
@@ -9,6 +11,6 @@ public interface IGameBoot
     /// <summary>The scene loaded first; <see cref="Register"/> must have made it known.</summary>
     string StartScene { get; }
 
-    /// <summary>Registers the content, and the native services that keep their files in the data folder.</summary>
-    void Register(string dataFolder);
+    /// <summary>Registers the content, and the native services (which keep their files in the data folder).</summary>
+    void Register(World world, string dataFolder);
 }

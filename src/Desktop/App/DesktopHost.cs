@@ -80,7 +80,7 @@ public sealed unsafe class DesktopHost : IDisposable
             (int width, int height) = options.Size ?? FitDisplay();
             GlContext context = GlContext.Create(Title, width, height, visible: true);
             context.SetVsync(true);
-            boot.Register(dataFolder);
+            boot.Register(host.World, dataFolder);
             SkiaTextMeasurer.Install();
             var scene = new SceneRenderer(context.Gl);
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));

@@ -177,7 +177,7 @@ public sealed class GameRoadTests
     }
 
     [Fact]
-    public void A_level_plays_from_the_start_tap_through_blowing_and_breathing_to_its_settlement()
+    public void A_level_plays_from_the_start_tap_through_blowing_and_breathing_to_its_result_and_the_next_level()
     {
         using var game = new Game();
         game.UntilReady();
@@ -219,6 +219,18 @@ public sealed class GameRoadTests
         Assert.Equal(GameRunningState.Settle, Recorder.Instance.runningState);
         Assert.Equal(won.Value ? 2 : 1, player.level);
         Assert.True(player.coin > coins);
+
+        // The result screen, then on to the saved level.
+        Assert.True(
+            game.Host.StepUntil(() => UIManager.Instance.TopViewName() == UIName.CombineLevelSettlement, 30),
+            "no result screen"
+        );
+        game.Host.Step(75);
+        UIManager
+            .Instance.GetSingleUI<CombineLevelSettlementView>(UIName.CombineLevelSettlement)
+            .OnNormalContinueClick();
+        game.UntilReady();
+        Assert.Equal((player.level, UIName.Main), (Recorder.Instance.level, UIManager.Instance.TopViewName()));
     }
 
     [Fact]

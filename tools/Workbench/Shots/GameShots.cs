@@ -23,6 +23,12 @@ static class GameShots
     /// <summary>Frames allowed for a level to load, and for the opening to hand the duel over.</summary>
     const int Patience = 900;
 
+    /// <summary>The played duel's rhythm, and how long its result screen is given to come in.</summary>
+    const int Rounds = 60,
+        BlowFrames = 60,
+        BreatheFrames = 45,
+        ResultFrames = 90;
+
     /// <summary>Long enough for the story's pictures to have appeared.</summary>
     const int StoryFrames = 300;
 
@@ -31,6 +37,7 @@ static class GameShots
             new ScreenShot("game-first-launch", FirstLaunch),
             new ScreenShot("game", (w, h) => Ready(w, h).Host),
             new ScreenShot("game-duel", Duel),
+            new ScreenShot("game-result", Result),
         ];
 
     /// <summary>A new player's first sight: the championship's story, told over the first level's scene.</summary>
@@ -70,6 +77,23 @@ static class GameShots
         );
         host.Press(Point(HoldButton));
         host.Step(30);
+        return host;
+    }
+
+    /// <summary>The duel played out, blowing two seconds and breathing one and a half, then its result screen.</summary>
+    static EngineHost Result(int width, int height)
+    {
+        EngineHost host = Duel(width, height);
+        bool over = false;
+        SignalDispatcher.Get<GameOverSignal>().RegisterListener(_ => over = true);
+        for (int round = 0; round < Rounds && !over; round++)
+        {
+            host.Press(Point(HoldButton));
+            host.StepUntil(() => over, BlowFrames);
+            host.Release(Point(HoldButton));
+            host.StepUntil(() => over, BreatheFrames);
+        }
+        host.Step(ResultFrames);
         return host;
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json.Nodes;
 using Tamber.Content;
 using Tamber.Engine;
+using Tamber.UI;
 using Tamber.Workbench.Check;
 
 namespace Tamber.Workbench.Verbs;
@@ -17,6 +18,9 @@ sealed class CheckVerb : IVerb
         ContentRegistry.RegisterAll();
         var findings = new List<Finding>();
         report.Set("tables", TableRules.Check(findings));
+        // The game makes every view while at least the head-up display is stacked, and views' buttons rely on it.
+        UIManager.Instance.Init();
+        UIManager.Instance.Push<MainView>(UIName.Main);
         report.Set("templates", ResourceRules.Templates(findings));
         report.Set("sounds", ResourceRules.Sounds(findings));
         ResourceRules.Tables(findings);

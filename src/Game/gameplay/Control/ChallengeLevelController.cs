@@ -1,6 +1,7 @@
 using Config;
 using Tamber.Audio;
 using Tamber.Common;
+using Tamber.UI;
 using TamberGame.Logic.AI;
 using TamberGame.Signal;
 
@@ -107,4 +108,9 @@ public sealed class ChallengeLevelController : Controller
     }
 
     public override void OnHandleGameVictory() => PopSettlementView(true);
+
+    public override void PopSettlementView(bool isVictory) =>
+        UIManager
+            .Instance.Push<CombineLevelSettlementView>(UIName.CombineLevelSettlement)
+            .Initialize(m_Level, m_LoopLevel, isVictory, m_LevelMode, m_SettlementAssist);
 }

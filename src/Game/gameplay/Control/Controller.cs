@@ -46,7 +46,7 @@ public partial class Controller : IController
 
     public virtual void OnEnter() { }
 
-    /// <summary>Builds the level; the rest of it follows on the next two frames.</summary>
+    /// <summary>Builds the level; its crowd, cloth and readiness follow on the next frame.</summary>
     public virtual void Initialize(int level, int loopLevel, bool restart, LevelMode levelMode)
     {
         m_Player = Player.current;
@@ -67,7 +67,7 @@ public partial class Controller : IController
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).Initialize(level, loopLevel, levelMode);
 
         m_LevelConfig = GetLevelConfig(loopLevel);
-        InitConfigs(loopLevel);
+        InitConfigs();
 
         SignalDispatcher.Get<GameOverSignal>().RegisterListener(OnGameOverCallback);
         SignalDispatcher.Get<RunningSignal>().RegisterListener(RunningCallback);
@@ -197,7 +197,7 @@ public partial class Controller : IController
 
     public virtual NormalLevelConfig GetLevelConfig(int id) => Recorder.Instance.GetNormalLevelConfig(id);
 
-    void InitConfigs(int loopLevel)
+    void InitConfigs()
     {
         InitCharacterConfig();
         InitItemAndPiplineConfig(m_LevelConfig.itemConfig, m_LevelConfig.piplineConfig);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Config;
 using Tamber.Common;
+using Tamber.UI;
 using TamberGame.Logic.AI;
 
 namespace TamberGame.Logic;
@@ -20,6 +21,11 @@ public sealed class NormalLevelController : NormalModeController
         base.LoadOpponentFromConfig(config);
         CharacterManager.Instance.opponent!.SetAction(OpponentAIBehaviorTree.GetNormalModeActionAI());
     }
+
+    public override void PopSettlementView(bool isVictory) =>
+        UIManager
+            .Instance.Push<CombineLevelSettlementView>(UIName.CombineLevelSettlement)
+            .Initialize(m_Level, m_LoopLevel, isVictory, m_LevelMode, m_SettlementAssist);
 
     public override void InitOpponentInfo()
     {

@@ -1,4 +1,5 @@
 using Config;
+using Tamber.UI;
 
 namespace TamberGame.Logic;
 
@@ -34,6 +35,11 @@ public sealed class SpecialLevelController : NormalModeController
     }
 
     const int StoreReviewLevel = 3;
+
+    public override void PopSettlementView(bool isVictory) =>
+        UIManager
+            .Instance.Push<SpecialLevelSettlementView>(UIName.SpecialLevelSettlement)
+            .Initialize(m_Level, m_LoopLevel, isVictory, m_SettlementAssist);
 
     public override void OnUpdate(float deltaTime, float gameTime)
     {

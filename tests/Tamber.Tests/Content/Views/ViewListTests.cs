@@ -33,7 +33,8 @@ public sealed class ViewListTests
     )
     {
         Boot();
-        UIPanelView view = UIManager.Instance.GetSingleUI<UIPanelView>(name);
+        // Pushed, as the game makes views: a view's buttons take the name on top of the stack as theirs.
+        UIPanelView view = UIManager.Instance.Push<UIPanelView>(name);
         Assert.IsType(type, view);
         Assert.Equal(layer, view.hierarchy);
         Assert.Same(UIManager.Instance.uiCanvas.LayerNode(layer), view.transform.parent);
