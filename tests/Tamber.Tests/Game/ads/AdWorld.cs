@@ -11,7 +11,7 @@ namespace Tamber.Tests.Game.ads;
 
 /// <summary>
 /// A fresh game whose advert layer talks to the stepped desktop plugin, with the data folder's remote configuration
-/// given, every placement loaded; and the analytics file read back as (name, parameters) pairs.
+/// given and in force, every placement loaded; and the analytics file read back as (name, parameters) pairs.
 /// </summary>
 sealed class AdWorld : IDisposable
 {
@@ -20,6 +20,7 @@ sealed class AdWorld : IDisposable
     public AdWorld(string? remoteConfig = null, Func<PluginOptions, PluginOptions>? configure = null)
     {
         Sdk = new SdkWorld(configure, remoteConfig);
+        Sdk.Kit.RCFetchAndActivate();
         AdvertisingManager.Instance.Initialize();
         Sdk.Seconds(1);
     }
