@@ -20,6 +20,7 @@ static class ResultShots
 
     public static IEnumerable<Shot> All =>
         [
+            new ScreenShot("result-after-duel", AfterDuel),
             new ScreenShot("result-victory", (w, h) => Combine(w, h, 4, true, LevelMode.Normal, 470)),
             new ScreenShot("result-defeat", (w, h) => Combine(w, h, 5, false, LevelMode.Normal, 470)),
             new ScreenShot("result-challenge", (w, h) => Combine(w, h, 4, true, LevelMode.Challenge, 380)),
@@ -56,6 +57,16 @@ static class ResultShots
             new ScreenShot("result-pictures", (w, h) => Pictures(w, h, ResultPicturesShown)),
             new ScreenShot("story-pictures", (w, h) => Pictures(w, h, StoryPicturesShown)),
         ];
+
+    /// <summary>The real game's road to a result: a bot wins level 1, and the result screen settles.</summary>
+    static EngineHost AfterDuel(int width, int height)
+    {
+        var run = new Bots.DuelRun(1, 1, Bots.BotProfile.Plain);
+        run.Host.World.Screen.Resize(width, height);
+        run.Finish();
+        run.Host.Step(SettledFrames);
+        return run.Host;
+    }
 
     /// <summary>A duel's result: a win gains the mode's places, a defeat keeps them.</summary>
     static EngineHost Combine(int width, int height, int level, bool victory, LevelMode mode, int rank)

@@ -1,5 +1,5 @@
-using Tamber.Content.Demo;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Workbench.Shots;
 
@@ -41,7 +41,7 @@ static class ShotCatalog
             "clips",
             StripFrames,
             [
-                .. new[] { ShowcaseClips.Idle, ShowcaseClips.Blow, ShowcaseClips.Inhale }.SelectMany(clip =>
+                .. new[] { StudioClips.Idle, StudioClips.Blow, StudioClips.Inhale }.SelectMany(clip =>
                     Enumerable
                         .Range(0, StripFrames)
                         .Select(i => new SheetShot.Cell(

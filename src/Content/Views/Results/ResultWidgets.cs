@@ -90,7 +90,7 @@ static class ResultWidgets
         ViewKit.Edge(caption, new Vector2(0.5f, 1), new Vector2(0, 56));
         WidgetKit.Label(caption, "NEXT", 44, Palette.Caption, caption.sizeDelta);
         // The bubble grows up from the box's foot, beside the portrait, so it stays inside the box.
-        Dialogue bubble = ResultKit.Bubble(box, new Vector2(-300, -NextOpponentHeight / 2 + 8), 700);
+        Dialogue bubble = ResultKit.Bubble(box, new Vector2(-310, -NextOpponentHeight / 2 + 4), 800);
         return box.gameObject.Add(new NextOpponentIntroduction { m_NextOpponent = portrait, m_Dialogue = bubble });
     }
 

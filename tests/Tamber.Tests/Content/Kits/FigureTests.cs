@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tamber.Content.Demo;
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Tests.Content.Kits;
 
