@@ -28,6 +28,47 @@ static class RewardButtons
         return Build<UINewSkinGetButton>(room, "NewSkinGetButton");
     }
 
+    /// <summary>The offers' colours by buff: strength, pepper, durian, garlic, the fan, the tape.</summary>
+    static readonly Color[] OfferColours =
+    [
+        Palette.Blue,
+        Palette.Red,
+        Palette.Shade(Palette.Green, -0.2f),
+        Palette.Purple,
+        Palette.Shade(Palette.Blue, 0.3f),
+        Palette.Orange,
+    ];
+
+    static readonly Vector2 OfferSize = new(220, 220);
+
+    /// <summary>The head-up display's buff offer, hidden until a level offers its buff.</summary>
+    public static UIPowerToStrengthen PowerToStrengthen(Transform parent, Vector2 position)
+    {
+        Button plate = WidgetKit.Plate(parent, "PowerToStrengthen", Palette.White, OfferSize, position);
+        RectTransform face = plate.sinkTarget!;
+        Image bg = face.gameObject.GetComponent<Image>()!;
+        var icon = WidgetKit
+            .Node("BuffIcon", face, new Vector2(130), new Vector2(21, 10))
+            .gameObject.Add(new Image { raycastTarget = false, preserveAspect = true });
+        Text promote = WidgetKit.Label(face, "", 52, Palette.White, new Vector2(200, 64), new Vector2(0, -56));
+        Image mark = WidgetKit.Icon(face, IconKind.Video, new Vector2(78, 78), 64);
+        foreach (Image image in plate.gameObject.GetComponentsInChildren<Image>(includeInactive: true))
+            image.gameObject.tag = Tamber.Common.CustomTag.GRAY;
+        mark.raycastTarget = false;
+        // Hidden before it is wired, so that it reports itself first when a level offers its buff.
+        plate.gameObject.SetActive(false);
+        var offer = plate.gameObject.Add(
+            new UIPowerToStrengthen
+            {
+                m_Bg = bg,
+                m_BuffIcon = icon,
+                m_PromoteText = promote,
+                m_BgColors = OfferColours,
+            }
+        );
+        return offer;
+    }
+
     static T Build<T>(RectTransform room, string name)
         where T : UIRewardVideoGetButton, new()
     {

@@ -78,12 +78,12 @@ public sealed class AdvertRoadTests
         Assert.True(Application.isFocused);
         Assert.False(AdFinishedView.view.m_Active);
 
-        // After the banner's opportunity and impression, the level's own events.
-        List<(string name, JsonElement parameters)> events = game.Events()[2..];
-        Assert.Equal(
-            ["level_enter", "level_complete", "int_opportunity", "int_ad_show", "reward_btn_show"],
-            events.Select(e => e.name)
-        );
+        // After the banner's opportunity and impression, the level's own events; the buff offer's are its own.
+        List<(string name, JsonElement parameters)> events =
+        [
+            .. game.Events().Where(e => !e.name.StartsWith("reward", StringComparison.Ordinal)).Skip(2),
+        ];
+        Assert.Equal(["level_enter", "level_complete", "int_opportunity", "int_ad_show"], events.Select(e => e.name));
         Assert.Equal("""{"level_id":27,"session_id":""}""", events[0].parameters.GetRawText());
         Assert.Equal(1, events[1].parameters.GetProperty("result").GetInt32());
         Assert.Equal(5, events[3].parameters.GetProperty("format").GetInt32());
@@ -110,11 +110,19 @@ public sealed class AdvertRoadTests
 
         Assert.Equal(before + 2 * reward, Player.current.coin);
         Assert.False(result.m_SettlementRewardGet.gameObject.activeSelf);
-        List<string> names = [.. game.Events().Select(e => e.name)];
-        Assert.Equal(["int_opportunity", "int_ad_show", "level_enter", "level_complete"], names[..4]);
+        List<(string name, JsonElement parameters)> events = game.Events();
+        Assert.Equal(
+            ["int_opportunity", "int_ad_show", "level_enter", "level_complete"],
+            events.Where(e => !e.name.StartsWith("reward", StringComparison.Ordinal)).Select(e => e.name)
+        );
+        // The result's multiplier, apart from the head-up display's buff offer.
         Assert.Equal(
             ["reward_btn_show", "reward_btn_click", "reward_ad_show", "reward_btn_show", "reward_ad_complete"],
-            names.Where(n => n.StartsWith("reward", StringComparison.Ordinal))
+            events
+                .Where(e =>
+                    e.parameters.TryGetProperty("scene", out JsonElement scene) && scene.GetString() == "scene_win_coin"
+                )
+                .Select(e => e.name)
         );
     }
 }
