@@ -125,4 +125,54 @@ public sealed class AdvertRoadTests
                 .Select(e => e.name)
         );
     }
+
+    [Fact]
+    public void The_buff_offer_before_the_start_gives_the_leader_its_buff_for_a_video_and_goes_away()
+    {
+        using var game = new Game(level: 1);
+        UIPowerToStrengthen offer = UIManager.Instance.GetSingleUI<MainView>(UIName.Main).m_PowerToStrengthen;
+        Assert.True(offer.gameObject.activeSelf);
+        int id = offer.m_BuffId;
+        float[] promote = Config
+            .csv_table.instance()
+            .get_info<Config.buff>(id)!
+            .promote.Split('|')
+            .Select(float.Parse)
+            .ToArray();
+        Assert.Equal(promote[0], offer.m_BuffPromoteValue);
+
+        // The plugin answers the start-up's loads a moment after the level stands.
+        game.Host.Step(30);
+        offer.OnClick();
+        game.Host.Step(8 * 30);
+
+        Assert.False(offer.gameObject.activeSelf);
+        Assert.True(CharacterManager.Instance.leader!.buffManager.Contains(id));
+        Assert.Equal(
+            // The close replays the shown event before the reward is paid.
+            ["reward_btn_show", "reward_btn_click", "reward_ad_show", "reward_btn_show", "reward_ad_complete"],
+            game.Events().Where(e => e.name.StartsWith("reward", StringComparison.Ordinal)).Select(e => e.name)
+        );
+        Assert.Equal(
+            UIPowerToStrengthen.GetEventScene(id, GameRunningState.Ready),
+            game.Events()[^1].parameters.GetProperty("scene").GetString()
+        );
+    }
+
+    [Theory]
+    [InlineData(1001, GameRunningState.Ready, "scene_before_blow_buf")]
+    [InlineData(1002, GameRunningState.Executing, "scene_in_level_buf")]
+    [InlineData(1005, GameRunningState.Wait, "scene_before_blow_buf_m1")]
+    [InlineData(1005, GameRunningState.Finished, "scene_in_level_buf_m1")]
+    [InlineData(1006, GameRunningState.TapToBlow, "scene_before_blow_buf_m2")]
+    [InlineData(1006, GameRunningState.Executing, "scene_in_level_buf_m2")]
+    public void A_buff_offer_names_its_scene_by_the_buff_and_whether_the_duel_runs(
+        int id,
+        GameRunningState state,
+        string scene
+    )
+    {
+        new EngineHost();
+        Assert.Equal(scene, UIPowerToStrengthen.GetEventScene(id, state));
+    }
 }
