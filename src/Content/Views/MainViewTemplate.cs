@@ -59,6 +59,9 @@ static class MainViewTemplate
     const float BarsX = 470;
     const float BarsBottom = 120;
     const float UpgradesX = 250;
+
+    /// <summary>The buff offer stands at the right, above the duellists' feet and clear of the hold button.</summary>
+    static readonly Vector2 BuffOfferPosition = new(500, 1080);
     const float UpgradesY = 200;
 
     public static GameObject Build()
@@ -248,6 +251,7 @@ static class MainViewTemplate
             UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
             UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
         ];
+        view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 
     static Image Portrait(string name)
