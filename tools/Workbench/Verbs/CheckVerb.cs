@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Text.Json.Nodes;
 using Tamber.Content;
 using Tamber.Engine;
-using Tamber.Plugin;
 using Tamber.UI;
 using Tamber.Workbench.Check;
 
@@ -16,12 +15,12 @@ sealed class CheckVerb : IVerb
     public bool Run(ParseResult parsed, Report report)
     {
         var host = new EngineHost();
-        // As at start-up: the head-up display's upgrade buttons take their video from the plugin's advert.
-        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
         ContentRegistry.RegisterAll();
         var findings = new List<Finding>();
         report.Set("tables", TableRules.Check(findings));
-        // The game makes every view while at least the head-up display is stacked, and views' buttons rely on it.
+        // The game makes every view while at least the head-up display is stacked, with the advert plugin there to
+        // answer their reward buttons.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         UIManager.Instance.Init();
         UIManager.Instance.Push<MainView>(UIName.Main);
         report.Set("templates", ResourceRules.Templates(findings));

@@ -15,7 +15,7 @@ namespace Tamber.UI;
 /// look, "?" while the other property must catch up, "MAX" at the top level, greyed when it cannot be had), and
 /// raises the property when pressed or when its video pays.
 /// </summary>
-public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPointerDownHandler
+public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRewardVideoHandle, IPointerDownHandler
 {
     /// <summary>How an upgrade is paid for.</summary>
     public enum UpgradeWay

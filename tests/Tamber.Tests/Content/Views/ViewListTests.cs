@@ -3,7 +3,6 @@ using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Views;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
-using Tamber.Plugin;
 using Tamber.UI;
 
 namespace Tamber.Tests.Content.Views;
@@ -13,8 +12,8 @@ public sealed class ViewListTests
     static EngineHost Boot(int width = 540, int height = 960)
     {
         var host = new EngineHost(width: width, height: height);
-        // As at start-up: the head-up display's upgrade buttons take their video from the plugin's advert.
-        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
+        // The screens' reward buttons reach the advert plugin, as in the game.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         SkiaTextMeasurer.Install();
         WidgetKit.RegisterResources();
         ViewList.Register();
