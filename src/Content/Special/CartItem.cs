@@ -7,8 +7,9 @@ using TamberGame.Logic;
 namespace Tamber.Content.Special;
 
 /// <summary>
-/// A red toy wagon on four yellow wheels, standing on the table at the pipe's end. Its tall tailboard faces the pipe
-/// and catches the air; each wheel has a star of spokes, so that it is plain when they roll.
+/// A red wagon on four yellow wheels, standing on the floor at the pipe's end, with a mast at its back whose bellied
+/// sail hangs in front of the pipe and catches the air; each wheel has a star of spokes, so that it is plain when
+/// they roll.
 /// </summary>
 static class CartItem
 {
@@ -20,8 +21,10 @@ static class CartItem
     const float AxleZ = 0.095f;
     const int Spokes = 5;
 
-    /// <summary>The tailboard reaches the pipe's axis, which lies this far above the table.</summary>
-    const float BoardTop = PipeTemplates.TableBelow + 0.06f;
+    const float BoardTop = 0.26f;
+
+    /// <summary>The sail's middle, at the pipe's axis above the floor.</summary>
+    static readonly Vector3 SailCentre = new(-0.06f, ItemContent.MouthHeight, 0);
 
     public static GameObject Build()
     {
@@ -54,9 +57,15 @@ static class CartItem
             .Add(Surface.Drum(0.032f, -0.091f, -0.085f, 0.002f, 10).Moved(SideOn(0.15f)), cream, 0.3f)
             .Add(ItemKit.Rod(new(-AxleX, WheelRadius, -AxleZ), new(-AxleX, WheelRadius, AxleZ), 0.008f), 0x5B5F6B, 0.7f)
             .Add(ItemKit.Rod(new(AxleX, WheelRadius, -AxleZ), new(AxleX, WheelRadius, AxleZ), 0.008f), 0x5B5F6B, 0.7f)
-            // The pull handle, out in front.
-            .Add(ItemKit.Rod(new(0.15f, 0.11f, 0), new(0.27f, 0.16f, 0), 0.007f), 0x5B5F6B, 0.7f)
-            .Add(ItemKit.Rod(new(0.27f, 0.16f, -0.03f), new(0.27f, 0.16f, 0.03f), 0.011f), 0x2A2833, 0.4f);
+            // The mast rises from the tailboard past the sail, which bellies forward, away from the pipe.
+            .Add(ItemKit.Rod(new(-0.13f, 0.1f, 0), new(-0.13f, SailCentre.Y + 0.2f, 0), 0.011f), 0x8A5A33, 0.4f)
+            .Add(
+                ItemKit.Rod(new(-0.13f, SailCentre.Y - 0.17f, 0), new(-0.03f, SailCentre.Y - 0.17f, 0), 0.008f),
+                0x8A5A33,
+                0.4f
+            )
+            .Add(Surface.Egg(SailCentre, new(0.09f, 0.17f, 0.13f), 18), cream, 0.2f)
+            .Add(Shapes.Cuboid(new(-0.13f, SailCentre.Y + 0.21f, 0.03f), new(0.004f, 0.02f, 0.03f)), red, 0.4f);
     }
 
     /// <summary>A drum turned to face along z, its centre at height <paramref name="y"/>.</summary>
