@@ -59,6 +59,7 @@ static class ShotCatalog
         // The main camera's poses.
         .. CameraShots.All,
         .. ReactionShots.All,
+        .. FaceLookShots.All,
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
