@@ -7,6 +7,7 @@ using Tamber.Content.Items;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Scenes;
+using Tamber.Content.Special;
 using Tamber.Content.Stage;
 using Tamber.Content.Venues;
 using Tamber.Content.Views;
@@ -27,6 +28,9 @@ public static class ContentRegistry
         Roster.Register();
         Decorations.Register();
         ItemContent.Register();
+
+        // The special levels' items.
+        SpecialContent.Register();
 
         // The duel's persistent camera.
         CameraTemplates.Register();

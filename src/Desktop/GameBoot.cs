@@ -28,7 +28,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
         // The window draws the adverts, so the player closes them.
         var plugin = new DesktopPlugin(new PluginOptions(dataFolder) { AutoClose = false }, scheduler);
         plugin.Install();
-        world.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
+        World.Current.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
     }
 
     /// <summary>

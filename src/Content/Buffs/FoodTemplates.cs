@@ -27,7 +27,7 @@ static class FoodTemplates
         [
             (
                 Pepper,
-                () => Food(Pepper, ItemKit.Shelved(PepperItem.Model, PepperItem.Sculpt), 0.8f, default, SteamEffect)
+                () => Food(Pepper, ItemKit.Shelved(PepperItem.Model, PepperItem.Sculpt), 2f, default, SteamEffect)
             ),
             (
                 Durian,
@@ -35,12 +35,12 @@ static class FoodTemplates
                     Food(
                         Durian,
                         ItemKit.Shelved(DurianItem.Model, DurianItem.Sculpt),
-                        0.55f,
+                        1.4f,
                         DurianCentre,
                         PowerGlowEffect
                     )
             ),
-            (Garlic, () => Food(Garlic, ItemKit.Shelved(Garlic, GarlicBulb), 1, default, PowerGlowEffect)),
+            (Garlic, () => Food(Garlic, ItemKit.Shelved(Garlic, GarlicBulb), 2.4f, default, PowerGlowEffect)),
         ];
 
     static GameObject Food(string name, Mesh mesh, float scale, Vector3 offset, int effectId)

@@ -28,7 +28,6 @@ static class TapeTemplates
         return root;
     }
 
-    /// <summary>Two strips crossed over the mouth, a little proud of the lips, their ends overlapping the cheeks.</summary>
     static GameObject BuildSeal()
     {
         var root = new GameObject(Seal);
@@ -75,19 +74,41 @@ static class TapeTemplates
         return new Toy().Add(tape, Silver, 0.7f, Stripes).Add(core, Core, 0.2f).Add(end, Silver, 0.6f);
     }
 
+    /// <summary>
+    /// Two strips crossed over the mouth and pressed round the face to both cheeks, so that they show in profile: each
+    /// a band round the head's middle, rising across it one way or the
+    /// other.
+    /// </summary>
     static Toy SealModel()
     {
+        const float FaceDepth = 0.26f,
+            Reach = 1.25f,
+            Rise = 0.07f,
+            HalfWidth = 0.035f,
+            CheekBulge = 0.1f;
+        var centre = new Vector3(0, 0, -FaceDepth);
         var toy = new Toy();
-        foreach (float tilt in (float[])[0.32f, -0.32f])
-            toy.Add(
-                Solid
-                    .Box(Vector3.Zero, new(0.055f, 0.013f, 0.003f), 0.002f)
-                    .Mesh(0.0015f)
-                    .Moved(Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateTranslation(0, 0, 0.004f)),
-                Silver,
-                0.6f,
-                Stripes
+        foreach (float slope in (float[])[1, -1])
+        {
+            Surface band = ItemKit.Sheet(
+                20,
+                2,
+                (u, v) =>
+                {
+                    float a = (u * 2 - 1) * Reach;
+                    float y = slope * (u * 2 - 1) * Rise + (v * 2 - 1) * HalfWidth;
+                    // Out over the cheeks, which bulge past the lips' curve; the second strip a hair over the first.
+                    float side = a / Reach;
+                    float r =
+                        FaceDepth
+                        + (slope > 0 ? 0.025f : 0.028f)
+                        + CheekBulge * MathF.Sin(MathF.PI / 2 * MathF.Abs(side));
+                    return centre + new Vector3(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
+                },
+                p => new Vector3(p.X, 0, p.Z + FaceDepth)
             );
+            toy.Add(band, Silver, 0.6f, Stripes);
+        }
         return toy;
     }
 

@@ -48,6 +48,7 @@ static class PipeTemplates
                 ItemKit.Shelved(style.Model, () => Fittings(style)),
                 outline: false
             );
+            ItemKit.Part("Table", root.transform, ItemKit.Shelved("pipe-table", Table), outline: false);
             Transform left = ItemKit.Node(LeftEntrance, root.transform, new(-Length / 2, 0, 0));
             Transform right = ItemKit.Node(RightEntrance, root.transform, new(Length / 2, 0, 0));
             // Faces the way the port's own forward must: down the pipe, towards the opponent.
@@ -72,6 +73,34 @@ static class PipeTemplates
             0xFFFFFF,
             0
         );
+
+    /// <summary>
+    /// A round café table on one stem under the pipe: small enough that the duellists' knees go under its top and
+    /// its stem stands clear of their feet.
+    /// </summary>
+    static Toy Table()
+    {
+        const float TopRadius = 0.4f,
+            TopThickness = 0.05f,
+            StemRadius = 0.045f,
+            FootRadius = 0.22f;
+        float top = -TableBelow,
+            floor = -ItemContent.MouthHeight;
+        return new Toy()
+            .Add(Surface.Drum(TopRadius, top - TopThickness, top, 0.022f, 30), 0xFFB547, 0.6f)
+            .Add(Surface.Drum(StemRadius, floor + 0.03f, top - TopThickness, 0.01f, 10), 0xF4F1FA, 0.7f)
+            .Add(
+                Surface.Lathe(
+                    18,
+                    new(FootRadius, floor),
+                    new(FootRadius, floor + 0.02f),
+                    new(0.06f, floor + 0.06f),
+                    new(0, floor + 0.065f)
+                ),
+                0xF4F1FA,
+                0.7f
+            );
+    }
 
     static readonly Matrix4x4 AlongX = Matrix4x4.CreateRotationZ(-MathF.PI / 2);
 

@@ -8,36 +8,38 @@ namespace Tamber.Content.Stage;
 /// The duel's persistent camera and its poses. The duellists sit facing each other across x = 0, their mouths at
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
-/// is lifted to keep the hook in frame), 2 a duel across a pipe from low down, the faces against the crowd.
+/// is lifted to keep the gallows in frame), 2 a duel across a pipe from low down on the leader's side, the
+/// opponent's face turned more towards the camera. Each keeps both whole heads and the table in the picture's
+/// middle, between the caption above and the bars and the hold button below.
 /// </summary>
 public static class CameraTemplates
 {
     public const string MainCameraPath = "Prefabs/Game/MainCamera";
 
-    /// <summary>Where the faces meet the pipe.</summary>
-    const float Mouth = 1.07f;
-
     const float NearClip = 0.1f;
     const float FarClip = 200;
 
     /// <summary>A level opens on both duellists at their table, the item between them and room for the hint below.</summary>
-    static MainCamera.ConfigData Origin => Pose(37, new(0, 2.05f, -6.9f), new(0, 1.25f, 0));
+    static MainCamera.ConfigData Origin => Pose(44, new(-0.6f, 2.3f, -7.2f), new(0, 0.78f, 0));
 
     /// <summary>The opening's wide view: the whole stage with its crowd, before the camera closes in.</summary>
-    static MainCamera.ConfigData Wide => Pose(46, new(0, 2.9f, -9.6f), new(0, 1.55f, 0));
+    static MainCamera.ConfigData Wide => Pose(48, new(0, 3.1f, -9.8f), new(0, 1.45f, 0));
 
     static MainCamera.ConfigData[] Combat =>
         [
-            Pose(38, new(0, 1.8f, -5.8f), new(0, 1.0f, 0)),
-            Pose(39, new(0, 1.95f, -6.0f), new(0, 1.12f, 0)),
-            Pose(38, new(0, 1.3f, -5.5f), new(0, 1.12f, 0)),
+            Pose(39, new(-1.05f, 2.25f, -6.6f), new(0, 0.84f, 0)),
+            Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.98f, 0)),
+            Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
         ];
 
-    /// <summary>Close on the leader's face from its front quarter, the pipe's end in the corner.</summary>
-    static MainCamera.ConfigData Leader => Pose(30, new(0.9f, 1.4f, -3.4f), new(-0.45f, Mouth - 0.02f, 0));
+    /// <summary>
+    /// Close on the leader's face from well in front of it, since the face looks along the pipe, with the pipe's end
+    /// and the item on the face beside it and the body's reaction below.
+    /// </summary>
+    static MainCamera.ConfigData Leader => Pose(48, new(0.95f, 1.6f, -1.65f), new(-0.44f, 1.14f, 0));
 
     /// <summary>Close on the opponent's face, the mirror of the leader's shot.</summary>
-    static MainCamera.ConfigData Enemy => Pose(30, new(-0.9f, 1.4f, -3.4f), new(0.45f, Mouth - 0.02f, 0));
+    static MainCamera.ConfigData Enemy => Pose(48, new(-0.95f, 1.6f, -1.65f), new(0.44f, 1.14f, 0));
 
     public static void Register() => Resources.RegisterTemplate(MainCameraPath, Build);
 

@@ -42,6 +42,15 @@ static class MainViewTemplate
     /// <summary>The countdown stands on the floor in front of the duellists, clear of their faces and the pipe.</summary>
     const float CountdownY = -620;
 
+    /// <summary>The versus emblem between the heads, and the badge it settles into under the caption.</summary>
+    const float VersusY = 520,
+        VersusBadgeY = 680,
+        VersusBadgeScale = 0.5f;
+
+    /// <summary>The emblem holds through the countdown (4.7 s from the tap), then takes this long to settle.</summary>
+    const float VersusSettles = 4.7f,
+        VersusSettling = 0.5f;
+
     /// <summary>
     /// The hold button's centre above the banner strip, whose top the foot stands on: (621, 1800) of the design
     /// screen.
@@ -50,6 +59,9 @@ static class MainViewTemplate
     const float BarsX = 470;
     const float BarsBottom = 120;
     const float UpgradesX = 250;
+
+    /// <summary>The buff offer stands at the right, above the duellists' feet and clear of the hold button.</summary>
+    static readonly Vector2 BuffOfferPosition = new(500, 1080);
     const float UpgradesY = 200;
 
     public static GameObject Build()
@@ -146,10 +158,28 @@ static class MainViewTemplate
     /// <summary>Over the stage: the versus emblem, the countdown and the two points the floating numbers rise from.</summary>
     static void Stage(RectTransform root, MainView view)
     {
-        RectTransform vs = WidgetKit.Node("VS", root, new Vector2(330), new Vector2(0, 520));
+        RectTransform vs = WidgetKit.Node("VS", root, new Vector2(330), new Vector2(0, VersusY));
         vs.gameObject.Add(new Image { sprite = OverlaySprites.Burst(), raycastTarget = false });
         WidgetKit.Label(vs, "VS", 150, Palette.White, new Vector2(300, 200), new Vector2(0, 6));
-        ViewKit.GrowsIn(vs.gameObject, from: 0.2f);
+        // It bursts in between the duellists for the countdown, then settles as a small badge under the caption,
+        // out of the way of the faces and the item for the rest of the duel.
+        var settle = new ClipPlayer();
+        settle.clips.Add(
+            new AnimationClip("in")
+                .UniformScale(
+                    "",
+                    ViewKit.Pop(0.2f).Key(VersusSettles, 1).Key(VersusSettles + VersusSettling, VersusBadgeScale)
+                )
+                .AnchoredPosition(
+                    "",
+                    null,
+                    new AnimationCurve()
+                        .Key(0, VersusY)
+                        .Key(VersusSettles, VersusY)
+                        .Key(VersusSettles + VersusSettling, VersusBadgeY)
+                )
+        );
+        vs.gameObject.Add(settle);
         vs.gameObject.SetActive(false);
         view.m_VS = vs.gameObject;
 
@@ -224,6 +254,7 @@ static class MainViewTemplate
             UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
             UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
         ];
+        view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 
     static Image Portrait(string name)

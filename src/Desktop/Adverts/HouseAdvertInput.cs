@@ -13,12 +13,13 @@ public static class HouseAdvertInput
     /// <summary>Whether a full-screen advert holds the screen, so that no input reaches the game.</summary>
     public static bool Holding => DesktopPlugin.installed is { } plugin && FullScreenFocus.OnScreen(plugin.adverts);
 
-    /// <summary>A press at a point of the picture, whose size is given; true when an advert took it.</summary>
+    /// <summary>A press at a point of the picture (from its bottom left), whose size is given; true when an advert took it.</summary>
     public static bool Press(Vector2 at, float pictureWidth, float pictureHeight)
     {
         if (DesktopPlugin.installed is not { } plugin || pictureWidth <= 0)
             return false;
-        Vector2 design = at * (HouseAdverts.Width / pictureWidth);
+        // The picture's points count up from its bottom edge; the adverts' layout from the top, as drawn.
+        Vector2 design = new Vector2(at.X, pictureHeight - at.Y) * (HouseAdverts.Width / pictureWidth);
         if (FullScreenFocus.OnScreen(plugin.adverts) && plugin.adverts.showing is { } show)
         {
             // A close that comes too early does nothing; it is not taken as a click on the advert.

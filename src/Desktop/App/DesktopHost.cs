@@ -34,6 +34,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly double[] stepTimes = new double[MeasuredFrames];
     readonly double[] drawTimes = new double[MeasuredFrames];
+    readonly double[] triangles = new double[MeasuredFrames];
     readonly QuitSignals signals;
     readonly TouchRelay touch;
     readonly PhoneLifecycle lifecycle;
@@ -318,6 +319,7 @@ public sealed unsafe class DesktopHost : IDisposable
             return;
         stepTimes[measured] = stepMs;
         drawTimes[measured] = drawMs;
+        triangles[measured] = RenderStats.lastFrame.triangles;
         measured++;
     }
 
@@ -334,7 +336,8 @@ public sealed unsafe class DesktopHost : IDisposable
             Log.Info(
                 $"{measured} frames drawn; the loop's own work per frame, median {Median(both):0.00} ms "
                     + $"(stepping {Median(stepTimes.AsSpan(0, measured)):0.00} ms, "
-                    + $"drawing {Median(drawTimes.AsSpan(0, measured)):0.00} ms)."
+                    + $"drawing {Median(drawTimes.AsSpan(0, measured)):0.00} ms), "
+                    + $"median {Median(triangles.AsSpan(0, measured)):0} triangles."
             );
         }
     }

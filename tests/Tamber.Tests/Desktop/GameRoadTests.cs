@@ -259,4 +259,46 @@ public sealed class GameRoadTests
         Assert.False(UIManager.Instance.HasView(UIName.Setting));
         Assert.True(UIManager.Instance.HasView(UIName.Main));
     }
+
+    [Fact]
+    public void A_player_who_never_blows_loses_and_tries_the_same_level_again()
+    {
+        using var game = new Game();
+        game.UntilReady();
+        bool? won = null;
+        SignalDispatcher.Get<GameOverSignal>().RegisterListener(victory => won ??= victory);
+        Player player = Player.current;
+        int coins = player.coin;
+        Assert.True(
+            game.Host.StepUntil(
+                () =>
+                {
+                    game.Host.Tap(Touch(621, 1300));
+                    return game.Running.Contains(RunningType.Going);
+                },
+                300
+            )
+        );
+        // One touch of the button begins the duel; then the player only watches.
+        Assert.True(game.Host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, 300));
+        Assert.True(
+            game.Host.StepUntil(
+                () =>
+                {
+                    game.Host.Tap(Touch(621, 1800));
+                    return Recorder.Instance.runningState == GameRunningState.Executing;
+                },
+                300
+            )
+        );
+        Assert.True(game.Host.StepUntil(() => won is not null, 30 * 90), "the rival never won");
+        Assert.False(won);
+        Assert.Equal(1, player.level);
+        Assert.True(player.coin > coins);
+        Assert.True(game.Host.StepUntil(() => UIManager.Instance.TopViewName() == UIName.CombineLevelSettlement, 30));
+        game.Host.Step(75);
+        UIManager.Instance.GetSingleUI<CombineLevelSettlementView>(UIName.CombineLevelSettlement).OnNormalRetyrClick();
+        game.UntilReady();
+        Assert.Equal(1, Recorder.Instance.level);
+    }
 }

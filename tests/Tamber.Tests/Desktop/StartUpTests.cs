@@ -100,6 +100,31 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_failed_remote_fetch_is_only_logged_and_the_defaults_stay_in_force()
+    {
+        var lines = new LogLines();
+        MediationConfig account = Tamber.Common.Utils.FromJosn<MediationConfig>(MediationConfig.PATH);
+        using (lines)
+        {
+            using var game = new Booted(() =>
+            {
+                Debuger.enabled = true;
+                File.WriteAllText(Path.Combine(Storage.DataFolder, PluginOptions.RemoteConfigFileName), "{ not json");
+            });
+            game.Seconds(1);
+            Assert.Equal(
+                account.appKey,
+                JexVelaKit.GetInstance().RCStringValueForKey("app_id_" + account.interstitial.placementId)
+            );
+        }
+        string line = Assert.Single(
+            lines.Written,
+            l => l.StartsWith("ZenraLog >>> RemoteConfig拉取并激活后返回，status：", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain("status：0，", line);
+    }
+
+    [Fact]
     public void An_update_grants_the_missing_coin_skins_in_order_and_keeps_those_the_save_holds()
     {
         using var game = new Booted(() =>

@@ -2,14 +2,19 @@ using JexKit;
 using JexSDK;
 using Tamber.Engine;
 using Tamber.Plugin;
+using Tamber.UI;
 using TamberGame.Advertising;
+using TamberGame.Logic;
 using Category = TamberGame.Advertising.Advertising.Category;
 using InterstitialAd = TamberGame.Advertising.Advertising.InterstitialAd;
 using RewardVideoAd = TamberGame.Advertising.Advertising.RewardVideoAd;
 
 namespace Tamber.Workbench.Shots;
 
-/// <summary>The desktop's house adverts over the circus: a rewarded video counting down and paid, an interstitial before and after its close appears, and the banner.</summary>
+/// <summary>
+/// The desktop's house adverts over the circus: a rewarded video counting down and paid, an interstitial before
+/// and after its close appears, the banner; and the reward buttons with a video ready, one watched.
+/// </summary>
 static class AdvertShots
 {
     const int FramesPerSecond = 30;
@@ -21,13 +26,53 @@ static class AdvertShots
             new ScreenShot("advert-interstitial", (w, h) => Interstitial(w, h, 0.5f)),
             new ScreenShot("advert-interstitial-close", (w, h) => Interstitial(w, h, 1.5f)),
             new ScreenShot("advert-banner", Banner),
+            new ScreenShot("reward-result", Result),
+            new ScreenShot("reward-result-tripled", (w, h) => Result(w, h, watch: true)),
+            new ScreenShot("reward-new-skin", NewSkin),
         ];
 
+    /// <summary>A won duel's result with a video ready; watched, the coins count up to three times.</summary>
+    static EngineHost Result(int width, int height) => Result(width, height, watch: false);
+
+    static EngineHost Result(int width, int height, bool watch)
+    {
+        EngineHost host = Boot(width, height, autoClose: true);
+        var assist = new Controller.SettlementAssist
+        {
+            coin = 120,
+            prevCoin = 1250,
+            rewardPromote = 3,
+            championshipConfig = new ChampionshipConfig { rank = 440, prevRank = 470 },
+        };
+        Player.current.coin = assist.prevCoin + assist.coin;
+        CombineLevelSettlementView view = UIManager.Instance.Push<CombineLevelSettlementView>(
+            UIName.CombineLevelSettlement
+        );
+        view.Initialize(4, 4, true, LevelMode.Normal, assist);
+        host.Step(2 * FramesPerSecond);
+        if (watch)
+        {
+            view.m_SettlementRewardGet.OnClick();
+            host.Step((int)(FullScreenShow.RewardSeconds + 2) * FramesPerSecond);
+        }
+        return host;
+    }
+
+    static EngineHost NewSkin(int width, int height)
+    {
+        EngineHost host = Boot(width, height);
+        SkinElementConfig element = Player.current.GetSkinElementConfigFromId(1018)!;
+        UIManager.Instance.Push<NewSkinView>(UIName.NewSkin).Initialize(element);
+        host.Step(2 * FramesPerSecond);
+        return host;
+    }
+
     /// <summary>The circus with the plugin answering the game's advert layer, every placement loaded.</summary>
-    static EngineHost Boot(int width, int height)
+    static EngineHost Boot(int width, int height, bool autoClose = false)
     {
         EngineHost host = ViewShots.Boot(width, height);
-        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder) { AutoClose = false });
+        // This plugin, drawn and closed by hand unless asked otherwise, takes the place of the screens' own.
+        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder) { AutoClose = autoClose });
         JexVelaKit.GetInstance();
         JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient().Init();
         AdvertisingManager.Instance.Initialize();

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tamber.Content.Clips;
-using Tamber.Content.Demo;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Workbench.Shots;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tamber.Content.Demo;
 using Tamber.Content.Effects;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Workbench.Shots;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Tamber.Content.Demo;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Workbench.Shots;
 
@@ -37,12 +37,12 @@ static class FigureStudio
         return host;
     }
 
-    /// <summary>The figure at a moment of one of the showcase's clips, seen from three quarters.</summary>
+    /// <summary>The figure at a moment of one of its studio clips, seen from three quarters.</summary>
     public static EngineHost Clip(string state, float normalizedTime)
     {
         (EngineHost host, GameObject figure) = Boot(-40);
         Animator animator = figure.AddComponent<Animator>();
-        animator.controller = ShowcaseClips.Controller();
+        animator.controller = StudioClips.Controller();
         animator.Play(state, 0, normalizedTime);
         host.Step();
         return host;

@@ -1,5 +1,5 @@
-using Tamber.Content.Demo;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Workbench.Shots;
 
@@ -41,7 +41,7 @@ static class ShotCatalog
             "clips",
             StripFrames,
             [
-                .. new[] { ShowcaseClips.Idle, ShowcaseClips.Blow, ShowcaseClips.Inhale }.SelectMany(clip =>
+                .. new[] { StudioClips.Idle, StudioClips.Blow, StudioClips.Inhale }.SelectMany(clip =>
                     Enumerable
                         .Range(0, StripFrames)
                         .Select(i => new SheetShot.Cell(
@@ -59,6 +59,7 @@ static class ShotCatalog
         // The main camera's poses.
         .. CameraShots.All,
         .. ReactionShots.All,
+        .. FaceLookShots.All,
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
@@ -70,6 +71,8 @@ static class ShotCatalog
         .. StageShots.All,
         // The duel's trees at work.
         .. DuelShots.All,
+        // The buffs at work, and the upgrade buttons' states.
+        .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
     ];

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Tamber.Content.Demo;
 using Tamber.Content.Kits.Figure;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Venues;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Workbench.Shots;
 

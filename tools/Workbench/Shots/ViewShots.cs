@@ -30,6 +30,8 @@ static class ViewShots
     {
         var host = new EngineHost(width: width, height: height);
         ContentRegistry.RegisterAll();
+        // The screens' reward buttons reach the advert plugin, as in the game.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         SceneLoad load = host.World.Scenes.LoadAsync(Venue);
         host.StepUntil(() => load.isDone, 30);
         UIManager.Instance.Init();

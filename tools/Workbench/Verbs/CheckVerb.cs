@@ -18,7 +18,9 @@ sealed class CheckVerb : IVerb
         ContentRegistry.RegisterAll();
         var findings = new List<Finding>();
         report.Set("tables", TableRules.Check(findings));
-        // The game makes every view while at least the head-up display is stacked, and views' buttons rely on it.
+        // The game makes every view while at least the head-up display is stacked, with the advert plugin there to
+        // answer their reward buttons.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         UIManager.Instance.Init();
         UIManager.Instance.Push<MainView>(UIName.Main);
         report.Set("templates", ResourceRules.Templates(findings));

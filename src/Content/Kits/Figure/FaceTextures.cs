@@ -27,8 +27,11 @@ public static class FaceTextures
 
     public static IReadOnlyList<Texture2D> all => textures.Value;
 
-    /// <summary>A head point (head units, centre at 0) as texture coordinates, rows counted from the top.</summary>
-    public static Vector2 Uv(Vector3 local) => new(0.5f + local.X / Span, 0.5f - local.Y / Span);
+    /// <summary>
+    /// A head point (head units, centre at 0) as texture coordinates. The pixels' rows run from the top, but v runs
+    /// up, so the top of the picture lands on the top of the head.
+    /// </summary>
+    public static Vector2 Uv(Vector3 local) => new(0.5f + local.X / Span, 0.5f + local.Y / Span);
 
     static byte[] Paint(Func<Vector2, Vector4> look)
     {

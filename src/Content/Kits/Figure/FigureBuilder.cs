@@ -13,6 +13,9 @@ public static class FigureBuilder
     /// <summary>The head's renderer, whose face the game paints over after a hit.</summary>
     public const string HeadMeshName = "HeadMesh";
 
+    /// <summary>The hair and hat's renderer, which the face's looks leave alone.</summary>
+    public const string HeadwearMeshName = "HeadwearMesh";
+
     /// <summary>The renderer's toon shader, lit in the vinyl style; the figure's colours are in its vertices.</summary>
     public const string ToonShader = "Toon";
 
@@ -29,7 +32,7 @@ public static class FigureBuilder
     public static Mesh CrowdMesh(FigureSpec spec) => crowdModels.Value.Get(spec);
 
     /// <summary>
-    /// A duellist: the root, the bone tree under it, the body and head renderers, the eyes and pupils on the head
+    /// A duellist: the root, the bone tree under it, the body, head and headwear renderers, the eyes and pupils on the head
     /// bone, and the bind points, each an object named and tagged by its tag.
     /// </summary>
     public static GameObject Build(FigureSpec spec, string name = "Figure")
@@ -39,6 +42,8 @@ public static class FigureBuilder
         Transform[] bones = BuildBones(model.skeleton, root.transform);
         Renderer("BodyMesh", model.bodyMesh, root.transform, bones);
         Renderer(HeadMeshName, model.headMesh, root.transform, bones);
+        if (model.headwearMesh.triangleCount > 0)
+            Renderer(HeadwearMeshName, model.headwearMesh, root.transform, bones);
 
         Transform head = bones[(int)Bone.Head];
         Vector3 headJoint = model.skeleton.Joint(Bone.Head);

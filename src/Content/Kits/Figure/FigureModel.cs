@@ -30,12 +30,19 @@ public sealed class FigureModel
         bodyMesh.blendShapes.Add(body.chestSwell);
         bodyMesh.MarkChanged();
 
-        headMesh = head.toy.ToMesh("head");
-        headMesh.boneWeights = head.Weights();
-        headMesh.bindposes = bindposes;
-        headMesh.blendShapes.AddRange(head.shapes);
-        headMesh.uv = head.FaceUvs();
-        headMesh.MarkChanged();
+        Mesh wholeHead = head.toy.ToMesh("head");
+        wholeHead.boneWeights = head.Weights();
+        wholeHead.bindposes = bindposes;
+        wholeHead.blendShapes.AddRange(head.shapes);
+        wholeHead.uv = head.FaceUvs();
+        // Hair and hat are drawn apart from the face, so that a flushed or sooty face leaves a white hat white.
+        headMesh = Part(wholeHead, "head", i => wholeHead.boneWeights[i].bone0 != (int)Bone.Headwear, withShapes: true);
+        headwearMesh = Part(
+            wholeHead,
+            "headwear",
+            i => wholeHead.boneWeights[i].bone0 == (int)Bone.Headwear,
+            withShapes: false
+        );
 
         eyeMesh = head.EyeMesh();
         pupilMeshes = [head.PupilMesh(-1), head.PupilMesh(1)];
@@ -62,8 +69,11 @@ public sealed class FigureModel
     /// <summary>Everything below the head, skinned to the whole skeleton, with the chest's shape.</summary>
     public Mesh bodyMesh { get; }
 
-    /// <summary>The head with its face, hair and hat, held by the head bone, with the face's shapes.</summary>
+    /// <summary>The head with its face, held by the head bone, with the face's shapes.</summary>
     public Mesh headMesh { get; }
+
+    /// <summary>The hair and hat, held by the headwear bone; empty on a bald head with no hat.</summary>
+    public Mesh headwearMesh { get; }
 
     public Mesh eyeMesh { get; }
 
@@ -78,10 +88,54 @@ public sealed class FigureModel
     public int triangleCount =>
         bodyMesh.triangleCount
         + headMesh.triangleCount
+        + headwearMesh.triangleCount
         + 2 * eyeMesh.triangleCount
         + pupilMeshes.Sum(m => m.triangleCount);
 
     public static FigureModel Build(FigureSpec spec) => new(spec);
+
+    /// <summary>
+    /// The vertices of a mesh that pass a test and the triangles among them, with their weights, colours, texture
+    /// coordinates and, if asked, their part of each shape.
+    /// </summary>
+    static Mesh Part(Mesh whole, string name, Func<int, bool> keep, bool withShapes)
+    {
+        int[] kept = [.. Enumerable.Range(0, whole.vertexCount).Where(keep)];
+        var newIndex = new int[whole.vertexCount];
+        Array.Fill(newIndex, -1);
+        for (int i = 0; i < kept.Length; i++)
+            newIndex[kept[i]] = i;
+        var triangles = new List<int>();
+        for (int t = 0; t < whole.triangles.Length; t += 3)
+        {
+            int a = newIndex[whole.triangles[t]],
+                b = newIndex[whole.triangles[t + 1]],
+                c = newIndex[whole.triangles[t + 2]];
+            if (a >= 0 && b >= 0 && c >= 0)
+                triangles.AddRange([a, b, c]);
+        }
+        var part = new Mesh(name)
+        {
+            vertices = [.. kept.Select(i => whole.vertices[i])],
+            normals = [.. kept.Select(i => whole.normals[i])],
+            colors = [.. kept.Select(i => whole.colors[i])],
+            uv = [.. kept.Select(i => whole.uv[i])],
+            boneWeights = [.. kept.Select(i => whole.boneWeights[i])],
+            bindposes = whole.bindposes,
+            triangles = [.. triangles],
+        };
+        if (withShapes)
+            foreach (BlendShape shape in whole.blendShapes)
+                part.blendShapes.Add(
+                    new BlendShape(
+                        shape.name,
+                        [.. kept.Select(i => shape.deltaPositions[i])],
+                        [.. kept.Select(i => shape.deltaNormals[i])]
+                    )
+                );
+        part.MarkChanged();
+        return part;
+    }
 
     /// <summary>For each bone, the inverse of its bind placement; bones are unrotated there, so only a move.</summary>
     public static Matrix4x4[] BindPoses(Skeleton skeleton)

@@ -229,15 +229,21 @@ sealed class HeadSculpt
     /// <summary>The depth at which a line along −z through (x, y) first meets the solid.</summary>
     static float FrontOf(Solid solid, float x, float y)
     {
-        float z = solid.max.Z + 0.05f;
-        for (int step = 0; step < 64; step++)
+        float z = solid.max.Z + 0.05f,
+            nearest = z,
+            nearestDistance = float.MaxValue;
+        // A ray that passes beside the solid would march on for ever: it stops behind the solid and gives the depth
+        // of its closest pass, which is the silhouette's edge.
+        for (int step = 0; step < 64 && z > solid.min.Z; step++)
         {
             float d = solid.DistanceAt(new(x, y, z));
+            if (d < nearestDistance)
+                (nearest, nearestDistance) = (z, d);
             if (d < 1e-4f)
-                break;
+                return z;
             z -= d;
         }
-        return z;
+        return nearest;
     }
 
     void Add(Surface local, Color colour, float gloss, Feature feature, Toy.Paint? paint = null)

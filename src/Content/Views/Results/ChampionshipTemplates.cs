@@ -108,7 +108,7 @@ static class ChampionshipTemplates
         RectTransform video = WidgetKit.Node("RewardVideoRoom", dialog, new Vector2(640, 170), new Vector2(0, -360));
         WidgetKit.Label(video, "x", 70, Palette.White, new Vector2(80, 100), new Vector2(-40, 0));
         view.m_RewardMultiText = WidgetKit.Label(video, "", 80, Palette.White, new Vector2(100, 110), new(30, 0));
-        video.gameObject.SetActive(false);
+        view.m_SettlementRewardGet = Rewards.RewardButtons.Settlement(video);
 
         (Button getIt, _) = ResultKit.Button(root, "GetIt", Palette.Green, "Get it", new(520, 170), new(0, -640));
         getIt.onClick.AddListener(view.OnGetItClick);

@@ -40,7 +40,9 @@ static class NewSkinTemplate
             new Vector2(0, 90)
         );
         // The get button, which takes the skin for a rewarded video, comes here.
-        WidgetKit.Node("GetButtonRoom", unlock, new Vector2(620, 170), new Vector2(0, -50));
+        view.m_NewSkinGetButton = Rewards.RewardButtons.NewSkin(
+            WidgetKit.Node("GetButtonRoom", unlock, new Vector2(620, 170), new Vector2(0, -50))
+        );
         unlock.gameObject.SetActive(false);
         view.m_UnlockGo = unlock.gameObject;
 

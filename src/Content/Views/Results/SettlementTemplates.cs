@@ -19,7 +19,7 @@ static class SettlementTemplates
     const float Gap = 10;
     const float CoinRow = 110;
     const float RewardRow = 230;
-    const float VideoRoom = 110;
+    const float VideoRoom = 140;
     const float ButtonRow = 170;
     static readonly Vector2 MainButton = new(620, ButtonRow);
 
@@ -151,7 +151,7 @@ static class SettlementTemplates
         // The reward video's button comes here; its multiplier's text is kept ready under it.
         RectTransform video = ResultKit.Below(column, "RewardVideoRoom", new Vector2(700, VideoRoom), top);
         view.m_RewardMultiText = WidgetKit.Label(video, "", 70, Palette.White, new Vector2(680, 110));
-        video.gameObject.SetActive(false);
+        view.m_SettlementRewardGet = Rewards.RewardButtons.Settlement(video);
         top += VideoRoom + Gap;
         return top;
     }

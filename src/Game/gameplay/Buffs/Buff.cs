@@ -16,10 +16,6 @@ public class Buff
     protected GameRunningState m_RunningState;
     protected Character m_Target = null!;
 
-    public float promoteValue => m_PromoteValue;
-
-    public GameRunningState runningState => m_RunningState;
-
     public Character target => m_Target;
 
     public void Initialize(int id, Character target, float promoteValue)

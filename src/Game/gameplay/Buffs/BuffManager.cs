@@ -18,8 +18,6 @@ public sealed class BuffManager
 
     readonly List<Buff> m_Buffs = [];
 
-    public IReadOnlyList<Buff> buffs => m_Buffs;
-
     public static IReadOnlyList<int> buffIds => m_BuffIds.Value;
 
     public void Add(Buff buff)

@@ -16,6 +16,7 @@ public sealed class ChampionshipBonusView : UIPanelView
     public const string COINS_TIP = "Coins * {0}";
 
     internal Text m_RewardMultiText = null!;
+    internal SettlementRewardGet m_SettlementRewardGet = null!;
     internal Text m_YearText = null!;
     internal Text m_RewardText = null!;
     internal Transform m_BonusBgTf = null!;
@@ -35,6 +36,8 @@ public sealed class ChampionshipBonusView : UIPanelView
         m_YearText.text = year.ToString(CultureInfo.InvariantCulture);
         m_RewardText.text = reward.ToString(CultureInfo.InvariantCulture);
         m_RewardMultiText.text = m_RewardPromote.ToString(CultureInfo.InvariantCulture);
+        m_SettlementRewardGet.Initialize(victory);
+        m_SettlementRewardGet.onRewardedVideoRewarded = OnRewardedVideoRewarded;
         m_GetItDelay = Timers.After(GET_IT_DELAY, () => SetGameObjectActive(m_GetItGo, true));
         transform.ScaleTo(1, SCALE_IN_DURATION);
     }

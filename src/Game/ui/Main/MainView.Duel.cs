@@ -249,6 +249,7 @@ public sealed partial class MainView
 
     void GameCompleteCallback()
     {
+        m_PowerToStrengthen.SetActive(false);
         m_LeaderPowerProgress.Hide();
         if (!isNormalSpecialLevel)
             m_OpponentPowerProgress.Hide();

@@ -76,6 +76,7 @@ public sealed partial class MainView : UIPanelView
     internal Transform[] _inhaleTipPoints = [];
     internal Dialogue[] _dialogues = [];
     internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
+    internal UIPowerToStrengthen m_PowerToStrengthen = null!;
 
     int m_Level;
     bool m_IsSpecialLevel;
@@ -115,6 +116,7 @@ public sealed partial class MainView : UIPanelView
             upgrade.onUpgradeComplete = OnPropertyUpgradeComplete;
             upgrade.rewardButtonShowEventInvokeEnabled = true;
         }
+        m_PowerToStrengthen.Initialize();
     }
 
     public override void OnPause()

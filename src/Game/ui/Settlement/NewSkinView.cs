@@ -15,6 +15,7 @@ public sealed class NewSkinView : UIPanelView
     internal GameObject m_UnlockGo = null!;
     internal GameObject m_GetGo = null!;
     internal GameObject m_LostItGo = null!;
+    internal UINewSkinGetButton m_NewSkinGetButton = null!;
     internal int m_SkinId;
     internal int m_Category;
     TimerCall? m_LoseItDelay;
@@ -25,6 +26,8 @@ public sealed class NewSkinView : UIPanelView
         m_SkinId = config.id;
         m_Category = config.category;
         SetGameObjectActive(m_UnlockGo, true);
+        m_NewSkinGetButton.Initialize();
+        m_NewSkinGetButton.onRewardedVideoRewarded = OnRewardedVideoRewarded;
         m_LoseItDelay = Timers.After(LOSE_IT_DELAY, () => SetGameObjectActive(m_LostItGo, true));
     }
 

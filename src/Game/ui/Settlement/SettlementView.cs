@@ -30,6 +30,7 @@ public abstract class SettlementView : UIPanelView
     internal NextOpponentIntroduction m_NextOpponentIntroduction = null!;
     internal NewSkinUnlockSchedule m_NewSkinUnlockSchedule = null!;
     internal CoinView m_CoinView = null!;
+    internal SettlementRewardGet m_SettlementRewardGet = null!;
     internal int m_Level;
     internal bool m_Clicked;
     internal bool m_Victory;
@@ -62,6 +63,8 @@ public abstract class SettlementView : UIPanelView
         m_Assist = assist;
         m_Clicked = false;
         m_RewardMultiText.text = string.Format(REWARD_MULTI_FORMAT, assist.rewardPromote);
+        m_SettlementRewardGet.Initialize(victory);
+        m_SettlementRewardGet.onRewardedVideoRewarded = OnRewardedVideoRewarded;
         m_ResutlImage(m_ResultSprites[victory ? 0 : 1]);
         m_CoinView.SetCointView(assist.prevCoin);
     }

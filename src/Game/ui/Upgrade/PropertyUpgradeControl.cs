@@ -3,16 +3,19 @@ using System.Numerics;
 using Tamber.Audio;
 using Tamber.Common;
 using Tamber.Engine;
+using TamberGame.Advertising;
+using TamberGame.Analytics;
 using TamberGame.Logic;
 
 namespace Tamber.UI;
 
 /// <summary>
-/// An upgrade button of a head-up display: it works out whether its property can be raised for coins or not at
-/// all, shows that (the price, "?" while the other property must catch up, "MAX" at the top level, greyed when it
-/// cannot be had), and raises the property when pressed.
+/// An upgrade button of a head-up display: it works out whether its property can be raised for coins, for a
+/// rewarded video (once its tutorial is over, while coins are short) or not at all, shows that (the price, the video
+/// look, "?" while the other property must catch up, "MAX" at the top level, greyed when it cannot be had), and
+/// raises the property when pressed or when its video pays.
 /// </summary>
-public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPointerDownHandler
+public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRewardVideoHandle, IPointerDownHandler
 {
     /// <summary>How an upgrade is paid for.</summary>
     public enum UpgradeWay
@@ -26,6 +29,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPoin
     public const string QUESTION_MARK = "?";
     public const string MAX = "MAX";
     const string CostFormat = "{0}";
+    public const string UPGRADED = "Upgraded";
     const int UpgradeSound = 1010;
     const int UpgradeEffect = 1025;
     static readonly Vector3 DuelEffectPosition = new(-0.798f, 0.05f, 0);
@@ -52,6 +56,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPoin
     bool _iconAnimEnabled;
     Material _gray = null!;
     UpgradeWay m_UpgradeWay;
+    Advertising.RewardVideoAd? m_RewardVideoAd;
     readonly List<Image> _imageList = [];
 
     public bool display => m_Display;
@@ -91,12 +96,38 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPoin
     {
         base.OnCreate();
         m_AdRewardKey = Utils.INDEX;
+        m_RewardVideoAd = AdvertisingManager.Instance.GetAdInstance<Advertising.RewardVideoAd>(
+            Advertising.Category.RewardVideo
+        );
+        if (m_RewardVideoAd is not null)
+        {
+            m_RewardVideoAd.onAdvertisingStatusChange += AdvertisingStatusChange;
+            m_RewardVideoAd.RegisterListener(ListenerCategory.RewardedVideoStart, m_AdRewardKey, RewardedVideoStart);
+            m_RewardVideoAd.RegisterListener(
+                ListenerCategory.RewardedVideoRewarded,
+                m_AdRewardKey,
+                RewardedVideoRewarded
+            );
+        }
         _gray = Resources.Load<Material>(UIToGrayHandle.GRAY_MATERIAL);
         foreach (Image image in gameObject.GetComponentsInChildren<Image>(includeInactive: true))
             if (image.CompareTag(CustomTag.GRAY))
                 _imageList.Add(image);
+        // Made while its display is pushed, so the display is on top and its button set is the top one; a display
+        // made off the stack has no set to join.
+        if (RewardVideoButtonManager.Instance.count == 0)
+            return;
         uiName = UIManager.Instance.TopViewName();
         RewardVideoButtonManager.Instance.Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_RewardVideoAd is null)
+            return;
+        m_RewardVideoAd.onAdvertisingStatusChange -= AdvertisingStatusChange;
+        m_RewardVideoAd.UnregisterListener(ListenerCategory.RewardedVideoStart, m_AdRewardKey);
+        m_RewardVideoAd.UnregisterListener(ListenerCategory.RewardedVideoRewarded, m_AdRewardKey);
     }
 
     /// <summary>Arms the show trigger, for a display that enters without the duel display's own arming.</summary>
@@ -119,7 +150,10 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPoin
     {
         if (isMaxLevel || locked)
             return UpgradeWay.None;
-        return Player.current.coin >= GetCost() ? UpgradeWay.Coin : UpgradeWay.None;
+        bool enough = Player.current.coin >= GetCost();
+        if (!enough && guideComplete && adReady)
+            return UpgradeWay.Ad;
+        return enough ? UpgradeWay.Coin : UpgradeWay.None;
     }
 
     public virtual void UpdateViewState()
@@ -190,14 +224,83 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IPoin
         _icon.transform.localScale = Vector3.One;
     }
 
-    public virtual void InvokeRewardVideoButtonShowEvent() => rewardButtonShowEventInvokeEnabled = false;
+    bool adReady => m_RewardVideoAd?.ready ?? false;
+
+    int adReadyCode => adReady ? AdReady.READY : AdReady.NOT_READY;
+
+    public virtual void InvokeRewardVideoButtonShowEvent()
+    {
+        rewardButtonShowEventInvokeEnabled = false;
+        FirebaseAnalytics.Instance.RewardBtnShow(
+            adReadyCode,
+            RewardVideoScene.SCENE_UPGRADE,
+            Recorder.Instance.GetLevelId(),
+            PlacementID.REWARD_VIDEO,
+            FormatOfPlacement.REWARD_VIDEO
+        );
+    }
 
     public virtual void RecoverRewardButtonShowEventTrigger() => rewardButtonShowEventInvokeEnabled = true;
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
-        if (m_UpgradeWay == UpgradeWay.Coin)
-            UpgradeComplete();
+        switch (m_UpgradeWay)
+        {
+            case UpgradeWay.Ad:
+                FirebaseAnalytics.Instance.RewardBtnClick(
+                    adReadyCode,
+                    RewardVideoScene.SCENE_UPGRADE,
+                    Recorder.Instance.GetLevelId(),
+                    PlacementID.REWARD_VIDEO,
+                    FormatOfPlacement.REWARD_VIDEO
+                );
+                m_RewardVideoAd?.ShowAd(m_AdRewardKey);
+                break;
+            case UpgradeWay.Coin:
+                UpgradeComplete();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The video's readiness changed: the look follows, and a video look that has just appeared on the display on top
+    /// reports that it is shown.
+    /// </summary>
+    public virtual void AdvertisingStatusChange(bool ready)
+    {
+        if (!m_Display)
+            return;
+        UpgradeWay old = m_UpgradeWay;
+        UpdateViewState();
+        if (
+            old != UpgradeWay.Ad
+            && UIManager.Instance.TopViewName() == uiName
+            && m_UpgradeWay == UpgradeWay.Ad
+            && rewardButtonShowEventInvokeEnabled
+        )
+            InvokeRewardVideoButtonShowEvent();
+    }
+
+    public virtual void RewardedVideoStart() =>
+        FirebaseAnalytics.Instance.RewardAdShow(
+            RewardVideoScene.SCENE_UPGRADE,
+            Recorder.Instance.GetLevelId(),
+            PlacementID.REWARD_VIDEO,
+            FormatOfPlacement.REWARD_VIDEO
+        );
+
+    public virtual void RewardedVideoRewarded() => OnRewardedVideoRewarded();
+
+    protected virtual void OnRewardedVideoRewarded()
+    {
+        UpgradeComplete();
+        Tip.Push(UPGRADED);
+        FirebaseAnalytics.Instance.RewardAdComplete(
+            RewardVideoScene.SCENE_UPGRADE,
+            Recorder.Instance.GetLevelId(),
+            PlacementID.REWARD_VIDEO,
+            FormatOfPlacement.REWARD_VIDEO
+        );
     }
 
     /// <summary>Pays (with coins when that is the way), sounds and glows; the subclass then raises its level.</summary>

@@ -47,9 +47,32 @@ public sealed class CastTests
             GameObject rig = Resources.Load<Template>(character.templatePath).Instantiate();
             List<string> tags = [.. Descendants(rig.transform).Select(t => t.gameObject.tag)];
             Assert.All(BindPoints.all, tag => Assert.True(tags.Count(t => t == tag) == 1, $"{character.model}: {tag}"));
-            Assert.Equal(2, rig.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
+            // Body, head, and the hair and hat unless there are none.
+            bool bare = FigureBuilder.Model(character.figure).headwearMesh.triangleCount == 0;
+            Assert.Equal(bare ? 2 : 3, rig.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
             int triangles = FigureBuilder.Model(character.figure).triangleCount;
             Assert.True(triangles <= DuellistTriangles, $"{character.model} has {triangles} triangles");
+        }
+    }
+
+    /// <summary>
+    /// A face shape moves a feature a little over the face; a point that flies off (a brow sliding past the edge of a
+    /// wide head did) shows as a spike out of the head.
+    /// </summary>
+    [Fact]
+    public void Every_face_shape_keeps_each_point_on_its_head()
+    {
+        _ = new EngineHost();
+        Roster.Register();
+        const float FarthestMove = 0.3f;
+        foreach (Character character in Roster.all)
+        {
+            Mesh head = FigureBuilder.Model(character.figure).headMesh;
+            foreach (BlendShape shape in head.blendShapes)
+            {
+                float farthest = shape.deltaPositions.Max(d => d.Length());
+                Assert.True(farthest < FarthestMove, $"{character.model} {shape.name} moves a point {farthest}");
+            }
         }
     }
 

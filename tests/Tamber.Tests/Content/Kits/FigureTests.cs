@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tamber.Content.Demo;
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
+using Tamber.Workbench.Demo;
 
 namespace Tamber.Tests.Content.Kits;
 
@@ -49,7 +49,7 @@ public sealed class FigureTests
     public void Skin_weights_sum_to_one_over_at_most_four_real_bones(string name)
     {
         FigureModel model = FigureModel.Build(Named(name));
-        foreach (Mesh mesh in new[] { model.bodyMesh, model.headMesh })
+        foreach (Mesh mesh in new[] { model.bodyMesh, model.headMesh, model.headwearMesh })
         {
             Assert.Equal(mesh.vertexCount, mesh.boneWeights.Length);
             Assert.Equal(Skeleton.boneCount, mesh.bindposes.Length);
@@ -64,12 +64,9 @@ public sealed class FigureTests
                 );
             }
         }
-        // The head is rigid: each vertex follows the head, or the headwear bone that lets hair and hats lag.
-        Assert.All(
-            model.headMesh.boneWeights,
-            w => Assert.True(w.weight0 == 1 && w.bone0 is (int)Bone.Head or (int)Bone.Headwear)
-        );
-        Assert.Contains(model.headMesh.boneWeights, w => w.bone0 == (int)Bone.Headwear);
+        // The head is rigid: the face follows the head, and the hair and hat the headwear bone that lets them lag.
+        Assert.All(model.headMesh.boneWeights, w => Assert.True(w.weight0 == 1 && w.bone0 == (int)Bone.Head));
+        Assert.All(model.headwearMesh.boneWeights, w => Assert.True(w.weight0 == 1 && w.bone0 == (int)Bone.Headwear));
     }
 
     [Fact]
@@ -189,7 +186,7 @@ public sealed class FigureTests
         Assert.True(tagged.Single(t => t.gameObject.tag == BindPoints.HeadTop).position.Y > mouth.position.Y + 0.3f);
 
         var renderers = rig.GetComponentsInChildren<SkinnedMeshRenderer>();
-        Assert.Equal(["BodyMesh", "HeadMesh"], renderers.Select(r => r.gameObject.name));
+        Assert.Equal(["BodyMesh", "HeadMesh", "HeadwearMesh"], renderers.Select(r => r.gameObject.name));
         foreach (SkinnedMeshRenderer renderer in renderers)
         {
             Assert.True(renderer.outline);

@@ -74,7 +74,9 @@ public sealed class ResultContentTests
     [InlineData(UIName.Defeat)]
     public void Every_screen_s_template_fills_every_part_its_view_reads(UIName name)
     {
-        new EngineHost();
+        var host = new EngineHost();
+        // The screens' reward buttons reach the advert plugin, as in the game.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         ViewList.Register();
         ResultScreens.Register();
         UIManager.Instance.Init();

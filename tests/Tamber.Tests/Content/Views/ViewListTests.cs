@@ -12,6 +12,8 @@ public sealed class ViewListTests
     static EngineHost Boot(int width = 540, int height = 960)
     {
         var host = new EngineHost(width: width, height: height);
+        // The screens' reward buttons reach the advert plugin, as in the game.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         SkiaTextMeasurer.Install();
         WidgetKit.RegisterResources();
         ViewList.Register();

@@ -22,6 +22,15 @@ sealed class Arena
         "id,coef_binary,avg_blow_power_coef,inhale_power_coef,strengthen_coef,diff_of_max_blow_power,blow_level,"
         + "inhale_level,total_capacity,total_seconds,type,win,fail,turn_blow";
 
+    /// <summary>The states of the buffs' actions, with their clips' lengths.</summary>
+    public static readonly Dictionary<string, float> BuffStates = new()
+    {
+        ["eat"] = 2,
+        ["jiaobu_1"] = 3,
+        ["fail_jiaobu"] = 1.2f,
+        ["blow_fengji_enter"] = 1.2f,
+    };
+
     /// <summary>Every state a duel tree plays, with a clip length where a node waits for one.</summary>
     static readonly string[] States =
     [
@@ -29,6 +38,7 @@ sealed class Arena
         "idle_2",
         "fail",
         "blow_fengji_hit",
+        .. BuffStates.Keys,
         .. Recorder.BLOW_ANIM_ARRAY,
         .. Recorder.INHALE_ANIM_ARRAY,
         .. Recorder.VICTORY_ANIM_ARRAY,
@@ -40,6 +50,9 @@ sealed class Arena
     ];
 
     public const float ProvocationSeconds = 2;
+
+    /// <summary>The foods' swallow and the food puffs, shown by the buffs' actions.</summary>
+    public const int SwallowEffect = 1039;
 
     public readonly EngineHost host;
     public readonly Medium medium = new();
@@ -71,11 +84,37 @@ sealed class Arena
             "id,name,time,fade_out,fade_out_time\r\nid,name,time,fade_out,fade_out_time\r\n"
                 + "1018,swirl,1.5,0,0\r\n1022,puff_weak,1,0,0\r\n1031,puff_strong,1,0,0\r\n1032,puff_perfect,1,0,0\r\n"
                 + "1026,dizzy,2.8,0,0\r\n1034,perfect,1.3,0,0\r\n1035,strong,0.8,0,0\r\n"
+                + $"{SwallowEffect},glow,2,0,0\r\n1042,puff_pepper,1,0,0\r\n1043,puff_garlic,1,0,0\r\n"
+                + "1044,puff_durian,1,0,0\r\n1045,wind,2,1,1\r\n"
+        );
+        Table(
+            "buff",
+            "id,icon,promote,model\r\nid,icon,promote,model\r\n1001,a,0.3|0.2,\r\n1002,b,0.5|0.3,food\r\n"
+                + "1003,c,0.5|0.3,food\r\n1004,d,0.5|0.3,food\r\n1005,e,1.6|1.6,fan\r\n1006,f,0|0,roll\r\n"
+        );
+        Resources.RegisterTemplate(
+            "Prefabs/Game/Item/food",
+            () => new GameObject("food").Add(new StrengthenFood { effectId = SwallowEffect }).gameObject
+        );
+        Resources.RegisterTemplate(
+            "Prefabs/Game/Item/roll",
+            () => new GameObject("roll").Add(new AdhesiveTape()).gameObject
+        );
+        Resources.RegisterTemplate(
+            "Prefabs/Game/Item/jiaobu_2",
+            () => new GameObject("strip").Add(new Entity()).gameObject
+        );
+        Resources.RegisterTemplate(
+            "Prefabs/Game/Item/fan",
+            () => new GameObject("fan").Add(new AirBlower()).gameObject
         );
         Table("audio", "id,name\r\nid,name\r\n1004,blow\r\n1005,inhale\r\n1006,blow\r\n1007,inhale\r\n");
-        foreach (string name in (string[])["swirl", "dizzy", "perfect", "strong"])
+        foreach (string name in (string[])["swirl", "dizzy", "perfect", "strong", "glow", "wind"])
             Resources.RegisterTemplate("Prefabs/Game/Particles/" + name, () => new GameObject(name));
-        foreach (string name in (string[])["puff_weak", "puff_strong", "puff_perfect"])
+        foreach (
+            string name in (string[])
+                ["puff_weak", "puff_strong", "puff_perfect", "puff_pepper", "puff_garlic", "puff_durian"]
+        )
             Resources.RegisterTemplate("Prefabs/Game/Particles/" + name, Puff);
         // Long sounds, never timed out here: every sound played takes a source of its own.
         foreach (string name in (string[])["blow", "inhale"])
@@ -122,11 +161,14 @@ sealed class Arena
             layer.AddState(
                 new AnimationClip(state)
                 {
-                    length = state.StartsWith("provocation", StringComparison.Ordinal) ? ProvocationSeconds : 1,
+                    length =
+                        state.StartsWith("provocation", StringComparison.Ordinal) ? ProvocationSeconds
+                        : BuffStates.TryGetValue(state, out float seconds) ? seconds
+                        : 1,
                 }
             );
         root.AddComponent<Animator>().controller = controller;
-        foreach (string tag in (string[])["HeadTop", "InhalePoint"])
+        foreach (string tag in (string[])["HeadTop", "InhalePoint", "HandCentre", "Mouth", "Seal", "BlowProp"])
             new GameObject(tag) { tag = tag }.transform.SetParent(root.transform);
         return root.AddComponent<CharacterEntity>();
     }

@@ -6,6 +6,7 @@ using Tamber.Content.Kits.Widgets;
 using Tamber.Content.Views;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
+using Tamber.Plugin;
 using Tamber.UI;
 using TamberGame.Logic;
 
@@ -26,6 +27,8 @@ static class HudWorld
     public static EngineHost Boot(int specialSeconds = 65)
     {
         var host = new EngineHost();
+        // The upgrade buttons take the rewarded video from the advert layer, which speaks to the plugin.
+        DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
         SkiaTextMeasurer.Install();
         WidgetKit.RegisterResources();
         ViewList.Register();

@@ -20,6 +20,8 @@ sealed class ResultWorld
     {
         // The speech bubbles measure their text.
         SkiaTextMeasurer.Install();
+        // The screens' reward buttons reach the advert plugin, as in the game.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         ViewList.Register();
         ResultScreens.Register();
         Config.csv_table.instance().init();

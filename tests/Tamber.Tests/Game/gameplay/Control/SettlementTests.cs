@@ -55,6 +55,8 @@ public sealed class SettlementTests
         Assert.Equal(1000 + reward, player.coin);
         Assert.Equal(next, player.level);
         Assert.Equal(victory ? 1 : 0, player.passLevelNumber);
+        // A win moves the buff offers on; a lost level is offered the same buff again.
+        Assert.Equal(victory ? 1 : 0, player.buffIndex);
         Assert.Equal(challengeOpens, player.challengeModeEanbled);
     }
 

@@ -1,10 +1,10 @@
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
 
-namespace Tamber.Content.Demo;
+namespace Tamber.Workbench.Demo;
 
-/// <summary>A finished character to show the figure kit at work: registered at boot, modelled ahead on a worker.</summary>
-public static class DemoContent
+/// <summary>A finished character that shows the figure kit at work in the workbench's shots and the kit's tests.</summary>
+static class DemoContent
 {
     public const string FigurePath = "Prefabs/Demo/Figure";
 

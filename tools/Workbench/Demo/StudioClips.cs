@@ -1,9 +1,9 @@
 using Tamber.Engine;
 
-namespace Tamber.Content.Demo;
+namespace Tamber.Workbench.Demo;
 
-/// <summary>The showcase figure's three performances: a calm breath with a blink, a red-faced blow, a gasp.</summary>
-public static class ShowcaseClips
+/// <summary>The demo figure's three performances in the workbench: a calm breath with a blink, a red-faced blow, a gasp.</summary>
+static class StudioClips
 {
     public const string Idle = "idle";
     public const string Blow = "blow";
@@ -16,7 +16,7 @@ public static class ShowcaseClips
 
     public static AnimatorController Controller()
     {
-        var controller = new AnimatorController("showcase");
+        var controller = new AnimatorController("studio");
         AnimatorControllerLayer layer = controller.AddLayer("Base");
         layer.AddState(IdleClip());
         layer.AddState(BlowClip());

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Tamber.Common;
+using Tamber.Engine;
+
+namespace TamberGame.Logic;
+
+/// <summary>
+/// A little cart at the pipe's end: the blown air rolls it along to the right, its wheels turning while it is blown,
+/// until it stands at the end of its run and the level is won.
+/// </summary>
+public class Cart : SpecialItem
+{
+    /// <summary>How far the cart rolls from empty to full.</summary>
+    const float Run = 0.65f;
+
+    static readonly Vector3 CelebrationEuler = new(-90, 0, 0);
+
+    /// <summary>Where the two bursts of confetti go off, either side of the cart's last stop.</summary>
+    static readonly Vector3[] CelebrationPositions = [new(1.1452f, 0.046f, -0.351f), new(1.1452f, 0.046f, 0.342f)];
+
+    const int CelebrationEffect = 1002;
+
+    internal Transform[] m_Wheels = [];
+    internal float m_RotateSpeed = 120;
+    internal Vector3 m_StartPosition;
+    internal Vector3 m_EndPosition;
+
+    /// <summary>
+    /// The run is measured from where the level put the cart, which a pooled cart learns only after it is enabled;
+    /// it is taken on the first blow after each enabling.
+    /// </summary>
+    bool m_Placed;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        m_Placed = false;
+    }
+
+    public override void OnBlow(float power, float percent)
+    {
+        if (!m_Placed)
+        {
+            m_StartPosition = transform.position;
+            m_EndPosition = m_StartPosition + Vector3.UnitX * Run;
+            m_Placed = true;
+        }
+        transform.position = Vector3.Lerp(m_StartPosition, m_EndPosition, percent);
+        foreach (Transform wheel in m_Wheels)
+            TurnWheel(wheel, m_RotateSpeed * Time.deltaTime);
+    }
+
+    /// <summary>A wheel's axle runs along its own forward axis.</summary>
+    protected virtual void TurnWheel(Transform wheel, float degrees) => wheel.Rotate(new Vector3(0, 0, degrees));
+
+    public override void OnBlowComplete()
+    {
+        base.OnBlowComplete();
+        foreach (Vector3 at in CelebrationPositions)
+            EffectManager.Instance.Add(CelebrationEffect, Utils.INDEX, at, CelebrationEuler);
+    }
+}

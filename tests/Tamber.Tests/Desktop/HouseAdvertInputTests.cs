@@ -1,0 +1,38 @@
+using System.Numerics;
+using JexSDK;
+using Tamber.Desktop.Adverts;
+using Tamber.Plugin;
+using Tamber.Tests.Game.sdk;
+
+namespace Tamber.Tests.Desktop;
+
+public sealed class HouseAdvertInputTests
+{
+    const string Placement = "0123456789abcdef0123456789abcdef";
+    const float Width = 540,
+        Height = 960;
+
+    /// <summary>A point of the 1242-wide design, from its top left, as the window's picture gives it: from the bottom.</summary>
+    static Vector2 Picture(float x, float y) => new(x * Width / 1242, Height - y * Width / 1242);
+
+    [Fact]
+    public void A_full_screen_advert_takes_every_press_and_closes_only_on_its_close_button()
+    {
+        using var sdk = new SdkWorld(o => o with { AutoClose = false });
+        JexRewardVideoAd ad = JexRewardVideoAd.GetJexRewardVideoAd();
+        ad.LoadRewardVideo(Placement);
+        sdk.Seconds(1);
+        Assert.False(HouseAdvertInput.Press(Picture(621, 1800), Width, Height));
+
+        ad.ShowRewardVideo(Placement);
+        sdk.Seconds(1);
+        Assert.True(HouseAdvertInput.Holding);
+        FullScreenShow show = sdk.Plugin.adverts.showing!;
+        Assert.True(HouseAdvertInput.Press(Picture(621, 1800), Width, Height));
+        Assert.Equal(ShowState.Playing, show.state);
+
+        Assert.True(HouseAdvertInput.Press(Picture(1132, 130), Width, Height));
+        Assert.Equal(ShowState.Closed, show.state);
+        Assert.False(HouseAdvertInput.Holding);
+    }
+}
