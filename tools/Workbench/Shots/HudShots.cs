@@ -44,6 +44,8 @@ static class HudShots
         Pose(c => c._originData);
         if (alone)
             CharacterManager.Instance.Clear(c => c.type == Character.CharacterType.Opponent);
+        // The display's upgrade and offer buttons ask the advert plugin whether a video is ready.
+        Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         UIManager.Instance.Init();
         BannerAdBgView.ShowBannerAdBgView();
         MainView view = UIManager.Instance.Push<MainView>(UIName.Main);

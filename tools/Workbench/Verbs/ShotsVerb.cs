@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
 using Tamber.Desktop.Graphics;
+using Tamber.Engine;
 using Tamber.Workbench.Shots;
 
 namespace Tamber.Workbench.Verbs;
@@ -36,15 +37,34 @@ sealed class ShotsVerb : IVerb
             report.Problem($"no shot is called '{unknown}'");
 
         var written = new JsonArray();
+        var tally = new ErrorTally();
+        Log.AddSink(tally);
         foreach (Shot shot in chosen)
         foreach ((int width, int height) in shot.Sizes)
         {
             string file = Path.Combine(into.FullName, $"{shot.Name}-{width}x{height}.png");
+            int errors = tally.count;
             Snapshot.WritePng(shot.Take(width, height), width, height, file);
             written.Add(Path.GetFileName(file));
+            // The run fails on any logged error; say which picture it came from.
+            if (tally.count > errors)
+                report.Problem($"{Path.GetFileName(file)}: logged {tally.count - errors} error(s) while taken");
         }
+        Log.RemoveSink(tally);
         report.Set("written", written);
         report.Set("count", written.Count);
         return true;
+    }
+
+    /// <summary>Counts errors across every world the shots boot, each of which starts its own count afresh.</summary>
+    sealed class ErrorTally : ILogSink
+    {
+        public int count;
+
+        public void Write(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error)
+                count++;
+        }
     }
 }

@@ -329,6 +329,14 @@ public sealed class AudioMixerTests
             if (frame % 10 == 0)
                 host.Step();
         }
+        // After all that, the mixer still plays what it is given: a voice table left broken by the two threads
+        // would stay silent here, however the device happened to be scheduled above.
+        foreach (AudioSource s in sources)
+            s.Play();
+        host.Step();
+        int settled = Volatile.Read(ref mixed) + 20;
+        while (Volatile.Read(ref mixed) < settled)
+            Thread.Yield();
         Volatile.Write(ref stop, true);
         device.Join();
         Assert.InRange(loudest, 0.01f, 1f);
