@@ -7,50 +7,8 @@ namespace TamberGame.Logic;
 /// The base of every world object's component: the object's transform in plain words, its active state, its tag,
 /// and handing it back to the template pool instead of destroying it.
 /// </summary>
-public abstract class View : Behaviour
+public abstract class View : TransformBehaviour
 {
-    public Vector3 position
-    {
-        get => transform.position;
-        set => transform.position = value;
-    }
-
-    public Vector3 localPosition
-    {
-        get => transform.localPosition;
-        set => transform.localPosition = value;
-    }
-
-    public Vector3 localScale
-    {
-        get => transform.localScale;
-        set => transform.localScale = value;
-    }
-
-    public Quaternion rotation
-    {
-        get => transform.rotation;
-        set => transform.rotation = value;
-    }
-
-    public Quaternion localRotation
-    {
-        get => transform.localRotation;
-        set => transform.localRotation = value;
-    }
-
-    public Vector3 eulerAngles
-    {
-        get => transform.eulerAngles;
-        set => transform.eulerAngles = value;
-    }
-
-    public Vector3 localEulerAngles
-    {
-        get => transform.localEulerAngles;
-        set => transform.localEulerAngles = value;
-    }
-
     public Vector3 forward
     {
         get => transform.forward;

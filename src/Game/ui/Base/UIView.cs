@@ -8,7 +8,7 @@ namespace Tamber.UI;
 /// The base of every screen element: its transform in plain words, showing and hiding without needless changes,
 /// playing a state of its own animation controller, and a key that is unique for the run.
 /// </summary>
-public abstract class UIView : Behaviour
+public abstract class UIView : TransformBehaviour
 {
     const int NoKey = -1;
 
@@ -24,48 +24,6 @@ public abstract class UIView : Behaviour
                 m_Key = Utils.INDEX;
             return m_Key;
         }
-    }
-
-    public Vector3 position
-    {
-        get => transform.position;
-        set => transform.position = value;
-    }
-
-    public Vector3 localPosition
-    {
-        get => transform.localPosition;
-        set => transform.localPosition = value;
-    }
-
-    public Vector3 localScale
-    {
-        get => transform.localScale;
-        set => transform.localScale = value;
-    }
-
-    public Quaternion rotation
-    {
-        get => transform.rotation;
-        set => transform.rotation = value;
-    }
-
-    public Quaternion localRotation
-    {
-        get => transform.localRotation;
-        set => transform.localRotation = value;
-    }
-
-    public Vector3 eulerAngles
-    {
-        get => transform.eulerAngles;
-        set => transform.eulerAngles = value;
-    }
-
-    public Vector3 localEulerAngles
-    {
-        get => transform.localEulerAngles;
-        set => transform.localEulerAngles = value;
     }
 
     /// <summary>Shows or hides the view's object, touching it only when its state differs.</summary>
