@@ -84,6 +84,27 @@ public sealed class PlayTests(ITestOutputHelper output)
         Assert.All(presses, f => Assert.True(f >= 0.999, $"pressed at {f}"));
     }
 
+    /// <summary>
+    /// A special level sat out after one tap runs out of time and is lost; its retry starts afresh and is won, so the
+    /// item gave up what it had stored.
+    /// </summary>
+    [Fact]
+    public void A_special_level_lost_on_time_is_won_on_its_retry()
+    {
+        const int SpecialLevel = 3;
+        using var run = new DuelRun(SpecialLevel, 2, BotProfile.Plain, retry: true);
+        bool lost = false;
+        while (!run.Over && run.Frames < DuelRun.FrameLimit)
+        {
+            run.Step();
+            lost |= new DuelScreen().TopLabels().Contains("Retry");
+        }
+        PlayResult result = run.Finish();
+        Assert.True(lost, "the first try was not lost");
+        Assert.True(result.Victory, result.Stuck);
+        Assert.Equal(0, result.Errors);
+    }
+
     /// <summary>Bytes a frame of a duel under way may allocate.</summary>
     const long FrameBudget = 1024;
 

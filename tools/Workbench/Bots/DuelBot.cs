@@ -39,11 +39,18 @@ sealed class DuelBot
     int actAt = -1;
     int heldAt;
 
-    public DuelBot(BotProfile profile, int seed, EngineHost host)
+    /// <summary>
+    /// The bot sits the first try out, with one tap that starts the clock and nothing after it, until it is lost;
+    /// then it retries and plays.
+    /// </summary>
+    bool sitOut;
+
+    public DuelBot(BotProfile profile, int seed, EngineHost host, bool sitOutFirstTry = false)
     {
         this.profile = profile;
         chance = new Random(seed);
         this.host = host;
+        sitOut = sitOutFirstTry;
     }
 
     public Phase phase { get; private set; } = Phase.StartHint;
@@ -78,7 +85,7 @@ sealed class DuelBot
                     break;
                 float? held = screen.BarFill;
                 bool untaken = held >= 1 - Brim && host.Frame - heldAt > UntakenHoldSeconds / Time.FrameSeconds;
-                if (untaken || Seen(held <= profile.ReleaseAtFill + Brim))
+                if (sitOut || untaken || Seen(held <= profile.ReleaseAtFill + Brim))
                 {
                     host.Release(screen.ButtonPoint);
                     phase = Phase.Breathing;
@@ -87,7 +94,7 @@ sealed class DuelBot
             case Phase.Breathing:
                 if (ResultShown())
                     break;
-                if (Seen(screen.ButtonShown && screen.BarFill is { } breathed && breathed >= 1 - Brim))
+                if (!sitOut && Seen(screen.ButtonShown && screen.BarFill is { } breathed && breathed >= 1 - Brim))
                     Press();
                 break;
             case Phase.Result:
@@ -146,6 +153,17 @@ sealed class DuelBot
     void ReadResult()
     {
         IReadOnlyList<string> labels = screen.TopLabels();
+        if (sitOut && labels.Contains(TryAgain))
+        {
+            if (!Seen(screen.LabelledButtonPoint(TryAgain) is not null))
+                return;
+            Vector2 at = screen.LabelledButtonPoint(TryAgain)!.Value;
+            host.Press(at);
+            host.Release(at);
+            sitOut = false;
+            phase = Phase.StartHint;
+            return;
+        }
         if (labels.Contains(TryAgain))
             victory = false;
         else if (labels.Contains(GoOn))

@@ -16,14 +16,12 @@ sealed class DuelRun : IDisposable
     /// <summary>Frames allowed from the boot to the result screen: ten minutes of game, far beyond any duel.</summary>
     public const int FrameLimit = 10 * 60 * 30;
 
-    const int SpecialType = 1;
-
     readonly int level;
     readonly int seed;
     readonly BotProfile profile;
     readonly DesktopPlugin? plugin;
 
-    public DuelRun(int level, int seed, BotProfile profile)
+    public DuelRun(int level, int seed, BotProfile profile, bool retry = false)
     {
         this.level = level;
         this.seed = seed;
@@ -31,7 +29,7 @@ sealed class DuelRun : IDisposable
         Host = new EngineHost(seed);
         Prepare(Player.current, level);
         plugin = GameBoot.Windowless(Host);
-        Bot = new DuelBot(profile, seed, Host);
+        Bot = new DuelBot(profile, seed, Host, retry);
     }
 
     public EngineHost Host { get; }
@@ -71,9 +69,9 @@ sealed class DuelRun : IDisposable
         );
     }
 
-    public static PlayResult Play(int level, int seed, BotProfile profile)
+    public static PlayResult Play(int level, int seed, BotProfile profile, bool retry = false)
     {
-        using var run = new DuelRun(level, seed, profile);
+        using var run = new DuelRun(level, seed, profile, retry);
         return run.Finish();
     }
 
@@ -88,8 +86,6 @@ sealed class DuelRun : IDisposable
     {
         level row =
             LevelRow(level) ?? throw new ArgumentOutOfRangeException(nameof(level), $"there is no level {level}");
-        if (row.type == SpecialType)
-            throw new ArgumentException($"level {level} is a special level; the bots play duels", nameof(level));
         player.level = level;
         player.blowLevel = row.blow_level;
         player.inhaleLevel = row.inhale_level;

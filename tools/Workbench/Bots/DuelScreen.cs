@@ -81,6 +81,19 @@ sealed class DuelScreen
         ];
     }
 
+    /// <summary>Where the top view's button with this label sits, or none when no such button shows.</summary>
+    public Vector2? LabelledButtonPoint(string label)
+    {
+        if (Top is not { } top || top == UIName.Main)
+            return null;
+        Text? text = UIManager
+            .Instance.GetTopView()
+            .gameObject.GetComponentsInChildren<Text>()
+            .FirstOrDefault(t => t.gameObject.activeInHierarchy && t.text == label);
+        Button? button = text?.GetComponentInParent<Button>();
+        return button is null ? null : Centre(button);
+    }
+
     public static Vector2 Centre(Component widget)
     {
         var r = (RectTransform)widget.transform;

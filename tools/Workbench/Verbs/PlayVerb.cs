@@ -4,7 +4,7 @@ using Tamber.Workbench.Bots;
 namespace Tamber.Workbench.Verbs;
 
 /// <summary>
-/// `play --level N [--seed S] [--bot plain|skilled]`: a bot plays one duel of the real game without a window, by
+/// `play --level N [--seed S] [--bot plain|skilled] [--retry]`: a bot plays one level of the real game without a window, by
 /// pointer alone, and the report says who won, how long the combat ran and how many errors were logged.
 /// </summary>
 sealed class PlayVerb : IVerb
@@ -21,20 +21,31 @@ sealed class PlayVerb : IVerb
         DefaultValueFactory = _ => BotProfile.Plain.Name,
     };
 
+    readonly Option<bool> retry = new("--retry")
+    {
+        Description = "tap once and sit the first try out until it is lost, then retry and play",
+    };
+
     public Command Describe()
     {
-        var command = new Command("play", "a bot plays one duel of the real game, by pointer alone");
+        var command = new Command("play", "a bot plays one level of the real game, by pointer alone");
         bot.AcceptOnlyFromAmong([.. BotProfile.All.Select(b => b.Name)]);
         command.Add(level);
         command.Add(seed);
         command.Add(bot);
+        command.Add(retry);
         return command;
     }
 
     public bool Run(ParseResult parsed, Report report)
     {
         int n = parsed.GetValue(level);
-        PlayResult result = DuelRun.Play(n, parsed.GetValue(seed), BotProfile.Named(parsed.GetValue(bot)!)!);
+        PlayResult result = DuelRun.Play(
+            n,
+            parsed.GetValue(seed),
+            BotProfile.Named(parsed.GetValue(bot)!)!,
+            parsed.GetValue(retry)
+        );
         report.Set("victory", result.Victory);
         report.Set("combat_seconds", MathF.Round(result.CombatSeconds, 2));
         report.Set("errors", result.Errors);
