@@ -77,6 +77,8 @@ public static class DuellistClips
             DefeatClips.BoxHit(),
             DefeatClips.FanBurst(),
             PropClips.HoldFan(),
+            // The home's walker.
+            WalkClips.Stroll(),
         ];
 
     public static IReadOnlyList<string> names { get; } =

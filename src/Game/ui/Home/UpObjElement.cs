@@ -34,7 +34,7 @@ public sealed class UpObjElement : UIView
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameObject.GetComponent<Button>()?.onClick.AddListener(OnClick);
+        gameObject.GetComponentInChildren<Button>()?.onClick.AddListener(OnClick);
     }
 
     public void Initialize(int category, int id, bool geted)

@@ -24,7 +24,7 @@ public sealed class UpObjectTip : UIView
         base.OnCreate();
         m_ParentRectTransform = UICanvas.rectTransform;
         localScale = Vector3.Zero;
-        gameObject.GetComponent<Button>()?.onClick.AddListener(OnClick);
+        gameObject.GetComponentInChildren<Button>()?.onClick.AddListener(OnClick);
     }
 
     public void Initialize(int category, int id)
