@@ -34,15 +34,19 @@ static class HomeDecorations
         Spot(Rug, "Rug", new(0.1f, 0, 0.3f), Vector2.Zero, 0.25f),
         Spot(Lamp, "Lamp", new(-1.95f, 0, 2.45f), new(0.55f, 0.55f), 1.95f),
         Spot(Plant, "Plant", new(1.9f, 0, 2.4f), new(0.7f, 0.7f), 1.6f),
-        Spot(Picture, "Picture", new(1.0f, 0, 2.96f), Vector2.Zero, 2.35f, lookHeight: 1.75f),
+        Spot(Picture, "Picture", new(1.0f, 0, 2.96f), Vector2.Zero, 2.1f, lookHeight: 1.6f),
         Spot(Table, "Table", new(-0.6f, 0, 1.05f), new(1.1f, 0.6f), 0.85f),
-        Spot(Trophy, "Trophy", new(1.75f, 0, -0.7f), new(0.6f, 0.6f), 1.75f),
+        Spot(Trophy, "Trophy", new(1.6f, 0, -0.7f), new(0.6f, 0.6f), 1.75f),
     ];
 
     static HomeSpot Spot(int category, string name, Vector3 at, Vector2 footprint, float tip, float lookHeight = 0.6f)
     {
-        var look = at with { Y = lookHeight };
-        Vector3 eye = look + new Vector3(0.3f, 1.3f, -2.6f);
+        // The object stands in the upper half of the picture, clear of the list along the bottom.
+        var look = at with
+        {
+            Y = lookHeight - 0.9f,
+        };
+        Vector3 eye = at with { Y = lookHeight } + new Vector3(0.4f, 1.9f, -3.7f);
         return new HomeSpot(category, name, at, 0, footprint, tip, eye, EulerLooking(eye, look));
     }
 
@@ -305,7 +309,7 @@ static class HomeDecorations
 
     // ---- Wall pictures ----
 
-    const float FrameHeight = 1.75f;
+    const float FrameHeight = 1.6f;
 
     static Toy Frame(Action<Toy> art)
     {

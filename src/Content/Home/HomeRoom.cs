@@ -29,7 +29,7 @@ static class HomeRoom
     /// <summary>Where the camera waits before it swings in.</summary>
     static readonly Vector3 CameraStart = new(0, 8.5f, -10.5f);
 
-    const float FieldOfView = 52;
+    const float FieldOfView = 58;
 
     /// <summary>Screen pixels of drag to a metre of camera travel: a drag across the screen crosses the room.</summary>
     const float DragScale = 0.012f;

@@ -26,7 +26,7 @@ static class HomeViewTemplate
 
     static readonly Vector2 ListSize = new(1160, 470);
     static readonly Vector2 ElementSize = new(330, 380);
-    static readonly Vector2 TipSize = new(380, 116);
+    static readonly Vector2 TipSize = new(330, 96);
 
     public static void Register()
     {
@@ -49,7 +49,7 @@ static class HomeViewTemplate
 
         Button back = WidgetKit.Plate(root, "Back", Palette.Red, new Vector2(170), round: true);
         ViewKit.Edge((RectTransform)back.transform, new Vector2(0, 1), new Vector2(40, -60));
-        WidgetKit.Label(back.sinkTarget!, "◀", 90, Palette.White, new Vector2(140), new Vector2(-6, 4));
+        WidgetKit.Icon(back.sinkTarget!, IconKind.Close, default, 100);
         back.onClick.AddListener(view.OnBackClick);
 
         Image pill = WidgetKit.Panel(root, new Vector2(380, 110), default, Palette.Ink);
@@ -68,8 +68,9 @@ static class HomeViewTemplate
         ViewKit.Edge(coinRoom, new Vector2(1, 1), new Vector2(-40, -230));
         view.m_CoinGet = RewardButtons.CoinGet(coinRoom);
 
-        var title = (RectTransform)WidgetKit.Label(root, "MY ROOM", 96, Palette.Cream, new Vector2(600, 130)).transform;
-        ViewKit.Anchor(title, new Vector2(0.5f, 1), new Vector2(0, -140));
+        // Between the back button and the coins.
+        var title = (RectTransform)WidgetKit.Label(root, "MY ROOM", 80, Palette.Cream, new Vector2(560, 120)).transform;
+        ViewKit.Anchor(title, new Vector2(0, 1), new Vector2(520, -145));
 
         BuildList(view, root);
         view.m_Gray = Resources.TryLoad<Material>(UIToGrayHandle.GRAY_MATERIAL);
@@ -161,7 +162,7 @@ static class HomeViewTemplate
             }
         );
         point.SetAsFirstSibling();
-        Text name = WidgetKit.Label(plate.sinkTarget!, "", 58, Palette.White, TipSize - new Vector2(30, 30));
+        Text name = WidgetKit.Label(plate.sinkTarget!, "", 46, Palette.White, TipSize - new Vector2(30, 24));
         o.Add(new UpObjectTip { m_NameText = name });
         return o;
     }

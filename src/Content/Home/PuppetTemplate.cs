@@ -29,6 +29,7 @@ static class PuppetTemplate
 
     const float NeckHeight = 2.45f;
     const float HeadRadius = 0.62f;
+    const float Scale = 0.82f;
 
     public static void Register()
     {
@@ -39,13 +40,16 @@ static class PuppetTemplate
     static GameObject BuildDoll()
     {
         var root = new GameObject(Doll);
-        ItemKit.Part("Body", root.transform, ItemKit.Shelved("doll-body", Body));
-        Transform head = ItemKit.Node("Head", root.transform, new Vector3(0, NeckHeight, 0));
+        // Sized so that its head shows over the crowd behind the duel.
+        Transform figure = ItemKit.Node("Figure", root.transform);
+        figure.localScale = new Vector3(Scale);
+        ItemKit.Part("Body", figure, ItemKit.Shelved("doll-body", Body));
+        Transform head = ItemKit.Node("Head", figure, new Vector3(0, NeckHeight, 0));
         ItemKit.Part("Face", head, ItemKit.Shelved("doll-head", Head));
         // The head bobs a little on its peg, so that the doll never looks quite still.
         ItemKit.Animate(
             root,
-            new AnimationClip(ItemKit.Idle).Looping().Position("Body", null, ItemKit.Wave(3.2f, 0.012f), null)
+            new AnimationClip(ItemKit.Idle).Looping().Position("Figure/Body", null, ItemKit.Wave(3.2f, 0.012f), null)
         );
         root.Add(new Puppet { headTf = head });
         return root;

@@ -75,6 +75,8 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The room, the watching puppet, the map editor's grid and the coin burst.
+        .. HomeShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -113,7 +113,8 @@ public sealed class Puppet : Entity
     {
         if (GetMonitorObject(type) is not { } watched)
             return false;
-        Vector3 to = Vector3.Normalize(watched.position - headTf.position);
+        // Level, as the head turns: the doll stands taller than the chairs it watches.
+        Vector3 to = watched.GetDirection(headTf.position);
         float cos = Math.Clamp(Vector3.Dot(headTf.forward, to), -1, 1);
         return MathF.Acos(cos) * MathX.Rad2Deg < DANGEROUS_ANGLE;
     }
