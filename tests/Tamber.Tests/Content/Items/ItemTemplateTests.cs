@@ -80,6 +80,7 @@ public sealed class ItemTemplateTests
 
     [Theory]
     [InlineData("spider", "mouth", "mouth")]
+    [InlineData("cockroach", "zhanglang_pa", "idle")]
     [InlineData("box", "box_hit", "idle")]
     [InlineData("durian", "liulian_hit", "idle")]
     [InlineData("tyre", "luntai_hit", "idle")]
@@ -90,7 +91,7 @@ public sealed class ItemTemplateTests
     )
     {
         EngineHost host = PropStage.Boot();
-        Animator animator = Spawn(ItemContent.ItemFolder + model).GetComponent<Animator>()!;
+        Animator animator = Spawn(ItemContent.ItemFolder + model).GetComponentInChildren<Animator>()!;
         host.Step();
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(ItemKit.Idle));
         Assert.True(animator.HasState(0, state));
