@@ -128,4 +128,18 @@ public sealed class ItemTemplateTests
         Assert.True(Vector3.Distance(Vector3.UnitY, body.up) < 1e-4f);
         host.Step();
     }
+
+    [Fact]
+    public void The_cockroach_scurries_when_the_camera_closes_in_and_not_when_it_pulls_away()
+    {
+        EngineHost host = PropStage.Boot();
+        var roach = Spawn(ItemContent.ItemFolder + CockroachItem.Model).GetComponent<TamberGame.Logic.Cockroach>()!;
+        host.Step();
+        roach.OnCameraFocusCallback(false);
+        Assert.Equal("", roach.animStateName);
+        roach.OnCameraFocusCallback(true);
+        Assert.Equal(CockroachItem.Scurry, roach.animStateName);
+        host.Step();
+        Assert.True(roach.animator!.GetCurrentAnimatorStateInfo(0).IsName(CockroachItem.Scurry));
+    }
 }

@@ -26,7 +26,7 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         var bot = new DuelBot(BotProfile.Plain, 1, game.host);
         game.PlayOut(bot);
         Assert.True(bot.victory, $"lost after {GameTimer.Instance.combatTime:0.0} s");
-        Assert.IsType<Cart>(Recorder.Instance.transformMedium!.item);
+        Assert.IsAssignableFrom<SpecialItem>(Recorder.Instance.transformMedium!.item);
         output.WriteLine(
             $"level {level} filled in {GameTimer.Instance.combatTime:0.0} s of {game.row.total_seconds} s"
         );
@@ -35,7 +35,8 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
     [Fact]
     public void A_special_level_lost_on_time_is_won_on_its_retry()
     {
-        using var game = new Game(3);
+        // The cart's level.
+        using var game = new Game(6);
         var idle = new DuelBot(BotProfile.Plain, 1, game.host);
         // Taps the start hint and holds the button, which starts the clock, then holds on after the breath is gone
         // until the clock runs out.
@@ -50,7 +51,7 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         Assert.Equal(0.65f, won.m_EndPosition.X - won.m_StartPosition.X, 3);
         Assert.Equal(won.m_EndPosition, won.transform.position);
         // Measured from where the record puts it, on the retry as on the first try.
-        Assert.Equal(Recorder.Instance.GetNormalLevelConfig(3).itemConfig.position[0], won.m_StartPosition.X, 3);
+        Assert.Equal(Recorder.Instance.GetNormalLevelConfig(6).itemConfig.position[0], won.m_StartPosition.X, 3);
     }
 
     /// <summary>The real game at a special level, for a player who has bought the upgrades the level expects.</summary>
