@@ -36,7 +36,7 @@ public static class CameraTemplates
             Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
             // 3: a special level, whose item stands and travels right of the pipe: the view is centred further
             // right, the leader at its left edge and the item's whole run in the picture.
-            Pose(38, new(0.36f, 2.0f, -6.0f), new(0.4f, 0.95f, 0)),
+            Pose(40, new(0.25f, 2.0f, -6.4f), new(0.3f, 0.95f, 0)),
         ];
 
     /// <summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tamber.Common;
+using Tamber.Content;
 using Tamber.Desktop;
 using Tamber.Engine;
 using Tamber.UI;
@@ -26,15 +28,67 @@ static class SpecialShots
     /// <summary>Long enough for the celebration to be in the air and short of the result screen.</summary>
     const int CelebrationFrames = 20;
 
+    /// <summary>The first level of each item, whose record places it for its close-up.</summary>
+    static readonly int[] Items = [3, 6, 9, 12, 18, 27, 33];
+
     public static IEnumerable<Shot> All =>
-        Levels.SelectMany(level =>
-            (Shot[])
+        [
+            .. Levels.SelectMany(level =>
+                (Shot[])
+                    [
+                        new ScreenShot($"special-{level}-start", (w, h) => Filled(w, h, level, null)),
+                        new ScreenShot($"special-{level}-half", (w, h) => Filled(w, h, level, 0.5f)),
+                        new ScreenShot($"special-{level}-full", (w, h) => Filled(w, h, level, 1)),
+                    ]
+            ),
+            new SheetShot(
+                "special-items",
+                4,
                 [
-                    new ScreenShot($"special-{level}-start", (w, h) => Filled(w, h, level, null)),
-                    new ScreenShot($"special-{level}-half", (w, h) => Filled(w, h, level, 0.5f)),
-                    new ScreenShot($"special-{level}-full", (w, h) => Filled(w, h, level, 1)),
+                    .. Items.SelectMany(level =>
+                        new[] { 0f, 0.5f, 1f }.Select(share => new SheetShot.Cell(
+                            $"level {level} {share:P0}",
+                            () => CloseUp(level, share)
+                        ))
+                    ),
                 ]
-        );
+            ),
+            // The result screens, whose level strip ends on the item's icon.
+            .. Items.Select(level => new ScreenShot($"special-{level}-result", (w, h) => Won(w, h, level))),
+        ];
+
+    /// <summary>
+    /// The level's pipe, item and props laid out from its record, close up from in front and a little to the right,
+    /// the item blown to the share given.
+    /// </summary>
+    static EngineHost CloseUp(int level, float share)
+    {
+        var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
+        ContentRegistry.RegisterAll();
+        Player.current.level = level;
+        NormalLevelConfig record = Recorder.Instance.GetNormalLevelConfig(level);
+        new GameObject("Look").AddComponent<SceneLook>();
+        var eye = new GameObject("Camera") { tag = "MainCamera" };
+        Camera camera = eye.AddComponent<Camera>();
+        camera.backgroundColor = Color.Rgb(0x3A2A6E);
+        camera.fieldOfView = 34;
+        eye.transform.position = new Vector3(0.75f, 1.6f, -4.4f);
+        eye.transform.LookAt(new Vector3(0.75f, 1.05f, 0));
+        Item item = EntityFactory.GenerateItem<Item>(record.itemConfig);
+        item.Initialize(record.itemConfig.id);
+        EntityFactory.GeneratePipeline<IPowerTransformMedium>(record.piplineConfig).Initialize(item);
+        foreach (GameObjectConfig prop in record.gameObjectConfigs)
+        {
+            Transform made = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL + prop.model).transform;
+            made.position = Utils.FloatValueToVector3(prop.position);
+            made.rotation = MathX.Euler(Utils.FloatValueToVector3(prop.rotation));
+        }
+        host.Step();
+        if (share > 0)
+            ((SpecialItem)item).OnBlow(share * ((SpecialItem)item).m_TotalPower, share);
+        host.Step(2);
+        return host;
+    }
 
     /// <summary>
     /// The level started with a tap; with a fill, the hold button is pressed to start the clock and the item is
@@ -72,6 +126,18 @@ static class SpecialShots
         host.Step(share < 1 ? 2 : CelebrationFrames);
         return host;
     }
+
+    /// <summary>The level won, and its result screen come in.</summary>
+    static EngineHost Won(int width, int height, int level)
+    {
+        EngineHost host = Filled(width, height, level, 1);
+        host.StepUntil(() => UIManager.Instance.GetTopView() is SpecialLevelSettlementView, Patience);
+        host.Step(ResultFrames);
+        return host;
+    }
+
+    /// <summary>Long enough for the result screen's panels to have grown in.</summary>
+    const int ResultFrames = 60;
 
     static Vector2 Point(Vector2 canvas)
     {

@@ -6,6 +6,7 @@ using Tamber.Plugin;
 using Tamber.UI;
 using Tamber.Workbench.Bots;
 using TamberGame.Logic;
+using TamberGame.Signal;
 using Xunit.Abstractions;
 
 namespace Tamber.Tests.Game.Gameplay.Special;
@@ -52,6 +53,44 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         Assert.Equal(won.m_EndPosition, won.transform.position);
         // Measured from where the record puts it, on the retry as on the first try.
         Assert.Equal(Recorder.Instance.GetNormalLevelConfig(6).itemConfig.position[0], won.m_StartPosition.X, 3);
+    }
+
+    /// <summary>
+    /// An outlined item's outline comes up with the hold button, on the screen and over its item: the balloon's stands
+    /// a few of the view's units right of the pipe's end, not eight world units away, off the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(18)]
+    [InlineData(33)]
+    public void The_outline_comes_up_over_its_item_on_the_screen(int level)
+    {
+        using var game = new Game(level);
+        var bot = new DuelBot(BotProfile.Plain, 1, game.host);
+        bool opened = false;
+        SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(() => opened = true);
+        for (int frame = 0; frame < FrameLimit && !opened; frame++)
+        {
+            bot.Act();
+            game.host.Step();
+        }
+        MainView view = UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
+        Image outline = view.m_OutLine;
+        Assert.True(outline.gameObject.activeInHierarchy);
+        Assert.NotNull(outline.sprite);
+        var rect = (RectTransform)outline.transform;
+        Vector2 half = ((RectTransform)view.transform).rect.size / 2;
+        Assert.InRange(MathF.Abs(rect.localPosition.X), 0, half.X);
+        Assert.InRange(MathF.Abs(rect.localPosition.Y), 0, half.Y);
+        IPowerTransformMedium medium = Recorder.Instance.transformMedium!;
+        Vector3 item = MainView.GetLocalPositionInRect(
+            Tamber.Engine.Camera.main!,
+            medium.item!.position,
+            (RectTransform)view.transform
+        );
+        // Within a third of the screen's width of where the item stands.
+        Assert.InRange(rect.localPosition.X - item.X, -half.X * 2 / 3, half.X * 2 / 3);
     }
 
     /// <summary>The real game at a special level, for a player who has bought the upgrades the level expects.</summary>
