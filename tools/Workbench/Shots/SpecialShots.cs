@@ -18,7 +18,9 @@ static class SpecialShots
 {
     static readonly int[] Levels = [3, 6, 9, 12, 18, 27, 33, 51, 60, 69];
 
-    static readonly Vector2 StartTap = new(621, 1300);
+    /// <summary>The start tap's area and the hold button, in the canvas's units from the top left.</summary>
+    static readonly Vector2 StartTap = new(621, 1300),
+        HoldButton = new(621, 1800);
 
     const float CanvasWidth = 1242,
         CanvasHeight = 2208;
@@ -111,19 +113,17 @@ static class SpecialShots
         host.StepUntil(() => view.m_SingleOperation.clickEnabled, Patience);
         if (fill is not { } share)
             return host;
-        Vector2 button = RectTransformUtility.WorldToScreenPoint(
-            UICanvas.rectTransform,
-            view.m_SingleOperation.transform.position
-        );
+        Vector2 button = Point(HoldButton);
         host.Press(button);
-        host.Step(3);
-        host.Release(button);
-        host.Step();
+        host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Executing, Patience);
+        host.Step(15);
         var item = (SpecialItem)Recorder.Instance.transformMedium!.item!;
         float wanted = share * item.m_TotalPower - item.m_CurrentPower;
         if (wanted > 0)
             item.Blow(PowerDirection.Right, wanted);
         host.Step(share < 1 ? 2 : CelebrationFrames);
+        if (share < 1)
+            host.Release(button);
         return host;
     }
 
