@@ -134,7 +134,8 @@ static class HomeShots
             return host;
         host.Press(DuelTouch.HoldButton());
         host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Finished, Patience);
-        host.Step(24);
+        // The third of the five shots.
+        host.Step(21);
         return host;
     }
 

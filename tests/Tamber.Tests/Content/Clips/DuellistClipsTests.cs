@@ -67,6 +67,8 @@ public sealed class DuellistClipsTests
         "jiaobu_1",
         "blow_fengji_enter",
         "blow_fengji_hit",
+        // The home's walker.
+        "room_wallk",
     ];
 
     static readonly AnimatorController Shared = DuellistClips.Controller();
