@@ -14,7 +14,7 @@ static class BaseballItem
 {
     public const string Model = "baseball";
 
-    public const float Radius = 0.048f;
+    public const float Radius = 0.062f;
 
     const int SeamSamples = 96;
     const int Stitches = 28;
@@ -24,7 +24,9 @@ static class BaseballItem
     public static GameObject Build()
     {
         var root = new GameObject(Model);
-        ItemKit.Part("Model", root.transform, ItemKit.Shelved(Model, Sculpt));
+        Transform model = ItemKit.Part("Model", root.transform, ItemKit.Shelved(Model, Sculpt));
+        // Too fine to ink: an outline would swallow the stitches.
+        ItemKit.Part("Stitches", model, ItemKit.Shelved(Model + "-stitches", StitchModel), outline: false);
         root.AddComponent<Item>();
         return root;
     }
@@ -45,7 +47,7 @@ static class BaseballItem
     static Toy Sculpt()
     {
         Vector3[] seam = [.. Enumerable.Range(0, SeamSamples).Select(i => SeamAt(i * MathF.Tau / SeamSamples))];
-        var toy = new Toy().Add(
+        return new Toy().Add(
             Surface.Egg(Vector3.Zero, new(Radius), 26),
             Leather,
             0.35f,
@@ -56,7 +58,12 @@ static class BaseballItem
                 return nearest < 0.07f ? Color.Lerp(c, Color.Rgb(0xF2D6D0), 0.6f).WithAlpha(c.a) : c;
             }
         );
-        // Stitches across the seam, in pairs leaning either way.
+    }
+
+    /// <summary>Stitches across the seam, in pairs leaning either way.</summary>
+    static Toy StitchModel()
+    {
+        var toy = new Toy();
         for (int i = 0; i < Stitches; i++)
         {
             float t = i * MathF.Tau / Stitches;
@@ -67,7 +74,7 @@ static class BaseballItem
             {
                 Vector3 from = (at + across * side * 0.02f) * Radius * 1.01f;
                 Vector3 to = (at + across * side * 0.09f + along * 0.05f) * Radius * 1.01f;
-                toy.Add(ItemKit.Rod(from, to, 0.0035f, 5), Seam, 0.4f);
+                toy.Add(ItemKit.Rod(from, to, 0.0024f, 5), Seam, 0.4f);
             }
         }
         return toy;

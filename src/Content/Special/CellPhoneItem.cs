@@ -23,25 +23,30 @@ static class CellPhoneItem
     /// <summary>The pinwheel faces between the pipe and the crowd, so both its air and its spin are seen.</summary>
     static readonly Vector3 FanEuler = new(0, -145, 0);
 
-    const float TableX = 0.42f,
-        TableTop = 0.6f;
+    const float TableX = 0.46f,
+        TableTop = 0.66f;
 
-    static readonly Vector3 PhoneCentre = new(TableX, TableTop + 0.215f, 0);
+    /// <summary>The phone, its screen and its battery are modelled at a phone's size and shown larger, as one.</summary>
+    const float PhoneScale = 1.3f;
+
     static readonly Vector3 PhoneHalf = new(0.115f, 0.2f, 0.016f);
+    static readonly Vector3 PhoneCentre = new(TableX, TableTop + PhoneHalf.Y * PhoneScale + 0.012f, 0);
 
-    /// <summary>The screen's face, just in front of the phone towards the camera.</summary>
-    static readonly Vector3 ScreenAt = PhoneCentre - new Vector3(0, -0.005f, PhoneHalf.Z + 0.002f);
+    /// <summary>The screen's face, in the phone's own space: just in front of it, towards the camera.</summary>
+    static readonly Vector3 ScreenAt = new(0, 0.005f, -PhoneHalf.Z - 0.002f);
 
     const float BatteryWidth = 0.12f,
         BatteryHeight = 0.06f;
 
     static readonly Color ScreenDark = new(0.1f, 0.11f, 0.2f, 1);
 
-    const uint Case = 0x7B5CFF,
+    const uint CaseColour = 0x7B5CFF,
         Pole = 0xF4F1FA,
         Wood = 0xC98A4B,
         Cable = 0x2E2A3A,
         Charge = 0x39E07A;
+
+    const float PinwheelScale = 1.4f;
 
     static readonly uint[] BladeColours = [0xFF4D5E, 0xFFD84A, 0x2F8CFF, 0x2CC96B];
 
@@ -58,15 +63,18 @@ static class CellPhoneItem
         );
         Material dark = new(ItemKit.UnlitShader, Model + "-screen-dark") { color = ScreenDark };
         Material lit = new(ItemKit.UnlitShader, Model + "-screen-lit") { color = Color.white };
+        Transform phone = ItemKit.Node("Phone", root.transform, PhoneCentre);
+        phone.localScale = new Vector3(PhoneScale);
+        ItemKit.Part("Case", phone, ItemKit.Shelved(Model + "-case", Case));
         Transform screen = ItemKit.Part(
             "Screen",
-            root.transform,
+            phone,
             ItemKit.Shelved(Model + "-screen", Screen),
             outline: false,
             at: ScreenAt,
             material: dark
         );
-        Transform battery = ItemKit.Node("Battery", root.transform, ScreenAt + new Vector3(0, 0, -0.004f));
+        Transform battery = ItemKit.Node("Battery", phone, ScreenAt + new Vector3(0, 0, -0.004f));
         ItemKit.Part(
             "Frame",
             battery,
@@ -94,7 +102,7 @@ static class CellPhoneItem
 
     static Toy Body()
     {
-        float back = PhoneCentre.Z + PhoneHalf.Z;
+        float back = PhoneCentre.Z + PhoneHalf.Z * PhoneScale;
         var toy = new Toy()
             // The pinwheel's pole and foot.
             .Add(Surface.Lathe(16, new(0.09f, 0), new(0.09f, 0.02f), new(0.03f, 0.05f), new(0, 0.055f)), Pole, 0.7f)
@@ -114,24 +122,14 @@ static class CellPhoneItem
                 0.4f
             )
             .Add(Surface.Drum(0.12f, 0, 0.02f, 0.006f, 20).Moved(Matrix4x4.CreateTranslation(TableX, 0, 0)), Wood, 0.4f)
-            // The phone in its case, leaning on a little easel.
-            .Add(Solid.Box(PhoneCentre, PhoneHalf, 0.035f).Mesh(0.012f), Case, 0.6f)
+            // The easel the phone leans on.
             .Add(
-                ItemKit.Rod(new(TableX - 0.06f, TableTop, back), new(TableX - 0.03f, PhoneCentre.Y, back), 0.008f),
+                ItemKit.Rod(new(TableX - 0.07f, TableTop, back), new(TableX - 0.03f, PhoneCentre.Y, back), 0.009f),
                 Cable,
                 0.5f
             )
             .Add(
-                ItemKit.Rod(new(TableX + 0.06f, TableTop, back), new(TableX + 0.03f, PhoneCentre.Y, back), 0.008f),
-                Cable,
-                0.5f
-            )
-            .Add(
-                Surface.Egg(
-                    PhoneCentre + new Vector3(0, PhoneHalf.Y - 0.03f, -PhoneHalf.Z),
-                    new(0.02f, 0.006f, 0.004f),
-                    8
-                ),
+                ItemKit.Rod(new(TableX + 0.07f, TableTop, back), new(TableX + 0.03f, PhoneCentre.Y, back), 0.009f),
                 Cable,
                 0.5f
             );
@@ -144,7 +142,7 @@ static class CellPhoneItem
             new(TableX, 0.03f, 0.08f),
             new(TableX, TableTop - 0.03f, 0.1f),
             new(TableX, TableTop + 0.01f, back),
-            PhoneCentre + new Vector3(0, -PhoneHalf.Y + 0.01f, PhoneHalf.Z),
+            PhoneCentre + new Vector3(0, -PhoneHalf.Y * PhoneScale + 0.01f, PhoneHalf.Z),
         ];
         BezierPath wire = BezierPath.Through(cable);
         const int Steps = 24;
@@ -157,6 +155,12 @@ static class CellPhoneItem
         return toy;
     }
 
+    /// <summary>The phone in its case, about its own middle, with the earpiece over the screen.</summary>
+    static Toy Case() =>
+        new Toy()
+            .Add(Solid.Box(Vector3.Zero, PhoneHalf, 0.035f).Mesh(0.012f), CaseColour, 0.6f)
+            .Add(Surface.Egg(new(0, PhoneHalf.Y - 0.022f, -PhoneHalf.Z), new(0.022f, 0.006f, 0.004f), 8), Cable, 0.5f);
+
     /// <summary>Four curled blades in the pinwheel's own xy plane, its axle along its forward axis.</summary>
     static Toy Pinwheel()
     {
@@ -167,7 +171,8 @@ static class CellPhoneItem
             Solid blade = Solid
                 .Egg(new(0.08f, 0.025f, 0), new(0.075f, 0.04f, 0.006f))
                 .Moved(Matrix4x4.CreateRotationX(0.35f) * turn);
-            toy.Add(blade.Mesh(0.007f), BladeColours[i], 0.5f);
+            // Modelled small and grown, so that the pinwheel is the size of the pipe's mouth.
+            toy.Add(blade.Mesh(0.007f).Moved(Matrix4x4.CreateScale(PinwheelScale)), BladeColours[i], 0.5f);
         }
         return toy;
     }
@@ -242,7 +247,7 @@ static class CellPhoneItem
     public static void PaintIcon(SKCanvas canvas)
     {
         using (SKPath phone = Ink.Box(34, 8, 78, 92, 10))
-            Ink.Part(canvas, phone, Color.Rgb(Case), 4);
+            Ink.Part(canvas, phone, Color.Rgb(CaseColour), 4);
         using (SKPath screen = Ink.Box(40, 16, 72, 82, 4))
             Ink.Part(canvas, screen, Color.Rgb(0x1E2340), 0);
         using (SKPath frame = Ink.Box(45, 42, 65, 56, 2))

@@ -20,19 +20,17 @@ static class IronItem
     /// <summary>The board's cover, on which the iron, the plate and the thermometer stand.</summary>
     const float BoardTop = 0.93f;
 
-    const float BoardStart = -0.05f,
-        BoardEnd = 0.8f,
-        BoardHalfWidth = 0.15f;
+    const float BoardHalfWidth = 0.15f;
 
     /// <summary>The iron's middle along the board.</summary>
-    const float IronX = 0.28f;
+    const float IronX = 0.36f;
 
     /// <summary>Where the plate springs up, between the pipe's mouth and the iron's nose.</summary>
-    const float PlateX = 0.08f;
+    const float PlateX = 0.03f;
 
-    const float PlateHeight = 0.26f;
+    const float PlateHeight = 0.32f;
 
-    const float ThermometerX = 0.62f;
+    const float ThermometerX = 0.76f;
     const float ColumnLength = 0.3f;
 
     static readonly Color Hot = new(1f, 0.36f, 0.22f, 1);
@@ -50,18 +48,28 @@ static class IronItem
     {
         var root = new GameObject(Model);
         ItemKit.Part("Board", root.transform, ItemKit.Shelved(Model + "-board", Board));
-        ItemKit.Part("Sole", root.transform, ItemKit.Shelved(Model + "-sole", Sole));
+        // The iron and the thermometer are modelled where they stand at a toy's size and shown larger about their
+        // feet, so that they read across the stage.
+        Transform iron = Grown("Iron", root.transform, new(IronX, BoardTop, 0), IronScale);
+        ItemKit.Part("Sole", iron, ItemKit.Shelved(Model + "-sole", Sole), at: -iron.localPosition);
         // The shell has a material of its own, so that its colour can be set for it alone.
         Transform shell = ItemKit.Part(
             "Shell",
-            root.transform,
+            iron,
             ItemKit.Shelved(Model, ShellModel),
+            at: -iron.localPosition,
             material: new Material(ItemKit.ToonShader, Model)
         );
         Transform plate = ItemKit.Node("Plate", root.transform, new(PlateX, BoardTop, 0));
         ItemKit.Part("Shield", plate, ItemKit.Shelved(Model + "-plate", Plate));
-        ItemKit.Part("Thermometer", root.transform, ItemKit.Shelved(Model + "-thermometer", Thermometer));
-        Transform column = ItemKit.Node("Temperature", root.transform, new(ThermometerX, BoardTop + 0.06f, -0.02f));
+        Transform gauge = Grown("Gauge", root.transform, new(ThermometerX, BoardTop, 0), GaugeScale);
+        ItemKit.Part(
+            "Thermometer",
+            gauge,
+            ItemKit.Shelved(Model + "-thermometer", Thermometer),
+            at: -gauge.localPosition
+        );
+        Transform column = ItemKit.Node("Temperature", gauge, new(0, 0.06f, -0.02f));
         ItemKit.Part("Column", column, ItemKit.Shelved(Model + "-column", Column), outline: false);
         root.Add(
             new Iron
@@ -76,12 +84,22 @@ static class IronItem
         return root;
     }
 
+    const float IronScale = 1.5f,
+        GaugeScale = 1.3f;
+
+    static Transform Grown(string name, Transform parent, Vector3 foot, float scale)
+    {
+        Transform node = ItemKit.Node(name, parent, foot);
+        node.localScale = new Vector3(scale);
+        return node;
+    }
+
     static Toy Board()
     {
         // The board's outline: round at the far end, tapering to a nose towards the pipe.
         Solid top = Solid
-            .Egg(new(0.45f, BoardTop - 0.018f, 0), new(0.5f, 0.03f, BoardHalfWidth))
-            .Intersect(Solid.Box(new(0.4f, BoardTop - 0.018f, 0), new(0.45f, 0.018f, 0.2f), 0.008f), 0.01f);
+            .Egg(new(0.5f, BoardTop - 0.018f, 0), new(0.55f, 0.03f, BoardHalfWidth))
+            .Intersect(Solid.Box(new(0.45f, BoardTop - 0.018f, 0), new(0.5f, 0.018f, 0.2f), 0.008f), 0.01f);
         var toy = new Toy().Add(
             top.Mesh(0.012f),
             Cover,

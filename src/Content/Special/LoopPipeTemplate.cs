@@ -16,7 +16,7 @@ static class LoopPipeTemplate
 {
     public const string Model = "pipe_loop";
 
-    const float Radius = 0.072f;
+    const float Radius = 0.088f;
     const int Rings = 160;
     const int Sides = 20;
     const uint Fitting = 0x39B7FF;
@@ -33,8 +33,8 @@ static class LoopPipeTemplate
         new(0.68f, 0.33f, -0.05f),
         new(0.5f, 0.55f, 0.01f),
         new(0.3f, 0.38f, 0.06f),
-        new(0.4f, 0.1f, 0.12f),
-        new(0.72f, 0.02f, 0.13f),
+        new(0.4f, 0.1f, 0.15f),
+        new(0.72f, 0.02f, 0.16f),
         new(0.93f, -0.1f, 0.1f),
         new(1.03f, -0.3f, 0.05f),
         new(1.04f, -0.42f, 0.03f),

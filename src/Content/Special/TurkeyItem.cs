@@ -24,7 +24,10 @@ static class TurkeyItem
     const float PlatterTop = 0.89f;
 
     /// <summary>The bird's middle, a little under the pipe's axis, so the flames, which rise, wash over its breast.</summary>
-    static readonly Vector3 Bird = new(0, 1.0f, 0);
+    static readonly Vector3 Bird = new(0, 1.03f, 0);
+
+    /// <summary>The bird is modelled at a roaster's size and served larger, so that it reads across the stage.</summary>
+    static readonly Matrix4x4 Served = Matrix4x4.CreateScale(1.3f, Bird);
 
     /// <summary>Raw skin: the roast browns it towards gold in the roasting shader.</summary>
     const uint Raw = 0xF7CDB8;
@@ -52,7 +55,7 @@ static class TurkeyItem
     }
 
     /// <summary>The drumsticks' bones end here, either side of the bird, pointing up and away from the fire.</summary>
-    static Vector3 Knuckle(float side) => Bird + new Vector3(0.2f, 0.085f, side * 0.085f);
+    static Vector3 Knuckle(float side) => Bird + new Vector3(0.17f, 0.14f, side * 0.1f);
 
     static Toy Meat()
     {
@@ -68,7 +71,7 @@ static class TurkeyItem
                 .Blend(Solid.Egg(Bird + new Vector3(-0.03f, 0.005f, side * 0.115f), new(0.07f, 0.04f, 0.03f)), 0.03f);
         }
         // A seam of darker crackling where the breast meets the legs, so the shape reads after roasting too.
-        return new Toy().Add(body.Mesh(0.012f), Raw, 0.55f, Crackle);
+        return new Toy().Add(body.Mesh(0.011f).Moved(Served), Raw, 0.55f, Crackle);
     }
 
     static Color Crackle(Vector3 p, Color c)
@@ -84,8 +87,8 @@ static class TurkeyItem
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector3 end = Knuckle(side);
-            Vector3 along = Vector3.Normalize(new Vector3(0.6f, 0.55f, side * 0.05f));
-            toy.Add(ItemKit.Rod(end - along * 0.03f, end + along * 0.005f, 0.011f, 8), 0xFFF3DE, 0.4f);
+            Vector3 along = Vector3.Normalize(new Vector3(0.45f, 0.8f, side * 0.12f));
+            toy.Add(ItemKit.Rod(end - along * 0.03f, end + along * 0.005f, 0.011f, 8).Moved(Served), 0xFFF3DE, 0.4f);
             Matrix4x4 aim = ItemKit.Aim(along) * Matrix4x4.CreateTranslation(end);
             toy.Add(
                 Surface
@@ -97,7 +100,7 @@ static class TurkeyItem
                         new(0.02f, 0.03f),
                         new(0.012f, 0.008f)
                     )
-                    .Moved(aim),
+                    .Moved(aim * Served),
                 Frill,
                 0.3f
             );
@@ -124,9 +127,9 @@ static class TurkeyItem
                 0.8f
             )
             .Add(Surface.Egg(new(0, 0.42f, 0), new(0.04f, 0.05f, 0.04f), 12), Brass, 0.8f)
-            .Add(Surface.Drum(0.23f, PlatterTop - 0.03f, PlatterTop, 0.012f, 32), China, 0.7f)
+            .Add(Surface.Drum(0.28f, PlatterTop - 0.03f, PlatterTop, 0.012f, 32), China, 0.7f)
             .Add(
-                Surface.Ring(0.225f, 0.009f, 32, 6).Moved(Matrix4x4.CreateTranslation(0, PlatterTop - 0.004f, 0)),
+                Surface.Ring(0.275f, 0.01f, 32, 6).Moved(Matrix4x4.CreateTranslation(0, PlatterTop - 0.004f, 0)),
                 Rim,
                 0.7f
             );
@@ -135,7 +138,7 @@ static class TurkeyItem
         {
             float angle = MathF.PI * (0.15f + i * 0.24f);
             (float sin, float cos) = MathF.SinCos(angle);
-            var at = new Vector3(cos * 0.185f, PlatterTop + 0.012f, -sin * 0.16f);
+            var at = new Vector3(cos * 0.23f, PlatterTop + 0.012f, -sin * 0.2f);
             if (i % 2 == 0)
                 toy.Add(Surface.Egg(at, new(0.032f, 0.016f, 0.028f), 8), Parsley, 0.2f);
             else

@@ -81,7 +81,7 @@ static class WindTurbineItem
             at: Bulb,
             material: off
         );
-        Material glow = new(ItemKit.UnlitShader, Model + "-glow") { color = GlassOn.WithAlpha(0.3f) };
+        Material glow = new(ItemKit.UnlitShader, Model + "-glow") { color = GlassOn.WithAlpha(0.45f) };
         Transform halo = ItemKit.Part(
             "PointLight",
             root.transform,
