@@ -254,19 +254,22 @@ static class CellPhoneItem
             Ink.Part(canvas, frame, Color.white, 0);
         using (SKPath charge = Ink.Box(47, 44, 58, 54, 1))
             Ink.Part(canvas, charge, Color.Rgb(Charge), 0);
+        // The pinwheel over the phone's corner: four petals, each a triangle from the hub curled to one side.
         for (int i = 0; i < BladeColours.Length; i++)
         {
             float angle = i * MathF.Tau / BladeColours.Length + 0.4f;
             (float sin, float cos) = MathF.SinCos(angle);
+            (float sin2, float cos2) = MathF.SinCos(angle + 0.9f);
             using SKPath blade = Ink.Trace(b =>
             {
-                b.MoveTo(22, 36);
-                b.QuadTo(22 + cos * 20 - sin * 8, 36 + sin * 20 + cos * 8, 22 + cos * 18, 36 + sin * 18);
+                b.MoveTo(24, 34);
+                b.LineTo(24 + cos * 22, 34 + sin * 22);
+                b.QuadTo(24 + cos2 * 22, 34 + sin2 * 22, 24 + cos2 * 9, 34 + sin2 * 9);
                 b.Close();
             });
             Ink.Part(canvas, blade, Color.Rgb(BladeColours[i]), 3);
         }
-        using SKPath hub = Ink.Circle(22, 36, 4);
+        using SKPath hub = Ink.Circle(24, 34, 4);
         Ink.Part(canvas, hub, Color.white, 2);
     }
 }

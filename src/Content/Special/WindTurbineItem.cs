@@ -26,16 +26,16 @@ static class WindTurbineItem
 
     const float BladeLength = 0.3f;
 
-    const float BatteryX = 0.45f,
-        BatteryRadius = 0.075f,
-        BatteryHeight = 0.32f;
+    const float BatteryX = 0.4f,
+        BatteryRadius = 0.09f,
+        BatteryHeight = 0.4f;
 
     /// <summary>The window in the battery's face, where the charge rises.</summary>
     const float WindowBottom = 0.05f,
-        WindowHeight = 0.22f;
+        WindowHeight = 0.29f;
 
-    const float LampX = 0.68f,
-        LampHeight = 0.62f;
+    const float LampX = 0.62f,
+        LampHeight = 0.8f;
 
     static readonly Vector3 Bulb = new(LampX - 0.07f, LampHeight - 0.07f, 0);
 
@@ -217,7 +217,7 @@ static class WindTurbineItem
         // The casing's face is open where the window is, so the charge inside shows.
         Solid window = Solid.Box(
             new(0, WindowBottom + WindowHeight / 2, -BatteryRadius),
-            new(0.035f, WindowHeight / 2, 0.03f),
+            new(0.042f, WindowHeight / 2, 0.03f),
             0.01f
         );
         return new Toy()
@@ -239,7 +239,7 @@ static class WindTurbineItem
 
     /// <summary>The charge in the window, from its foot up, which the blowing raises.</summary>
     static Toy ChargeLevel() =>
-        new Toy().Add(Shapes.Cuboid(new(0, WindowHeight / 2, 0), new(0.03f, WindowHeight / 2, 0.002f)), Charge, 0);
+        new Toy().Add(Shapes.Cuboid(new(0, WindowHeight / 2, 0), new(0.036f, WindowHeight / 2, 0.002f)), Charge, 0);
 
     static Toy BulbModel() => new Toy().Add(Surface.Egg(Vector3.Zero, new(0.045f, 0.055f, 0.045f), 14), 0xFFFFFF, 0.8f);
 
@@ -268,7 +268,7 @@ static class WindTurbineItem
         using (SKPath hub = Ink.Circle(46, 36, 6))
             Ink.Part(canvas, hub, Color.Rgb(Tip), 3);
         using (SKPath glow = Ink.Circle(82, 66, 14))
-        using (SKPaint halo = Kits.Widgets.SpritePainter.Fill(GlassOn.WithAlpha(0.5f)))
+        using (SKPaint halo = Kits.Widgets.SpritePainter.Fill(Color.Rgb(0xFFF3A0).WithAlpha(0.7f)))
             canvas.DrawPath(glow, halo);
         using SKPath bulb = Ink.Circle(82, 66, 8);
         Ink.Part(canvas, bulb, GlassOn, 3);

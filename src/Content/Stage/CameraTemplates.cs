@@ -35,7 +35,7 @@ public static class CameraTemplates
             Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
             // 3: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
             // leader's blowing face at the left.
-            Pose(40, new(-1.0f, 2.05f, -5.8f), new(0.26f, 0.9f, 0)),
+            Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
         ];
 
     /// <summary>

@@ -1,9 +1,12 @@
 using System.Numerics;
+using Config;
+using SkiaSharp;
 using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Content.Special;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
+using Tamber.UI;
 using Tamber.Workbench.Bots;
 using TamberGame.Logic;
 
@@ -32,6 +35,9 @@ static class SpecialLevelShots
     public static IEnumerable<Shot> All =>
         [
             .. Levels.Select(level => new LevelStrip($"special-level-{level}", level)),
+            new IconSheet("special-icons"),
+            // A duel's result one short of the turkey's level: the strip ends on the turkey's icon.
+            new ScreenShot("special-icon-in-strip", StripBeforeTurkey),
             new SheetShot(
                 "special-closeups",
                 3,
@@ -45,6 +51,53 @@ static class SpecialLevelShots
                 ]
             ),
         ];
+
+    const int TurkeyLevel = 30;
+
+    static EngineHost StripBeforeTurkey(int width, int height)
+    {
+        EngineHost host = ViewShots.Boot(width, height);
+        Player.current.coin = 1250;
+        var assist = new Controller.SettlementAssist
+        {
+            coin = 120,
+            prevCoin = 1130,
+            rewardPromote = 3,
+            championshipConfig = new ChampionshipConfig { rank = 200, prevRank = 230 },
+        };
+        UIManager
+            .Instance.Push<CombineLevelSettlementView>(UIName.CombineLevelSettlement)
+            .Initialize(TurkeyLevel - 1, TurkeyLevel - 1, true, LevelMode.Normal, assist);
+        host.Step(StripFrames);
+        return host;
+    }
+
+    /// <summary>Long enough for the result screen's count-ups to have run.</summary>
+    const int StripFrames = 120;
+
+    /// <summary>The level strip's pictures side by side, painted as the game paints them, at twice their size.</summary>
+    sealed class IconSheet(string name) : Shot(name, (IconCell * 5, IconCell))
+    {
+        const int IconCell = 220;
+
+        public override byte[] Take(int width, int height)
+        {
+            using var sheet = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var canvas = new SKCanvas(sheet);
+            canvas.Clear(new SKColor(0x3A, 0x2A, 0x6E));
+            for (int i = 0; i < SpecialContent.Icons.Count; i++)
+            {
+                canvas.Save();
+                canvas.Translate(i * IconCell + 10, 10);
+                canvas.Scale(2);
+                SpecialContent.Icons[i].Paint(canvas);
+                canvas.Restore();
+            }
+            var pixels = new byte[width * height * 4];
+            System.Runtime.InteropServices.Marshal.Copy(sheet.GetPixels(), pixels, 0, pixels.Length);
+            return pixels;
+        }
+    }
 
     /// <summary>The stored power's share, or on a curved pipe the ball's share of the way.</summary>
     static float Progress() =>
