@@ -77,6 +77,8 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The turkey's, the iron's, the phone's, the wind turbine's and the baseball's levels, and those items.
+        .. SpecialLevelShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
