@@ -65,9 +65,9 @@ public static class BrowseStage
                 m_SkinShowCollections = new SkinShowCollections
                 {
                     skin = figure,
-                    chair = Show(new(0, PlinthTop, 0), 30, new(0, 0.95f, -3.1f), 10),
+                    chair = Show(new(0, PlinthTop, 0), 28, new(0, 1.3f, -3.6f), 13),
                     // A port's mouth side already faces the camera down the pipe.
-                    pipelinePort = Show(new(0, 0.5f, 0), 30, new(0, 0.62f, -1.35f), 5, turn: 0),
+                    pipelinePort = Show(new(0, 1.0f, 0), 30, new(0, 1.08f, -1.35f), 3, turn: 0),
                     glasses = Decoration(),
                     eardrop = Decoration(),
                     earphone = Decoration(),
@@ -79,7 +79,7 @@ public static class BrowseStage
     }
 
     /// <summary>A decoration floats well above the plinth, as high as a seated head, seen from close by.</summary>
-    static SkinShowConfig Decoration() => Show(new(0, 1.0f, 0), 30, new(0, 1.06f, -1.6f), 2);
+    static SkinShowConfig Decoration() => Show(new(0, 1.0f, 0), 30, new(0, 1.05f, -1.35f), 2);
 
     /// <summary>A model facing the camera at a point of the plinth, and the camera's view of it.</summary>
     static SkinShowConfig Show(Vector3 model, float fieldOfView, Vector3 eye, float lookDown, float turn = 180) =>
