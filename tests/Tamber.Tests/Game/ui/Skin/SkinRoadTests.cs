@@ -22,6 +22,15 @@ public sealed class SkinRoadTests
         return plugin;
     }
 
+    static bool WearsShades(Leader leader) =>
+        leader.entity.GetBind(Tamber.Common.CustomTag.GLASSES) is { } bind
+        && Enumerable
+            .Range(0, bind.childCount)
+            .Any(i =>
+                bind.GetChild(i).gameObject.activeSelf
+                && bind.GetChild(i).name.StartsWith("shades", StringComparison.Ordinal)
+            );
+
     static MainView Hud => UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
 
     [Fact]
@@ -36,6 +45,7 @@ public sealed class SkinRoadTests
         first.coin = 1500;
         first.GetSkinElementConfigFromId(1018)!.status = SkinStatus.GET;
         first.GetSkinElementConfigFromId(3003)!.status = SkinStatus.GET;
+        first.GetSkinElementConfigFromId(5003)!.status = SkinStatus.GET;
         Assert.True(first.Save());
 
         DesktopPlugin plugin = Boot(folder.Path);
@@ -45,6 +55,11 @@ public sealed class SkinRoadTests
         World.Current.Step();
         SkinWorld.Tile(view, 1018).OnClick();
         SkinWorld.Tile(view, 3003).OnClick();
+        var shop = view
+            .gameObject.GetComponentsInChildren<SkinTypeToggle>(true)
+            .Single(t => t.skinType == SkinTypeToggle.SkinType.Normal);
+        shop.GetComponent<Toggle>()!.isOn = true;
+        SkinWorld.Tile(view, 5003).OnClick();
         view.OnCloseClick();
         World.Current.Step();
 
@@ -56,6 +71,7 @@ public sealed class SkinRoadTests
             World.Current.Scenes.ActiveScene.GetRootGameObjects(),
             o => o.activeSelf && o.GetComponent<Chair>() is { id: 3003 }
         );
+        Assert.True(WearsShades(leader));
         Assert.Equal(UIName.Main, UIManager.Instance.TopViewName());
         Assert.True(Player.current.Save());
         ((SteppedScheduler)plugin.scheduler).Dispose();
@@ -65,6 +81,7 @@ public sealed class SkinRoadTests
         Assert.Equal(1018, leader.id);
         Assert.StartsWith("rocker", leader.entity.gameObject.name, StringComparison.Ordinal);
         Assert.Equal(3003, Player.current.GetSkin(SkinCategory.CHAIR)!.id);
+        Assert.True(WearsShades(leader));
         ((SteppedScheduler)plugin.scheduler).Dispose();
     }
 }
