@@ -72,6 +72,8 @@ public sealed class SkinRoadTests
             o => o.activeSelf && o.GetComponent<Chair>() is { id: 3003 }
         );
         Assert.True(WearsShades(leader));
+        // The first levels' introduction, still up, names the new character.
+        Assert.StartsWith("Rikki Riff\n", Hud._dialogues[0].m_Content.text, StringComparison.Ordinal);
         Assert.Equal(UIName.Main, UIManager.Instance.TopViewName());
         Assert.True(Player.current.Save());
         ((SteppedScheduler)plugin.scheduler).Dispose();
