@@ -65,6 +65,8 @@ public static class CameraTemplates
         lens.fieldOfView = origin.fieldOfView;
         lens.nearClipPlane = NearClip;
         lens.farClipPlane = FarClip;
+        // The skin preview stage has a camera of its own.
+        lens.cullingMask = Layers.Everything & ~Layers.Mask(Tamber.Common.LayerName.BROWSE_LAYER);
         root.transform.position = origin.position;
         root.transform.eulerAngles = origin.rotation;
         root.Add(

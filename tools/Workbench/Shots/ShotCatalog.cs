@@ -79,6 +79,8 @@ static class ShotCatalog
         .. AdvertShots.All,
         // The turkey's, the iron's, the phone's, the wind turbine's and the baseball's levels, and those items.
         .. SpecialLevelShots.All,
+        // The skin collection and its screens.
+        .. SkinShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
