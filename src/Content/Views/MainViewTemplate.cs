@@ -78,6 +78,7 @@ static class MainViewTemplate
         Head(root, view);
         Stage(root, view);
         view.m_StartTip = StartHint(root, view);
+        Picker.HudEntrances.BackDoor(root, view);
         Foot(root, view);
 
         root.gameObject.Add(new Animator { controller = Clips() });
@@ -101,6 +102,8 @@ static class MainViewTemplate
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
         view.m_YearText = Season(lobby);
+        Picker.HudEntrances.Challenge(lobby, view);
+        Picker.HudEntrances.LevelList(top, view);
     }
 
     static CoinView Coins(RectTransform lobby)

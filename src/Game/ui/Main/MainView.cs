@@ -67,6 +67,7 @@ public sealed partial class MainView : UIPanelView
     internal Transform m_PowerNumberParent = null!;
     internal GameObject m_VS = null!;
     internal GameObject m_ChampionshipGO = null!;
+    internal GameObject m_ChallengeBtnGO = null!;
     internal StartTip m_StartTip = null!;
     internal SingleOperation m_SingleOperation = null!;
     internal LeaderPowerProgress m_LeaderPowerProgress = null!;
@@ -77,6 +78,7 @@ public sealed partial class MainView : UIPanelView
     internal Dialogue[] _dialogues = [];
     internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
     internal UIPowerToStrengthen m_PowerToStrengthen = null!;
+    internal LevelListEnter m_LevelListEnter = null!;
 
     int m_Level;
     bool m_IsSpecialLevel;
@@ -161,6 +163,7 @@ public sealed partial class MainView : UIPanelView
         m_LevelMode = levelMode;
         m_PowerTipDatas.Clear();
 
+        m_LevelListEnter.SetActive(false);
         m_SingleOperation.SetActive(false);
         SetComponentActive(m_OpponentPowerProgress, false);
         m_LeaderPowerProgress.Initialize();
@@ -192,6 +195,7 @@ public sealed partial class MainView : UIPanelView
         {
             case LevelMode.Challenge:
                 SetCaption(ChallengeCaption + level, SpecialCaptionColour);
+                SetGameObjectActive(m_ChallengeBtnGO, false);
                 break;
             case LevelMode.Normal:
                 m_IsSpecialLevel = m_Player.isSpecialLevel;
@@ -203,6 +207,7 @@ public sealed partial class MainView : UIPanelView
                 }
                 else
                     SetCaption(NormalCaption + Player.GetNormalLevel(level), NormalCaptionColour);
+                SetGameObjectActive(m_ChallengeBtnGO, m_Player.challengeModeEanbled);
                 break;
         }
     }
