@@ -134,12 +134,13 @@ static class MainViewTemplate
         RectTransform head = WidgetKit.Node("Head", root, Vector2.Zero);
         ViewKit.Anchor(head, new Vector2(0.5f, 1), Vector2.Zero);
         head.gameObject.Add(new BangAdaption());
+        // Sized so that the longest caption, "CHALLENGE LEVEL 10", stays on one line.
         view.m_LevelText = WidgetKit.Label(
             head,
             "LEVEL 1",
-            124,
+            104,
             Palette.White,
-            new Vector2(1100, 150),
+            new Vector2(1180, 150),
             new Vector2(0, CaptionY)
         );
         view.m_LevelText.gameObject.name = "Caption";

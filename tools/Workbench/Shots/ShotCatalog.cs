@@ -75,6 +75,8 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The pickers and the developer's way in.
+        .. PickerShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -99,17 +99,11 @@ static class ChallengePickerTemplate
         arrow.onClick.AddListener(onClick);
     }
 
-    /// <summary>A gold ring behind the chosen option; the view moves it from option to option.</summary>
+    /// <summary>A gold ring round the chosen option; the view moves it from option to option.</summary>
     static RectTransform Selection(Transform parent)
     {
-        RectTransform ring = WidgetKit.Node("Selected", parent, OptionCell + new Vector2(28));
-        ring.gameObject.Add(
-            new Image
-            {
-                sprite = WidgetSprites.PlateFace(Palette.Gold, (int)(OptionCell.X / 2 + 14)),
-                raycastTarget = false,
-            }
-        );
+        RectTransform ring = WidgetKit.Node("Selected", parent, OptionCell + new Vector2(24));
+        ring.gameObject.Add(new Image { sprite = PickerSprites.Ring(), raycastTarget = false });
         return ring;
     }
 
@@ -119,8 +113,9 @@ static class ChallengePickerTemplate
         var option = new ChallengeLevelOption();
         var root = (RectTransform)new GameObject("ChallengeLevelOption", rect: true) { layer = Layers.UI }.transform;
         root.sizeDelta = OptionCell;
+        // A pale disc, on which a locked opponent's black silhouette stands out.
         root.gameObject.Add(
-            new Image { sprite = WidgetSprites.Panel(Palette.Panel, (int)(OptionCell.X / 2) - WidgetSprites.Ink - 1) }
+            new Image { sprite = WidgetSprites.Panel(Palette.Cream, (int)(OptionCell.X / 2) - WidgetSprites.Ink - 1) }
         );
         root.gameObject.Add(new Button()).onClick.AddListener(option.OnClick);
 

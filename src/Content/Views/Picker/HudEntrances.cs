@@ -11,21 +11,24 @@ namespace Tamber.Content.Views.Picker;
 /// </summary>
 static class HudEntrances
 {
-    /// <summary>The challenge button hangs below the coins, first of the entrances down the right side.</summary>
-    static readonly Vector2 ChallengeOffset = new(-130, -200);
+    /// <summary>
+    /// The challenge button hangs below the coins and clear of the caption, first of the entrances down the right
+    /// side.
+    /// </summary>
+    static readonly Vector2 ChallengeOffset = new(-130, -340);
 
     static readonly Vector2 ChallengeSize = new(180);
 
-    /// <summary>The level-list entry hangs below the settings button.</summary>
-    static readonly Vector2 LevelListOffset = new(115, -200);
+    /// <summary>The level-list entry hangs below the settings button, clear of the caption.</summary>
+    static readonly Vector2 LevelListOffset = new(125, -340);
 
     /// <summary>
-    /// The tap areas sit in the two upper corners below the top band, beside the caption: no control or figure is
-    /// there, and the start tap's area begins far below them.
+    /// The tap areas sit at the screen's two edges over the crowd, below the entrances and above the duellists'
+    /// heads: no control is there, and the start tap's area begins below them.
     /// </summary>
     static readonly Vector2 BackDoorSize = new(170, 170);
 
-    const float BackDoorY = -470;
+    const float BackDoorY = -700;
     const float BackDoorInset = 85;
 
     public static void Challenge(RectTransform lobby, MainView view)

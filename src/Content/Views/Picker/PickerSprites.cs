@@ -35,6 +35,23 @@ static class PickerSprites
             }
         );
 
+    /// <summary>A gold ring with an ink edge, round the chosen option.</summary>
+    public static Sprite Ring() =>
+        Get(
+            "picker-ring",
+            Size,
+            Size,
+            default,
+            canvas =>
+            {
+                const float radius = 54;
+                using SKPaint inkEdge = Stroke(Palette.Ink, 20);
+                canvas.DrawCircle(64, 64, radius, inkEdge);
+                using SKPaint gold = Stroke(Palette.Gold, 11);
+                canvas.DrawCircle(64, 64, radius, gold);
+            }
+        );
+
     /// <summary>A chunky arrow pointing right; turn it about z for the other way.</summary>
     public static Sprite Arrow() =>
         Get(

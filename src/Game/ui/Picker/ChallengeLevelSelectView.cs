@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Config;
 using Tamber.Common;
 using Tamber.Engine;
@@ -83,7 +84,9 @@ public sealed class ChallengeLevelSelectView : UIPanelView
         m_OpponentDesc.text = option.config is { } role
             ? string.Format(CultureInfo.InvariantCulture, DESC_FORMAT, role.name, role.desc)
             : "";
-        m_SelectedTF.SetParent(option.transform, true);
+        // Centred on the option as well: kept where it was, it would stay behind wherever the last option stood.
+        m_SelectedTF.SetParent(option.transform, false);
+        m_SelectedTF.localPosition = Vector3.Zero;
         m_SelectedTF.SetAsFirstSibling();
         bool active = option.optionStatus == ChallengeOptionStatus.Active;
         m_StartButton.interactable = active;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Logic;
@@ -98,7 +99,9 @@ public sealed class LevelListView : UIPanelView
     {
         m_Level = level;
         m_LvelMode = mode;
-        m_Select.SetParent(item.transform, true);
+        // Centred on the item as well: kept where it was, it would stay behind wherever the last item stood.
+        m_Select.SetParent(item.transform, false);
+        m_Select.localPosition = Vector3.Zero;
         m_Select.SetAsFirstSibling();
     }
 
