@@ -81,6 +81,8 @@ static class ShotCatalog
         .. SpecialLevelShots.All,
         // The skin collection and its screens.
         .. SkinShots.All,
+        // The pickers and the developer's way in.
+        .. PickerShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

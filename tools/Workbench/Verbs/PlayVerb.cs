@@ -4,12 +4,14 @@ using Tamber.Workbench.Bots;
 namespace Tamber.Workbench.Verbs;
 
 /// <summary>
-/// `play --level N [--seed S] [--bot plain|skilled] [--retry]`: a bot plays one level of the real game without a window, by
-/// pointer alone, and the report says who won, how long the combat ran and how many errors were logged.
+/// `play --level N [--seed S] [--bot plain|skilled] [--retry]` or `play --challenge N …`: a bot plays one level or
+/// challenge of the real game without a window, by pointer alone, and the report says who won, how long the combat
+/// ran and how many errors were logged.
 /// </summary>
 sealed class PlayVerb : IVerb
 {
-    readonly Option<int> level = new("--level") { Description = "the level to play", Required = true };
+    readonly Option<int?> level = new("--level") { Description = "the level to play" };
+    readonly Option<int?> challenge = new("--challenge") { Description = "the challenge level to play, 1 to 10" };
     readonly Option<int> seed = new("--seed")
     {
         Description = "seeds the game's chance and the bot's",
@@ -31,6 +33,12 @@ sealed class PlayVerb : IVerb
         var command = new Command("play", "a bot plays one level of the real game, by pointer alone");
         bot.AcceptOnlyFromAmong([.. BotProfile.All.Select(b => b.Name)]);
         command.Add(level);
+        command.Add(challenge);
+        command.Validators.Add(result =>
+        {
+            if ((result.GetValue(level) is null) == (result.GetValue(challenge) is null))
+                result.AddError("give either --level or --challenge");
+        });
         command.Add(seed);
         command.Add(bot);
         command.Add(retry);
@@ -39,12 +47,13 @@ sealed class PlayVerb : IVerb
 
     public bool Run(ParseResult parsed, Report report)
     {
-        int n = parsed.GetValue(level);
+        int? challengeLevel = parsed.GetValue(challenge);
         PlayResult result = DuelRun.Play(
-            n,
+            challengeLevel ?? parsed.GetValue(level)!.Value,
             parsed.GetValue(seed),
             BotProfile.Named(parsed.GetValue(bot)!)!,
-            parsed.GetValue(retry)
+            parsed.GetValue(retry),
+            challengeLevel is not null
         );
         report.Set("victory", result.Victory);
         report.Set("combat_seconds", MathF.Round(result.CombatSeconds, 2));
