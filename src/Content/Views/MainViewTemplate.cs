@@ -101,6 +101,7 @@ static class MainViewTemplate
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
         view.m_YearText = Season(lobby);
+        view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
     }
 
     static CoinView Coins(RectTransform lobby)

@@ -14,6 +14,12 @@ public static class ViewList
         (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
         (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
         .. Results.ResultScreens.Views,
+        (
+            UIName.BlowJump,
+            Flying.FlyingViewTemplates.PATH,
+            Flying.FlyingViewTemplates.Build,
+            UIManager.UIHierarchy.Bottom
+        ),
         // The tutorial overlay, made once when the tutorial starts and never stacked.
         (UIName.NewPlayerGuide, Guide.GuideTemplates.PATH, Guide.GuideTemplates.Build, UIManager.UIHierarchy.Top),
     ];

@@ -77,6 +77,7 @@ public sealed partial class MainView : UIPanelView
     internal Dialogue[] _dialogues = [];
     internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
     internal UIPowerToStrengthen m_PowerToStrengthen = null!;
+    internal BlowJumpEntrance m_BlowJumpEntrance = null!;
 
     int m_Level;
     bool m_IsSpecialLevel;
@@ -192,6 +193,7 @@ public sealed partial class MainView : UIPanelView
         {
             case LevelMode.Challenge:
                 SetCaption(ChallengeCaption + level, SpecialCaptionColour);
+                m_BlowJumpEntrance.SetActive(false);
                 break;
             case LevelMode.Normal:
                 m_IsSpecialLevel = m_Player.isSpecialLevel;
@@ -203,6 +205,7 @@ public sealed partial class MainView : UIPanelView
                 }
                 else
                     SetCaption(NormalCaption + Player.GetNormalLevel(level), NormalCaptionColour);
+                m_BlowJumpEntrance.Initialize();
                 break;
         }
     }
