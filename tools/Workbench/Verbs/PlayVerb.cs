@@ -6,10 +6,12 @@ namespace Tamber.Workbench.Verbs;
 /// <summary>
 /// `play --level N [--seed S] [--bot plain|skilled] [--retry]`: a bot plays one level of the real game without a window, by
 /// pointer alone, and the report says who won, how long the combat ran and how many errors were logged.
+/// `play --flight N [--seed S]` flies flying level N instead, pulsing the hold button.
 /// </summary>
 sealed class PlayVerb : IVerb
 {
-    readonly Option<int> level = new("--level") { Description = "the level to play", Required = true };
+    readonly Option<int?> level = new("--level") { Description = "the level to play" };
+    readonly Option<int?> flight = new("--flight") { Description = "the flying level to fly" };
     readonly Option<int> seed = new("--seed")
     {
         Description = "seeds the game's chance and the bot's",
@@ -31,6 +33,7 @@ sealed class PlayVerb : IVerb
         var command = new Command("play", "a bot plays one level of the real game, by pointer alone");
         bot.AcceptOnlyFromAmong([.. BotProfile.All.Select(b => b.Name)]);
         command.Add(level);
+        command.Add(flight);
         command.Add(seed);
         command.Add(bot);
         command.Add(retry);
@@ -39,7 +42,13 @@ sealed class PlayVerb : IVerb
 
     public bool Run(ParseResult parsed, Report report)
     {
-        int n = parsed.GetValue(level);
+        if (parsed.GetValue(flight) is { } f)
+            return Fly(f, parsed.GetValue(seed), report);
+        if (parsed.GetValue(level) is not { } n)
+        {
+            report.Problem("say which level to play (--level N) or which to fly (--flight N)");
+            return false;
+        }
         PlayResult result = DuelRun.Play(
             n,
             parsed.GetValue(seed),
@@ -59,5 +68,22 @@ sealed class PlayVerb : IVerb
         if (result.Stuck is { } stuck)
             report.Problem($"no result after {result.Frames} frames: {stuck}");
         return result.Ended && result.Errors == 0;
+    }
+
+    static bool Fly(int n, int seed, Report report)
+    {
+        FlightResult result = FlightRun.Play(n, seed);
+        report.Set("victory", result.Victory);
+        report.Set("flight", n);
+        report.Set("seed", seed);
+        report.Set("combat_seconds", MathF.Round(result.CombatSeconds, 2));
+        report.Set("frames", result.Frames);
+        report.Set("presses", result.Presses);
+        report.Set("breath_left", MathF.Round(result.BreathLeft, 2));
+        report.Set("distance", MathF.Round(result.Distance, 1));
+        report.Set("errors", Tamber.Engine.Log.ErrorCount);
+        if (result.Stuck is { } stuck)
+            report.Problem($"no result after {result.Frames} frames: {stuck}");
+        return result.Victory is not null && Tamber.Engine.Log.ErrorCount == 0;
     }
 }
