@@ -68,8 +68,7 @@ static class Course
     static void Obstacle(GameObject o, Vector3 centre, Vector3 size)
     {
         o.tag = Jumper.OBSTACLE_TAG;
-        //PENDING-COLLIDER o.Add(new BoxCollider { center = centre, size = size });
-        _ = (centre, size);
+        o.Add(new BoxCollider { center = centre, size = size });
     }
 
     /// <summary>A lighthouse-striped chimney with a lamp room and a warning light on top.</summary>

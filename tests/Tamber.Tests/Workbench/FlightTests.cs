@@ -10,17 +10,22 @@ namespace Tamber.Tests.Workbench;
 public sealed class FlightTests
 {
     [Theory]
-    [InlineData(1, "Pulse", true)]
-    [InlineData(2, "Pulse", true)]
-    [InlineData(1, "Never", false)]
-    [InlineData(2, "Never", false)]
-    [InlineData(1, "Hold", false)]
-    [InlineData(2, "Hold", false)]
-    public void Pulsing_well_wins_and_never_pressing_or_holding_throughout_loses(int flight, string habit, bool wins)
+    [InlineData(1, "Pulse", "target")]
+    [InlineData(2, "Pulse", "target")]
+    [InlineData(1, "Never", "obstacle")]
+    [InlineData(2, "Never", "obstacle")]
+    [InlineData(1, "Hold", "obstacle")]
+    [InlineData(2, "Hold", "obstacle")]
+    public void Pulsing_well_wins_and_never_pressing_or_holding_throughout_loses(
+        int flight,
+        string habit,
+        string ending
+    )
     {
         FlightResult result = FlightRun.Play(flight, seed: 1, Enum.Parse<FlightBot.Habit>(habit));
         Assert.True(result.Victory is not null, result.Stuck);
-        Assert.Equal(wins, result.Victory);
+        Assert.Equal(ending == "target", result.Victory);
+        Assert.Equal(ending, result.Ending);
         Assert.Equal(0, Tamber.Engine.Log.ErrorCount);
     }
 }

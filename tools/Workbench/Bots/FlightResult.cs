@@ -1,6 +1,6 @@
 namespace Tamber.Workbench.Bots;
 
-/// <summary>How one flight went: the result the bot read, its presses, the breath left and how far the jumper got.</summary>
+/// <summary>How one flight went: the result the bot read, its presses, the breath left and how far the jumper got and how it came down.</summary>
 sealed record FlightResult(
     int Flight,
     bool? Victory,
@@ -9,5 +9,6 @@ sealed record FlightResult(
     float CombatSeconds,
     float BreathLeft,
     float Distance,
+    string? Ending,
     string? Stuck
 );

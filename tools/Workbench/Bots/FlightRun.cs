@@ -3,6 +3,7 @@ using Tamber.Desktop;
 using Tamber.Engine;
 using Tamber.Plugin;
 using TamberGame.Logic;
+using TamberGame.Logic.AI;
 
 namespace Tamber.Workbench.Bots;
 
@@ -61,8 +62,22 @@ sealed class FlightRun : IDisposable
             GameTimer.Instance.combatTime,
             capacity > 0 ? jumper!.currentCapacity / capacity : 0,
             jumper?.distance ?? 0,
+            Ending(jumper),
             Bot.over ? null : Bot.Describe()
         );
+    }
+
+    /// <summary>How the flight came down: at the target, on an obstacle, out of breath, or on the ground.</summary>
+    static string? Ending(Jumper? jumper)
+    {
+        if (jumper is null)
+            return null;
+        JumperActionWorkingData data = jumper.workingData;
+        if (data.HasPrecondition(JumperAIBehaviorTree.Precondition.VICTORY))
+            return "target";
+        if (data.collide)
+            return "obstacle";
+        return data.dropSource == DropSource.NoEnergy && jumper.IsEmpty() ? "breath" : "ground";
     }
 
     public static FlightResult Play(int flight, int seed, FlightBot.Habit habit = FlightBot.Habit.Pulse)

@@ -81,6 +81,7 @@ sealed class PlayVerb : IVerb
         report.Set("presses", result.Presses);
         report.Set("breath_left", MathF.Round(result.BreathLeft, 2));
         report.Set("distance", MathF.Round(result.Distance, 1));
+        report.Set("ending", result.Ending);
         report.Set("errors", Tamber.Engine.Log.ErrorCount);
         if (result.Stuck is { } stuck)
             report.Problem($"no result after {result.Frames} frames: {stuck}");

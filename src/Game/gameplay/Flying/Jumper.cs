@@ -49,12 +49,12 @@ public sealed class Jumper
         this.id = id;
         this.entity = entity;
         entity.Equip();
-        //PENDING entity.GetComponent<JumperTrigger>()?.SetTriggerEnterCall(OnTriggerEnter);
+        entity.GetComponent<JumperTrigger>()?.SetTriggerEnterCall(OnTriggerEnter);
     }
 
-    void OnTriggerEnter(GameObject other)
+    void OnTriggerEnter(Collider other)
     {
-        if (other.tag == OBSTACLE_TAG)
+        if (other.gameObject.tag == OBSTACLE_TAG)
             workingData.collide = true;
     }
 
