@@ -21,7 +21,6 @@ public static partial class JumperAIBehaviorTree
         /// <summary>5 + a × 0.8, the speed at the leap, as the nearest single below 30.</summary>
         const float TakeOffSpeed = 29.999998f;
         const float RunFade = 0.1f;
-        const string Run = "run";
 
         public sealed class ApproachUserData
         {
@@ -38,7 +37,7 @@ public static partial class JumperAIBehaviorTree
             d.a = Acceleration;
             d.v = TakeOffSpeed;
             d.prevS = 0;
-            wData.As<JumperActionWorkingData>().jumper.CrossFade(Run, RunFade, 0, 0);
+            wData.As<JumperActionWorkingData>().jumper.CrossFade(AnimState.RUN, RunFade, 0, 0);
         }
 
         protected override int onExecute(TBTWorkingData wData)

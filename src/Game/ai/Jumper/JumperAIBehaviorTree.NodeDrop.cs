@@ -14,7 +14,6 @@ public static partial class JumperAIBehaviorTree
     public sealed class NodeDrop : TBTActionLeaf
     {
         const float Fade = 0.2f;
-        const string FlyHit = "fly_hit";
 
         public sealed class DropUserData
         {
@@ -26,7 +25,7 @@ public static partial class JumperAIBehaviorTree
             JumperActionWorkingData data = wData.As<JumperActionWorkingData>();
             getUserContexData<DropUserData>(wData).time = 0;
             if (data.dropSource is DropSource.NoEnergy or DropSource.Collide)
-                data.jumper.CrossFade(FlyHit, Fade, 0, 0);
+                data.jumper.CrossFade(AnimState.FLY_HIT, Fade, 0, 0);
             data.jumper.SetVelocityVertical(0);
         }
 

@@ -11,7 +11,6 @@ public static partial class JumperAIBehaviorTree
     /// <summary>Landed at the target: the jumper stands to fountains of sparks either side, and the try is won.</summary>
     public sealed class NodeVictory : TBTActionLeaf
     {
-        const string Stand = "stand";
         const int FountainEffect = 1052;
         const float FountainSpread = 1.8f;
         static readonly Vector3 FountainEuler = new(-90, 0, 0);
@@ -20,7 +19,7 @@ public static partial class JumperAIBehaviorTree
         protected override void onEnter(TBTWorkingData wData)
         {
             Jumper jumper = wData.As<JumperActionWorkingData>().jumper;
-            jumper.Play(Stand, LayerOfState, 0);
+            jumper.Play(AnimState.STAND, LayerOfState, 0);
             Vector3 at = jumper.entity.position;
             Vector3 right = jumper.entity.transform.right;
             foreach (float side in (float[])[FountainSpread, -FountainSpread])
@@ -35,13 +34,12 @@ public static partial class JumperAIBehaviorTree
     /// <summary>A landing short of the target, or on the way down from an obstacle: the try is lost.</summary>
     public sealed class NodeDefeat : TBTActionLeaf
     {
-        const string FlyFail = "fly_fail";
         const float Fade = 0.5f;
         const float GameOverDelay = 2;
 
         protected override void onEnter(TBTWorkingData wData)
         {
-            wData.As<JumperActionWorkingData>().jumper.CrossFade(FlyFail, Fade, 0, 0);
+            wData.As<JumperActionWorkingData>().jumper.CrossFade(AnimState.FLY_FAIL, Fade, 0, 0);
             Timers.After(GameOverDelay, () => SignalDispatcher.Get<GameOverSignal>().Dispatch(false));
             Recorder.Instance.SetGameRunningState(GameRunningState.Finished);
         }
@@ -52,10 +50,8 @@ public static partial class JumperAIBehaviorTree
     /// <summary>Waiting for the start, at ease.</summary>
     public sealed class NodeIdle : TBTActionLeaf
     {
-        const string RoomIdle = "room_idle";
-
         protected override void onEnter(TBTWorkingData wData) =>
-            wData.As<JumperActionWorkingData>().jumper.Play(RoomIdle, LayerOfState, 0);
+            wData.As<JumperActionWorkingData>().jumper.Play(AnimState.ROOM_IDLE, LayerOfState, 0);
 
         protected override int onExecute(TBTWorkingData wData) => TBTRunningStatus.EXECUTING;
     }

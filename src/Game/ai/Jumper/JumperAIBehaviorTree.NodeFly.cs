@@ -24,9 +24,6 @@ public static partial class JumperAIBehaviorTree
         /// <summary>The first moment of the glide holds the leap's height and does not read the button.</summary>
         const float LeapHold = 0.1f;
         const float Fade = 0.2f;
-        const string Jump = "jump";
-        const string FlyIdle = "fly_idle";
-        const string FlyBlow = "fly_blow";
         const int BlowEffect = 1051;
         const string Mouth = "Mouth";
         static readonly Vector3 BlowEffectEuler = new(90, -90, 0);
@@ -73,7 +70,7 @@ public static partial class JumperAIBehaviorTree
             d.a = d.v0 * d.v0 / (-2 * d.maxDistance);
             d.totalTime = -d.v0 / d.a;
             d.startTime = Time.time;
-            data.jumper.CrossFade(Jump, Fade, 0, 0);
+            data.jumper.CrossFade(AnimState.JUMP, Fade, 0, 0);
         }
 
         protected override int onExecute(TBTWorkingData wData)
@@ -173,7 +170,7 @@ public static partial class JumperAIBehaviorTree
         {
             Jumper jumper = wData.As<JumperActionWorkingData>().jumper;
             FlyUserData d = getUserContexData<FlyUserData>(wData);
-            jumper.CrossFade(FlyBlow, Fade, 0, 0);
+            jumper.CrossFade(AnimState.FLY_BLOW, Fade, 0, 0);
             AudioManager.Instance.PlayAudio(BlowSound, -1, true);
             d.blowEffectKey = Utils.INDEX;
             EffectManager.Instance.Add(
@@ -189,7 +186,7 @@ public static partial class JumperAIBehaviorTree
         void OnExitBlowState(TBTWorkingData wData)
         {
             Jumper jumper = wData.As<JumperActionWorkingData>().jumper;
-            jumper.CrossFade(FlyIdle, Fade, 0, 0);
+            jumper.CrossFade(AnimState.FLY_IDLE, Fade, 0, 0);
             AudioManager.Instance.StopAudio(BlowSound);
             EffectManager.Instance.Remove(BlowEffect, getUserContexData<FlyUserData>(wData).blowEffectKey);
         }

@@ -21,6 +21,21 @@ public static partial class JumperAIBehaviorTree
         public const int DROP = 16;
     }
 
+    /// <summary>The states that the flight plays on the jumper's rig.</summary>
+    public static class AnimState
+    {
+        public const string ROOM_IDLE = "room_idle";
+        public const string RUN = "run";
+        public const string JUMP = "jump";
+        public const string FLY_IDLE = "fly_idle";
+        public const string FLY_BLOW = "fly_blow";
+        public const string FLY_HIT = "fly_hit";
+        public const string FLY_FAIL = "fly_fail";
+        public const string STAND = "stand";
+
+        public static readonly string[] ALL = [ROOM_IDLE, RUN, JUMP, FLY_IDLE, FLY_BLOW, FLY_HIT, FLY_FAIL, STAND];
+    }
+
     static readonly Static<TBTAction?> m_Atcion = new(() => null);
 
     /// <summary>The tree, built on first request and shared by every try.</summary>

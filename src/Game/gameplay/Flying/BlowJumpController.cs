@@ -29,7 +29,6 @@ public sealed class BlowJumpController : IController
 
     /// <summary>The cool-down, in seconds, that the last try arms before the tries come back.</summary>
     public const float COOLING_SECONDS = 120;
-    const string RoomIdle = "room_idle";
     const float MillisecondsPerSecond = 1000;
 
     int m_Level;
@@ -235,6 +234,6 @@ public sealed class BlowJumpController : IController
             m_Jumper.SetEntity(skin.id, rig);
         }
         m_Jumper.entity.Equip();
-        m_Jumper.Play(RoomIdle, -1, 0);
+        m_Jumper.Play(JumperAIBehaviorTree.AnimState.ROOM_IDLE, -1, 0);
     }
 }
