@@ -25,7 +25,7 @@ static class Course
         new(30, 6, false),
         new(64, 5.5f, true),
         new(97, 5, false),
-        new(128, 4.5f, true),
+        new(134, 4.5f, true),
         new(160, 4, false),
     ];
 
@@ -45,6 +45,7 @@ static class Course
         Rope = 0x6A4A3A;
 
     const float TowerRadius = 1.4f;
+    const float SailLength = 3.2f;
     const float BalloonRadius = 2.6f;
 
     public static void Build(VenueSet set)
@@ -99,14 +100,17 @@ static class Course
             .Add(Surface.Lathe(14, new(TowerRadius, 0), new(TowerRadius * 0.75f, body), new(0, body)), White, 0.3f)
             .Add(Surface.Lathe(14, new(TowerRadius * 0.85f, body), new(0, low.top)), Red, 0.4f);
         GameObject o = set.Prop($"Windmill{index}", toy, new(0, 0, low.z));
+        // The sails reach no higher than the mill's top, which is as high as its box goes.
+        float hub = body - 0.3f;
+        Matrix4x4 size = Matrix4x4.CreateScale((low.top - hub) / SailLength);
         var sails = new Toy();
         for (int s = 0; s < 4; s++)
         {
-            Matrix4x4 turn = Matrix4x4.CreateRotationZ(s * MathF.PI / 2);
+            Matrix4x4 turn = size * Matrix4x4.CreateRotationZ(s * MathF.PI / 2);
             sails.Add(Shapes.Block(new(0, 1.6f, 0), new(0.08f, 1.6f, 0.05f)).Moved(turn), Wood, 0.2f);
             sails.Add(Shapes.Block(new(0.35f, 1.9f, 0), new(0.3f, 1.1f, 0.03f)).Moved(turn), White, 0.2f);
         }
-        GameObject turning = set.Prop($"Sails{index}", sails, new(0, body - 0.3f, low.z - TowerRadius - 0.1f));
+        GameObject turning = set.Prop($"Sails{index}", sails, new(0, hub, low.z - TowerRadius - 0.1f));
         VenueSet.Move(turning, VenueSet.Spin($"sails {index}", 4), index * 0.3f);
         return o;
     }

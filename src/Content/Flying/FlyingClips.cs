@@ -192,15 +192,24 @@ static class FlyingClips
             .Build();
     }
 
-    /// <summary>Landed on the mark: both fists up, bouncing on the spot, roaring with joy.</summary>
-    static AnimationClip StandClip() =>
-        new Performance(Stand, 1.1f)
+    /// <summary>
+    /// Landed on the mark: turned round to the camera that followed the flight, both fists up, bouncing on the spot,
+    /// roaring with joy.
+    /// </summary>
+    static AnimationClip StandClip()
+    {
+        Pose faced = Upright.Turn(Bone.Hips, 0, TurnToCamera, 0);
+        return new Performance(Stand, 1.1f)
             .Looping()
-            .At(0, Upright.ArmsUp(35).Fists().Squash(-0.05f))
-            .At(0.3f, Upright.ArmsUp(50).Fists().Lean(-8).Look(-14).Squash(0.08f))
-            .At(0.55f, Upright.ArmsUp(35).Fists().Squash(-0.05f), Ease.Linear)
-            .At(0.85f, Upright.ArmsUp(50).Fists().Lean(-8).Look(-14).Squash(0.08f))
+            .At(0, faced.ArmsUp(35).Fists().Squash(-0.05f))
+            .At(0.3f, faced.ArmsUp(50).Fists().Lean(-8).Look(-14).Squash(0.08f))
+            .At(0.55f, faced.ArmsUp(35).Fists().Squash(-0.05f), Ease.Linear)
+            .At(0.85f, faced.ArmsUp(50).Fists().Lean(-8).Look(-14).Squash(0.08f))
             .Face(0, Face.Calm.Wide(80).Smile(100).Raised(60))
             .Face(0.3f, Face.Calm.Wide(100).Smile(100).Shut(60).Raised(80))
             .Build();
+    }
+
+    /// <summary>Round to face the follow camera, which stands behind the flight and a little to its right.</summary>
+    const float TurnToCamera = 168;
 }

@@ -155,6 +155,10 @@ public static class FlyingScene
             );
     }
 
+    /// <summary>The landing field lies just past the line, where a jumper that reaches it comes down.</summary>
+    const float LandingRadius = 9,
+        LandingBeyond = 8;
+
     /// <summary>The finish gate over the line and the bullseye field beyond, both moved to the level's target.</summary>
     static void Target(VenueSet set)
     {

@@ -24,10 +24,10 @@ sealed class FlightRun : IDisposable
 
     readonly DesktopPlugin? plugin;
 
-    public FlightRun(int flight, int seed, FlightBot.Habit habit)
+    public FlightRun(int flight, int seed, FlightBot.Habit habit, int width = 540, int height = 960)
     {
         Flight = flight;
-        Host = new EngineHost(seed);
+        Host = new EngineHost(seed, width, height);
         Prepare(Player.current, flight);
         plugin = GameBoot.Windowless(Host);
         Bot = new FlightBot(habit, seed, Host);

@@ -75,6 +75,8 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The flying challenge, flown.
+        .. FlightShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
