@@ -108,6 +108,7 @@ static class MainViewTemplate
         view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -190));
         Picker.HudEntrances.Challenge(lobby, view);
         Picker.HudEntrances.LevelList(top, view);
+        view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
     }
 
     static CoinView Coins(RectTransform lobby)

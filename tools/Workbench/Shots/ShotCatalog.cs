@@ -83,6 +83,8 @@ static class ShotCatalog
         .. SkinShots.All,
         // The pickers and the developer's way in.
         .. PickerShots.All,
+        // The flying challenge, flown.
+        .. FlightShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
