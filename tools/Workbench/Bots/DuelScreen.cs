@@ -63,7 +63,7 @@ sealed class DuelScreen
         }
     }
 
-    /// <summary>The middle of the first upgrade button that offers its upgrade for coins, or none.</summary>
+    /// <summary>The middle of the first upgrade button that offers its upgrade for coins it can take, or none.</summary>
     public Vector2? CoinUpgrade
     {
         get
@@ -74,6 +74,7 @@ sealed class DuelScreen
                 u.gameObject.activeInHierarchy
                 && u.transform.localScale.X >= GrownScale
                 && u.m_CoinWayGo.activeInHierarchy
+                && u._tip.activeInHierarchy
             );
             return offer is null ? null : Centre(offer);
         }
