@@ -19,8 +19,11 @@ public static class CameraTemplates
     const float NearClip = 0.1f;
     const float FarClip = 200;
 
-    /// <summary>A level opens on both duellists at their table, the item between them and room for the hint below.</summary>
-    static MainCamera.ConfigData Origin => Pose(44, new(-0.6f, 2.3f, -7.2f), new(0, 0.78f, 0));
+    /// <summary>
+    /// A level opens on both duellists at their table, the item between them; the view stands high enough that the
+    /// caption and championship block above and the introduction bubbles over the heads keep clear of each other.
+    /// </summary>
+    static MainCamera.ConfigData Origin => Pose(44, new(-0.6f, 2.8f, -7.2f), new(0, 1.28f, 0));
 
     /// <summary>The opening's wide view: the whole stage with its crowd, before the camera closes in.</summary>
     static MainCamera.ConfigData Wide => Pose(48, new(0, 3.1f, -9.8f), new(0, 1.45f, 0));

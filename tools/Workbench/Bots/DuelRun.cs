@@ -93,10 +93,13 @@ sealed class DuelRun : IDisposable
         player.guideConfig.guideEnabled = false;
     }
 
-    /// <summary>The level's table row; the store is made ready first, which the start-up then finds done.</summary>
+    /// <summary>
+    /// The level's table row as the game reads it, so that a level past the first loop expects its promoted
+    /// upgrades; the store is made ready first, which the start-up then finds done.
+    /// </summary>
     static level? LevelRow(int level)
     {
         csv_table.instance().init();
-        return csv_table.instance().get_info<level>(Player.GetLoopLevel(level));
+        return Recorder.Instance.GetLevelConfig(level);
     }
 }
