@@ -13,9 +13,27 @@ sealed class GuideRun : IDisposable
 {
     readonly DesktopPlugin? plugin;
 
-    public GuideRun(int seed)
+    /// <summary>
+    /// A fresh save, or one that <paramref name="prepare"/> changes before the game boots; the save of an earlier run
+    /// when its data folder is given.
+    /// </summary>
+    public GuideRun(
+        int seed,
+        int width = 540,
+        int height = 960,
+        Action<Player>? prepare = null,
+        string? dataFolder = null
+    )
     {
-        Host = new EngineHost(seed);
+        Host = new EngineHost(seed, width, height);
+        if (dataFolder is not null)
+            Storage.DataFolder = dataFolder;
+        if (prepare is not null)
+        {
+            // The tables are made ready first, which the start-up then finds done.
+            Config.csv_table.instance().init();
+            prepare(Player.current);
+        }
         plugin = GameBoot.Windowless(Host);
         Bot = new GuideBot(seed, Host);
     }

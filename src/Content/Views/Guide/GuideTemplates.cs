@@ -30,9 +30,12 @@ public static class GuideTemplates
     const float HandBob = 26;
     const float HandBobSeconds = 0.8f;
 
-    /// <summary>The exit control: a round plate with a cross that sits on the bubble's top right corner.</summary>
+    /// <summary>
+    /// The exit control: a round plate with a cross on the bubble's top right corner, inside the bubble's width, so
+    /// that a bubble fitted to the screen's edge keeps it on the screen too.
+    /// </summary>
     const float ExitSize = 120;
-    static readonly Vector2 ExitInset = new(-6, 22);
+    static readonly Vector2 ExitInset = new(-ExitSize / 2 - 4, 26);
 
     public static void Register()
     {

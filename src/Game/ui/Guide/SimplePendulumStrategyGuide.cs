@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Logic;
@@ -36,11 +37,17 @@ public sealed class SimplePendulumStrategyGuide(int id) : GuideStep(id)
         return new UIElementRectData
         {
             radius = ItemRadius,
-            center = item.transform.position,
+            center = ItemCentre(item),
             gameObject = item.gameObject,
             eventCamera = Camera.main,
         };
     }
+
+    /// <summary>The middle of the item's box, or its origin when it has no box.</summary>
+    static Vector3 ItemCentre(Item item) =>
+        item.gameObject.GetComponentInChildren<BoxCollider>() is { } box
+            ? box.transform.TransformPoint(box.center)
+            : item.transform.position;
 
     public override void OnUpdate(GuideWorkingData data) { }
 
