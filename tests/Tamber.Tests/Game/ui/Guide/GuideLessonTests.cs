@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Desktop.App;
 using Tamber.Engine;
 using Tamber.UI;
 using Tamber.Workbench.Bots;
@@ -58,7 +59,7 @@ public sealed class GuideLessonTests
         Assert.True(GameTimer.Instance.gameTime > before, "the game stays stopped");
     }
 
-    public static TheoryData<string> Hands => ["instant tap", "long hold", "release off the button"];
+    public static TheoryData<string> Hands => ["instant tap", "long hold", "release off the button", "focus lost"];
 
     [Theory]
     [MemberData(nameof(Hands))]
@@ -85,6 +86,16 @@ public sealed class GuideLessonTests
                 Assert.Equal(0, Time.timeScale);
                 Assert.Equal(PointerState.Down, Hud.m_SingleOperation.pointerState);
                 run.Host.Release(area);
+                break;
+            case "focus lost":
+                // The window loses the focus while the press is held: the desktop lets the touch go, as a phone does.
+                var touch = new TouchRelay(run.Host.World.Pointer);
+                var phone = new PhoneLifecycle(touch, _ => { });
+                touch.Press(area, inside: true);
+                run.Host.Step(5);
+                phone.SetFocused(false);
+                run.Host.Step(5);
+                phone.SetFocused(true);
                 break;
             case "release off the button":
                 run.Host.Press(area);
