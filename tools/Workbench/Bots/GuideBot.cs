@@ -17,6 +17,21 @@ sealed class GuideBot(int seed, EngineHost host)
     const string ReleaseToInhale = "Release to inhale.";
     const string FullPressToBlow = "Full, press to blow.";
     const string EmptyReleaseToInhale = "Empty, release to inhale.";
+    const string FlyHigh = "Fly high by blowing";
+    const string ChallengeUnlocked = "Challenge Level Unlocked!";
+    const string FlightUnlocked = "Flying Challenge Unlocked";
+
+    /// <summary>The words of the challenge picker's button that starts the chosen level, and of the flight's button.</summary>
+    const string StartChallenge = "START";
+    const string Blow = "BLOW";
+
+    /// <summary>How many challenges a player tries once they are announced, and how many flights.</summary>
+    const int ChallengesToTry = 3,
+        FlightsToTry = 1;
+
+    /// <summary>A flight is blown in even gusts: so long held, so long let go.</summary>
+    const float GustSeconds = 1,
+        GustRestSeconds = 0.5f;
 
     /// <summary>The words of the result screens' buttons that go on, in the order the bot prefers them.</summary>
     static readonly string[] GoOnLabels = ["TAP TO START", "Continue", "Next", "NEXT", "NEXT SEASON", "Retry"];
@@ -37,6 +52,13 @@ sealed class GuideBot(int seed, EngineHost host)
     string sight = "";
     bool holding;
     Vector2 heldAt;
+    int heldSince;
+
+    /// <summary>Where the announced entrances stand, as the bubbles showed them, and how often to go in.</summary>
+    Vector2? challengeEntrance,
+        flightEntrance;
+    int challengesLeft,
+        flightsLeft;
 
     /// <summary>Every bubble text the bot has read, in the order it first saw each.</summary>
     public List<string> Read { get; } = [];
@@ -48,7 +70,10 @@ sealed class GuideBot(int seed, EngineHost host)
     {
         foreach (string said in guide.Bubbles)
             if (!Read.Contains(said))
+            {
                 Read.Add(said);
+                Remember(said);
+            }
         if (FollowTheTutorial())
             return;
         if (guide.Blocking)
@@ -57,6 +82,15 @@ sealed class GuideBot(int seed, EngineHost host)
             return;
         }
         PlayOn();
+    }
+
+    /// <summary>An announcement of a new way to play: the bot notes where it was shown, to go in there.</summary>
+    void Remember(string said)
+    {
+        if (said == ChallengeUnlocked)
+            (challengeEntrance, challengesLeft) = (guide.WindowPoint, ChallengesToTry);
+        else if (said == FlightUnlocked)
+            (flightEntrance, flightsLeft) = (guide.WindowPoint, FlightsToTry);
     }
 
     /// <summary>Does what a bubble asks; true while the tutorial has the player's attention.</summary>
@@ -71,7 +105,7 @@ sealed class GuideBot(int seed, EngineHost host)
             }
             return true;
         }
-        if (!holding && guide.Says(PressToBlow) && guide.PressArea is { } area)
+        if (!holding && (guide.Says(PressToBlow) || guide.Says(FlyHigh)) && guide.PressArea is { } area)
         {
             if (Seen(PressToBlow))
                 Press(area);
@@ -97,11 +131,38 @@ sealed class GuideBot(int seed, EngineHost host)
     {
         if (TopView() is not { } top)
             return;
+        if (top == UIName.BlowJump)
+        {
+            Fly();
+            return;
+        }
+        if (top == UIName.ChallengeLevelSelect && challengesLeft > 0 && LabelledButton(StartChallenge) is { } start)
+        {
+            if (Seen(StartChallenge))
+            {
+                challengesLeft--;
+                host.Press(start);
+                host.Release(start);
+            }
+            return;
+        }
         if (top != UIName.Main)
         {
             if (holding)
                 Release();
             GoOn();
+            return;
+        }
+        // Before a level starts, a player who was shown a new way to play goes in where it was shown.
+        if (screen.StartHintShown && EntranceToTake() is { } entrance)
+        {
+            if (Seen("entrance"))
+            {
+                host.Press(entrance);
+                host.Release(entrance);
+                if (entrance == flightEntrance)
+                    flightsLeft--;
+            }
             return;
         }
         // Before a level starts, a player with coins to spare buys what the buttons offer for coins.
@@ -140,6 +201,33 @@ sealed class GuideBot(int seed, EngineHost host)
             Press(screen.ButtonPoint);
     }
 
+    /// <summary>The entrances stand on a normal level's display, whose caption reads "LEVEL" and its number.</summary>
+    Vector2? EntranceToTake()
+    {
+        if (screen.Caption?.StartsWith("LEVEL ", StringComparison.Ordinal) != true)
+            return null;
+        return flightsLeft > 0 ? flightEntrance
+            : challengesLeft > 0 ? challengeEntrance
+            : null;
+    }
+
+    /// <summary>A flight: tap to start, then blow in even gusts while the button is up.</summary>
+    void Fly()
+    {
+        if (LabelledButton(Blow) is not { } button)
+        {
+            if (holding)
+                Release();
+            GoOn();
+            return;
+        }
+        int frames = host.Frame - heldSince;
+        if (holding && frames * Time.FrameSeconds >= GustSeconds)
+            Release();
+        else if (!holding && frames * Time.FrameSeconds >= GustSeconds + GustRestSeconds)
+            Press(button);
+    }
+
     /// <summary>Goes on from a screen over the head-up display by its button's words.</summary>
     void GoOn()
     {
@@ -175,6 +263,7 @@ sealed class GuideBot(int seed, EngineHost host)
     {
         host.Press(at);
         heldAt = at;
+        heldSince = host.Frame;
         holding = true;
         Presses++;
     }

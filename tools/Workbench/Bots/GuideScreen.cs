@@ -59,6 +59,21 @@ sealed class GuideScreen
         }
     }
 
+    /// <summary>The middle of the darkening's first window, as a point of the screen, while it is darkened.</summary>
+    public Vector2? WindowPoint
+    {
+        get
+        {
+            if (!Darkened)
+                return null;
+            NewPlayerGuideView view = Overlay!;
+            if (!view.mask.m_Image.material!.properties.TryGetVector(PropertyIds.Of("_Center1"), out Vector4 centre))
+                return null;
+            Vector3 world = view.rectTransform.TransformPoint(new Vector3(centre.X, centre.Y, 0));
+            return RectTransformUtility.WorldToScreenPoint(view.rectTransform, world);
+        }
+    }
+
     /// <summary>A tutorial bubble: on the overlay, or a short-lived one on the canvas's top layer.</summary>
     static bool IsTutorial(Dialogue bubble)
     {
