@@ -69,6 +69,8 @@ static class ShotCatalog
         .. ResultShots.All,
         // Duel levels laid out from their records.
         .. LevelShots.All,
+        // The special levels of the inflatables, the doll, the refrigerator, the weightlifter and the cart.
+        .. SpecialShots.All,
         // The hanging cloth.
         .. StageShots.All,
         // The duel's trees at work.
