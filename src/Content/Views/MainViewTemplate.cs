@@ -263,6 +263,11 @@ static class MainViewTemplate
             UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
             UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
         ];
+        // What the tutorial's other windows frame.
+        view.maxPowerArea = view.m_LeaderPowerProgress.maxPowerArea.gameObject;
+        view.capacityArea = view.m_LeaderPowerProgress.gameObject;
+        view.blowArea = view.m_PropertyUpgradeCtrls[0].gameObject;
+        view.inhaleArea = view.m_PropertyUpgradeCtrls[1].gameObject;
         view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 

@@ -63,6 +63,8 @@ static class ShotCatalog
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
+        // Every step of the tutorial.
+        .. GuideShots.All,
         // The result and championship screens.
         .. ResultShots.All,
         // Duel levels laid out from their records.
