@@ -51,6 +51,9 @@ public static class ContentRegistry
         // What the buffs show: the foods, the tape and the offers' icons.
         BuffContent.Register();
 
+        // The flying challenge's scene.
+        Flying.FlyingScene.Register();
+
         // The room, its decorations and screens, and the watching puppet.
         HomeContent.Register();
 

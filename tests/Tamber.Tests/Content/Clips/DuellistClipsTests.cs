@@ -69,6 +69,15 @@ public sealed class DuellistClipsTests
         "blow_fengji_hit",
         // The home's walker.
         "room_wallk",
+        // The flying challenge's jumper.
+        "room_idle",
+        "run",
+        "jump",
+        "fly_idle",
+        "fly_blow",
+        "fly_hit",
+        "fly_fail",
+        "stand",
     ];
 
     static readonly AnimatorController Shared = DuellistClips.Controller();
