@@ -9,8 +9,9 @@ namespace Tamber.Content.Stage;
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
 /// is lifted to keep the gallows in frame), 2 a duel across a pipe from low down on the leader's side, the
-/// opponent's face turned more towards the camera. Each keeps both whole heads and the table in the picture's
-/// middle, between the caption above and the bars and the hold button below.
+/// opponent's face turned more towards the camera, 3 a special level, closer and turned towards the item that stands
+/// beside the leader. Each keeps the heads and the table in the picture's middle, between the caption above and the
+/// bars and the hold button below.
 /// </summary>
 public static class CameraTemplates
 {
@@ -33,8 +34,6 @@ public static class CameraTemplates
             Pose(39, new(-1.05f, 2.25f, -6.6f), new(0, 0.84f, 0)),
             Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.98f, 0)),
             Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
-            // 3: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
-            // leader's blowing face at the left.
             Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
         ];
 
