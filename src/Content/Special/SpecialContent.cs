@@ -15,6 +15,14 @@ public static class SpecialContent
     public static IReadOnlyList<(string Path, Func<GameObject> Build)> Templates { get; } =
     [
         (ItemContent.ItemFolder + CartItem.Model, CartItem.Build),
+        // The inflatables, the refrigerator, the weightlifter and the kissing dolls.
+        (ItemContent.ItemFolder + BalloonItem.Model, BalloonItem.Build),
+        (ItemContent.ItemFolder + YellowDuckItem.Model, YellowDuckItem.Build),
+        (ItemContent.ItemFolder + LeopardItem.Model, LeopardItem.Build),
+        (ItemContent.ItemFolder + RefrigeratorItem.Model, RefrigeratorItem.Build),
+        (ItemContent.ItemFolder + WeightliftingItem.Model, WeightliftingItem.Build),
+        (ItemContent.ItemFolder + KissDollItem.Model, KissDollItem.Build),
+        (PrefabsPath.GAME_MODEL + KissDollItem.Partner, KissDollItem.BuildPartner),
         // The turkey, the iron, the phone, the wind turbine and the baseball with its looping tube.
         (ItemContent.ItemFolder + TurkeyItem.Model, TurkeyItem.Build),
         (ItemContent.ItemFolder + IronItem.Model, IronItem.Build),
@@ -42,6 +50,7 @@ public static class SpecialContent
     {
         foreach ((string path, Func<GameObject> build) in Templates)
             Resources.RegisterTemplate(path, build);
+        SpecialPictures.Register();
         foreach ((string name, Action<SKCanvas> paint) in Icons)
             Resources.Register(
                 UIResources.UI + name,

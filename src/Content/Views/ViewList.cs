@@ -14,6 +14,7 @@ public static class ViewList
         (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
         (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
         .. Results.ResultScreens.Views,
+        .. Skin.SkinViews.Views,
         // The tutorial overlay, made once when the tutorial starts and never stacked.
         (UIName.NewPlayerGuide, Guide.GuideTemplates.PATH, Guide.GuideTemplates.Build, UIManager.UIHierarchy.Top),
     ];
@@ -24,6 +25,8 @@ public static class ViewList
         foreach (var view in Views)
             Resources.RegisterTemplate(view.Path, view.Build);
         OverlayTemplates.Register();
+        // The skin screens' tile, pictures and preview stage, which the new-skin screen shows too.
+        Skin.SkinViews.Register();
         Guide.GuideTemplates.Register();
         Resources.RegisterTemplate(MainView.POWER_NUMBER_PATH, PowerBarTemplates.PowerNumber);
         Resources.Register(UIAsset.PATH, Build);

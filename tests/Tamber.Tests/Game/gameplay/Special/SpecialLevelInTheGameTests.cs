@@ -6,6 +6,7 @@ using Tamber.Plugin;
 using Tamber.UI;
 using Tamber.Workbench.Bots;
 using TamberGame.Logic;
+using TamberGame.Signal;
 using Xunit.Abstractions;
 
 namespace Tamber.Tests.Game.Gameplay.Special;
@@ -39,7 +40,8 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
     [Fact]
     public void A_special_level_lost_on_time_is_won_on_its_retry()
     {
-        using var game = new Game(3);
+        // The cart's level.
+        using var game = new Game(6);
         var idle = new DuelBot(BotProfile.Plain, 1, game.host);
         // Taps the start hint and holds the button, which starts the clock, then holds on after the breath is gone
         // until the clock runs out.
@@ -54,7 +56,45 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         Assert.Equal(0.65f, won.m_EndPosition.X - won.m_StartPosition.X, 3);
         Assert.Equal(won.m_EndPosition, won.transform.position);
         // Measured from where the record puts it, on the retry as on the first try.
-        Assert.Equal(Recorder.Instance.GetNormalLevelConfig(3).itemConfig.position[0], won.m_StartPosition.X, 3);
+        Assert.Equal(Recorder.Instance.GetNormalLevelConfig(6).itemConfig.position[0], won.m_StartPosition.X, 3);
+    }
+
+    /// <summary>
+    /// An outlined item's outline comes up with the hold button, on the screen and over its item: the balloon's stands
+    /// a few of the view's units right of the pipe's end, not eight world units away, off the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(18)]
+    [InlineData(33)]
+    public void The_outline_comes_up_over_its_item_on_the_screen(int level)
+    {
+        using var game = new Game(level);
+        var bot = new DuelBot(BotProfile.Plain, 1, game.host);
+        bool opened = false;
+        SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(() => opened = true);
+        for (int frame = 0; frame < FrameLimit && !opened; frame++)
+        {
+            bot.Act();
+            game.host.Step();
+        }
+        MainView view = UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
+        Image outline = view.m_OutLine;
+        Assert.True(outline.gameObject.activeInHierarchy);
+        Assert.NotNull(outline.sprite);
+        var rect = (RectTransform)outline.transform;
+        Vector2 half = ((RectTransform)view.transform).rect.size / 2;
+        Assert.InRange(MathF.Abs(rect.localPosition.X), 0, half.X);
+        Assert.InRange(MathF.Abs(rect.localPosition.Y), 0, half.Y);
+        IPowerTransformMedium medium = Recorder.Instance.transformMedium!;
+        Vector3 item = MainView.GetLocalPositionInRect(
+            Tamber.Engine.Camera.main!,
+            medium.item!.position,
+            (RectTransform)view.transform
+        );
+        // Within a third of the screen's width of where the item stands.
+        Assert.InRange(rect.localPosition.X - item.X, -half.X * 2 / 3, half.X * 2 / 3);
     }
 
     /// <summary>
