@@ -96,10 +96,13 @@ public sealed partial class MainView
 
     public void OnSettingClick() => UIManager.Instance.Push<SettingView>(UIName.Setting);
 
+    public void OnChallengeClick() => UIManager.Instance.Push<ChallengeLevelSelectView>(UIName.ChallengeLevelSelect);
+
     void RunningCallback(RunningType type)
     {
         if (type != RunningType.Going)
             return;
+        m_LevelListEnter.SetActive(false);
         m_StartTip.Deactive();
         Play(HIDE);
         foreach (Dialogue bubble in _dialogues)

@@ -67,6 +67,7 @@ public sealed partial class MainView : UIPanelView
     internal Transform m_PowerNumberParent = null!;
     internal GameObject m_VS = null!;
     internal GameObject m_ChampionshipGO = null!;
+    internal GameObject m_ChallengeBtnGO = null!;
     internal StartTip m_StartTip = null!;
     internal SingleOperation m_SingleOperation = null!;
     internal LeaderPowerProgress m_LeaderPowerProgress = null!;
@@ -78,6 +79,8 @@ public sealed partial class MainView : UIPanelView
     internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
     internal UIPowerToStrengthen m_PowerToStrengthen = null!;
     internal SkinShowEnter m_SkinShowEnter = null!;
+    internal LevelListEnter m_LevelListEnter = null!;
+    internal BlowJumpEntrance m_BlowJumpEntrance = null!;
 
     int m_Level;
     bool m_IsSpecialLevel;
@@ -170,6 +173,7 @@ public sealed partial class MainView : UIPanelView
         m_SkinShowEnter.Check();
         m_PowerTipDatas.Clear();
 
+        m_LevelListEnter.SetActive(false);
         m_SingleOperation.SetActive(false);
         SetComponentActive(m_OpponentPowerProgress, false);
         m_LeaderPowerProgress.Initialize();
@@ -201,6 +205,8 @@ public sealed partial class MainView : UIPanelView
         {
             case LevelMode.Challenge:
                 SetCaption(ChallengeCaption + level, SpecialCaptionColour);
+                SetGameObjectActive(m_ChallengeBtnGO, false);
+                m_BlowJumpEntrance.SetActive(false);
                 break;
             case LevelMode.Normal:
                 m_IsSpecialLevel = m_Player.isSpecialLevel;
@@ -212,6 +218,8 @@ public sealed partial class MainView : UIPanelView
                 }
                 else
                     SetCaption(NormalCaption + Player.GetNormalLevel(level), NormalCaptionColour);
+                SetGameObjectActive(m_ChallengeBtnGO, m_Player.challengeModeEanbled);
+                m_BlowJumpEntrance.Initialize();
                 break;
         }
     }
