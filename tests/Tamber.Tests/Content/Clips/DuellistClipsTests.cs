@@ -67,8 +67,6 @@ public sealed class DuellistClipsTests
         "jiaobu_1",
         "blow_fengji_enter",
         "blow_fengji_hit",
-        // The home's walker.
-        "room_wallk",
         // The flying challenge's jumper.
         "room_idle",
         "run",
