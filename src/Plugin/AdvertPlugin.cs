@@ -34,6 +34,9 @@ public sealed class AdvertPlugin : NativeObject
 
     public bool initialised => isInitialised;
 
+    /// <summary>Whether the game asked for silent adverts.</summary>
+    public bool muted => isMuted;
+
     /// <summary>The full-screen advert on screen or about to be, for a presenter to draw.</summary>
     public FullScreenShow? showing
     {
