@@ -83,7 +83,7 @@ static class BalloonItem
         float angle = MathF.Atan2(q.Z, q.X);
         float wrinkle = 1 + 0.18f * MathF.Sin(7 * angle + along * 40);
         Vector3 small = new(q.X * 0.3f * wrinkle, 0.04f + along * 0.42f, q.Z * 0.3f * wrinkle);
-        float bend = -MathF.Min(1, along / 0.6f) * 1.9f;
+        float bend = -MathF.Min(1, along / 0.6f) * 1.4f;
         (float sin, float cos) = MathF.SinCos(bend);
         Vector3 turned = new(
             small.X * cos - (small.Y - 0.04f) * sin,
