@@ -50,6 +50,9 @@ public static class ContentRegistry
         // What the buffs show: the foods, the tape and the offers' icons.
         BuffContent.Register();
 
+        // The flying challenge's scene.
+        Flying.FlyingScene.Register();
+
         // The start-up's scene.
         StartScene.Register();
     }

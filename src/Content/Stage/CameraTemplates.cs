@@ -9,7 +9,8 @@ namespace Tamber.Content.Stage;
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
 /// is lifted to keep the gallows in frame), 2 a duel across a pipe from low down on the leader's side, the
-/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right.
+/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right, and 4 one whose item stands tall
+/// beside the leader, seen closer.
 /// Each keeps both whole heads and the table in the picture's middle, between the caption above and the bars and the
 /// hold button below.
 /// </summary>
@@ -37,6 +38,9 @@ public static class CameraTemplates
             // 3: a special level, whose item stands and travels right of the pipe: the view is centred further
             // right, the leader at its left edge and the item's whole run in the picture.
             Pose(40, new(0.25f, 2.0f, -6.4f), new(0.3f, 0.95f, 0)),
+            // 4: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
+            // leader's blowing face at the left.
+            Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
         ];
 
     /// <summary>
@@ -61,6 +65,8 @@ public static class CameraTemplates
         lens.fieldOfView = origin.fieldOfView;
         lens.nearClipPlane = NearClip;
         lens.farClipPlane = FarClip;
+        // The skin preview stage has a camera of its own.
+        lens.cullingMask = Layers.Everything & ~Layers.Mask(Tamber.Common.LayerName.BROWSE_LAYER);
         root.transform.position = origin.position;
         root.transform.eulerAngles = origin.rotation;
         root.Add(

@@ -63,6 +63,8 @@ static class ShotCatalog
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
+        // Every step of the tutorial.
+        .. GuideShots.All,
         // The result and championship screens.
         .. ResultShots.All,
         // Duel levels laid out from their records.
@@ -77,6 +79,14 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The turkey's, the iron's, the phone's, the wind turbine's and the baseball's levels, and those items.
+        .. SpecialLevelShots.All,
+        // The skin collection and its screens.
+        .. SkinShots.All,
+        // The pickers and the developer's way in.
+        .. PickerShots.All,
+        // The flying challenge, flown.
+        .. FlightShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

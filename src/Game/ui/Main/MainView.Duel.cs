@@ -96,10 +96,13 @@ public sealed partial class MainView
 
     public void OnSettingClick() => UIManager.Instance.Push<SettingView>(UIName.Setting);
 
+    public void OnChallengeClick() => UIManager.Instance.Push<ChallengeLevelSelectView>(UIName.ChallengeLevelSelect);
+
     void RunningCallback(RunningType type)
     {
         if (type != RunningType.Going)
             return;
+        m_LevelListEnter.SetActive(false);
         m_StartTip.Deactive();
         Play(HIDE);
         foreach (Dialogue bubble in _dialogues)
@@ -269,8 +272,15 @@ public sealed partial class MainView
 
     void SkinChangeCallback()
     {
-        if (m_Player.GetSkin(SkinCategory.SKIN) is { } skin)
-            SetIcon(_icons[0], skin.id);
+        if (m_Player.GetSkin(SkinCategory.SKIN) is not { } skin)
+            return;
+        SetIcon(_icons[0], skin.id);
+        // An introduction still up would name the character the player has just changed out of.
+        if (_dialogues[0].gameObject.activeSelf && CharacterManager.Instance.leader is { } leader)
+        {
+            role row = csv_table.instance().get_info<role>(skin.id)!;
+            ShowBubble(_dialogues[0], leader, $"{row.name}\n{row.desc}");
+        }
     }
 
     /// <summary>A world point seen through a camera, as a point of a rectangle centred on the screen.</summary>

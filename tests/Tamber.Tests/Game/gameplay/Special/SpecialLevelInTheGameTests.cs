@@ -27,7 +27,11 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         var bot = new DuelBot(BotProfile.Plain, 1, game.host);
         game.PlayOut(bot);
         Assert.True(bot.victory, $"lost after {GameTimer.Instance.combatTime:0.0} s");
-        Assert.IsAssignableFrom<SpecialItem>(Recorder.Instance.transformMedium!.item);
+        // The item the level's record names, whatever completes it.
+        Assert.Equal(
+            Recorder.Instance.GetNormalLevelConfig(level).itemConfig.id,
+            (int)Recorder.Instance.transformMedium!.item!.iName
+        );
         output.WriteLine(
             $"level {level} filled in {GameTimer.Instance.combatTime:0.0} s of {game.row.total_seconds} s"
         );
@@ -92,6 +96,48 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         // Within a third of the screen's width of where the item stands.
         Assert.InRange(rect.localPosition.X - item.X, -half.X * 2 / 3, half.X * 2 / 3);
     }
+
+    /// <summary>
+    /// The ball left part way round its tube and the phone part charged when the clock ran out start their retries
+    /// afresh, the ball from the leader's mouth and the phone flat, and both are won.
+    /// </summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(21)]
+    public void A_curved_pipe_or_a_charger_lost_on_time_is_won_on_its_retry(int level)
+    {
+        using var game = new Game(level);
+        var idle = new DuelBot(BotProfile.Plain, 1, game.host);
+        // One breath blown out, then the button held on until the clock runs out.
+        game.PlayOut(idle, act: () => idle.phase != DuelBot.Phase.Holding || new DuelScreen().Top != UIName.Main);
+        Assert.False(idle.victory);
+        float lostAt = Progress();
+        Assert.True(lostAt > 0.1f, $"the first try got {lostAt:P0} of the way");
+        game.Tap("Retry");
+
+        var bot = new DuelBot(BotProfile.Plain, 2, game.host);
+        float? retriedFrom = null;
+        game.PlayOut(
+            bot,
+            act: () =>
+            {
+                if (retriedFrom is null && Recorder.Instance.runningState == GameRunningState.Executing)
+                    retriedFrom = Progress();
+                return true;
+            }
+        );
+        Assert.True(bot.victory, $"lost the retry after {GameTimer.Instance.combatTime:0.0} s");
+        Assert.True(retriedFrom < 0.05f, $"the retry began {retriedFrom:P0} of the way");
+    }
+
+    /// <summary>The ball's share of its way, or the item's of its charge.</summary>
+    static float Progress() =>
+        Recorder.Instance.transformMedium switch
+        {
+            CurveMotionPipeline curve => curve.traveledDistance / curve.length,
+            { item: SpecialItem item } => item.m_CurrentPower / item.m_TotalPower,
+            _ => float.NaN,
+        };
 
     /// <summary>The real game at a special level, for a player who has bought the upgrades the level expects.</summary>
     sealed class Game : IDisposable
