@@ -87,6 +87,8 @@ static class ShotCatalog
         .. PickerShots.All,
         // The flying challenge, flown.
         .. FlightShots.All,
+        // The room, the watching puppet, the map editor's grid and the coin burst.
+        .. HomeShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
