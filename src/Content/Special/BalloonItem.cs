@@ -31,15 +31,9 @@ static class BalloonItem
         return root;
     }
 
-    /// <summary>The blown-up balloon's parts, as its level strip icon and its outline show it.</summary>
-    public static IEnumerable<(Mesh Mesh, Matrix4x4 At)> Parts(bool withNozzle) =>
-        withNozzle
-            ?
-            [
-                (ItemKit.Shelved(Model + "-nozzle", NozzleToy), Matrix4x4.Identity),
-                (SpecialKit.Morphing(Model, Sculpt), Matrix4x4.Identity),
-            ]
-            : [(SpecialKit.Morphing(Model, Sculpt), Matrix4x4.Identity)];
+    /// <summary>The blown-up balloon, as its level strip icon and its outline show it.</summary>
+    public static IEnumerable<(Mesh Mesh, Matrix4x4 At)> Parts() =>
+        [(SpecialKit.Morphing(Model, Sculpt), Matrix4x4.Identity)];
 
     /// <summary>A cap over the pipe's mouth and a short spout rising from it, the balloon's neck rolled over its top.</summary>
     static Toy NozzleToy()

@@ -34,7 +34,7 @@ static class YellowDuckItem
     static readonly Vector3 Valve = ModelledValve * Size + new Vector3(0, Lift, 0);
 
     /// <summary>The pipe's end, seen from where the level stands the tub.</summary>
-    public static readonly Vector3 PipeEnd = new(-0.45f, ItemContent.MouthHeight, 0);
+    static readonly Vector3 PipeEnd = new(-0.45f, ItemContent.MouthHeight, 0);
 
     public static GameObject Build()
     {
