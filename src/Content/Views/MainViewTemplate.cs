@@ -60,8 +60,10 @@ static class MainViewTemplate
     const float BarsBottom = 120;
     const float UpgradesX = 250;
 
-    /// <summary>The buff offer stands at the right, above the duellists' feet and clear of the hold button.</summary>
-    static readonly Vector2 BuffOfferPosition = new(500, 1080);
+    /// <summary>
+    /// The buff offer stands at the right, below the opponent's introduction bubble and above the top of its bar.
+    /// </summary>
+    static readonly Vector2 BuffOfferPosition = new(510, 1000);
     const float UpgradesY = 200;
 
     public static GameObject Build()
@@ -102,6 +104,8 @@ static class MainViewTemplate
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
         view.m_YearText = Season(lobby);
+        // The skins entrance hangs below the settings button.
+        view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -190));
         Picker.HudEntrances.Challenge(lobby, view);
         Picker.HudEntrances.LevelList(top, view);
     }

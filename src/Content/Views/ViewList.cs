@@ -14,6 +14,7 @@ public static class ViewList
         (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
         (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
         .. Results.ResultScreens.Views,
+        .. Skin.SkinViews.Views,
         // The pickers: the challenge levels, and the developer level list behind the back door.
         (
             UIName.ChallengeLevelSelect,
@@ -32,6 +33,8 @@ public static class ViewList
         foreach (var view in Views)
             Resources.RegisterTemplate(view.Path, view.Build);
         OverlayTemplates.Register();
+        // The skin screens' tile, pictures and preview stage, which the new-skin screen shows too.
+        Skin.SkinViews.Register();
         Guide.GuideTemplates.Register();
         Picker.ChallengePickerTemplate.Register();
         Picker.LevelListTemplate.Register();

@@ -107,6 +107,13 @@ public abstract class Behaviour : Component
     /// <summary>The program is about to end: the last chance to keep progress.</summary>
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>A trigger on this object began to touch <paramref name="other"/>, or this object's collider began to
+    /// touch the trigger <paramref name="other"/>.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>The touch that <see cref="OnTriggerEnter"/> reported has ended.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     /// <summary>Starts a routine owned by this behaviour: it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator<object?> routine) => World.Current.routines.Start(this, routine);
 
@@ -136,6 +143,21 @@ public abstract class Behaviour : Component
     {
         started = true;
         Guard.Run(this, "Start", static b => b.Start());
+    }
+
+    internal void RunTrigger(Collider other, bool enter)
+    {
+        try
+        {
+            if (enter)
+                OnTriggerEnter(other);
+            else
+                OnTriggerExit(other);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{this} {(enter ? "OnTriggerEnter" : "OnTriggerExit")}");
+        }
     }
 
     internal void RunUpdate() => Guard.Run(this, "Update", static b => b.Update());

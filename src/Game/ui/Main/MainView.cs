@@ -78,6 +78,7 @@ public sealed partial class MainView : UIPanelView
     internal Dialogue[] _dialogues = [];
     internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
     internal UIPowerToStrengthen m_PowerToStrengthen = null!;
+    internal SkinShowEnter m_SkinShowEnter = null!;
     internal LevelListEnter m_LevelListEnter = null!;
 
     int m_Level;
@@ -128,6 +129,13 @@ public sealed partial class MainView : UIPanelView
             upgrade.rewardButtonShowEventInvokeEnabled = true;
     }
 
+    /// <summary>Back from a screen over the display, where a skin may have been taken.</summary>
+    public override void OnResume()
+    {
+        base.OnResume();
+        m_SkinShowEnter.Check();
+    }
+
     /// <summary>Either upgrade changes what both buttons offer, as the two levels climb in turn.</summary>
     void OnPropertyUpgradeComplete()
     {
@@ -161,6 +169,7 @@ public sealed partial class MainView : UIPanelView
         m_IsSpecialLevel = false;
         m_Level = level;
         m_LevelMode = levelMode;
+        m_SkinShowEnter.Check();
         m_PowerTipDatas.Clear();
 
         m_LevelListEnter.SetActive(false);
