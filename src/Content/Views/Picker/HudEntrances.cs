@@ -19,8 +19,8 @@ static class HudEntrances
 
     static readonly Vector2 ChallengeSize = new(180);
 
-    /// <summary>The level-list entry hangs below the settings button, clear of the caption.</summary>
-    static readonly Vector2 LevelListOffset = new(125, -340);
+    /// <summary>The level-list entry hangs below the skins button, on the left.</summary>
+    static readonly Vector2 LevelListOffset = new(125, -500);
 
     /// <summary>
     /// The tap areas sit at the screen's two edges over the crowd, below the entrances and above the duellists'
@@ -28,7 +28,7 @@ static class HudEntrances
     /// </summary>
     static readonly Vector2 BackDoorSize = new(170, 170);
 
-    const float BackDoorY = -700;
+    const float BackDoorY = -760;
     const float BackDoorInset = 85;
 
     public static void Challenge(RectTransform lobby, MainView view)
