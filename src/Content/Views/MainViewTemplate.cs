@@ -80,6 +80,7 @@ static class MainViewTemplate
         Head(root, view);
         Stage(root, view);
         view.m_StartTip = StartHint(root, view);
+        Picker.HudEntrances.LevelList(root, view);
         Picker.HudEntrances.BackDoor(root, view);
         Foot(root, view);
 
@@ -108,7 +109,6 @@ static class MainViewTemplate
         // challenge level's) reaches across most of the screen.
         view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -340));
         Picker.HudEntrances.Challenge(lobby, view);
-        Picker.HudEntrances.LevelList(top, view);
     }
 
     static CoinView Coins(RectTransform lobby)

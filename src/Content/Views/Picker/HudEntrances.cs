@@ -19,8 +19,8 @@ static class HudEntrances
 
     static readonly Vector2 ChallengeSize = new(180);
 
-    /// <summary>The level-list entry hangs below the skins button, on the left.</summary>
-    static readonly Vector2 LevelListOffset = new(125, -500);
+    /// <summary>The level-list entry stands in the middle, below the championship block and above the start tap.</summary>
+    static readonly Vector2 LevelListOffset = new(0, -660);
 
     /// <summary>
     /// The tap areas sit at the screen's two edges over the crowd, below the entrances and above the duellists'
@@ -28,7 +28,7 @@ static class HudEntrances
     /// </summary>
     static readonly Vector2 BackDoorSize = new(170, 170);
 
-    const float BackDoorY = -760;
+    const float BackDoorY = -700;
     const float BackDoorInset = 85;
 
     public static void Challenge(RectTransform lobby, MainView view)
@@ -42,10 +42,10 @@ static class HudEntrances
         view.m_ChallengeBtnGO = button.gameObject;
     }
 
-    public static void LevelList(RectTransform top, MainView view)
+    public static void LevelList(RectTransform root, MainView view)
     {
-        Button button = WidgetKit.Plate(top, "LevelListEnter", Palette.Red, new Vector2(200, 110), label: "LEVELS");
-        ViewKit.Anchor((RectTransform)button.transform, new Vector2(0, 0.5f), LevelListOffset);
+        Button button = WidgetKit.Plate(root, "LevelListEnter", Palette.Red, new Vector2(200, 110), label: "LEVELS");
+        ViewKit.Anchor((RectTransform)button.transform, new Vector2(0.5f, 1), LevelListOffset);
         var enter = button.gameObject.Add(new LevelListEnter());
         button.onClick.AddListener(enter.OnClick);
         button.gameObject.SetActive(false);
