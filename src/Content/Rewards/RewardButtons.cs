@@ -28,6 +28,16 @@ static class RewardButtons
         return Build<UINewSkinGetButton>(room, "NewSkinGetButton");
     }
 
+    /// <summary>The room's free coins, filling its room: the coin and the amount beside the video mark.</summary>
+    public static UICoinGet CoinGet(RectTransform room)
+    {
+        WidgetKit.Coin(room, new Vector2(-10, 0), 84);
+        Text amount = WidgetKit.Label(room, "+0", 64, Palette.CoinText, new Vector2(200, 90), new Vector2(110, 0));
+        UICoinGet button = Build<UICoinGet>(room, "CoinGet");
+        button.m_CoinText = amount;
+        return button;
+    }
+
     /// <summary>The offers' colours by buff: strength, pepper, durian, garlic, the fan, the tape.</summary>
     static readonly Color[] OfferColours =
     [
@@ -43,7 +53,12 @@ static class RewardButtons
     static readonly Vector2 OfferSize = new(190, 190);
 
     /// <summary>The head-up display's buff offer, hidden until a level offers its buff.</summary>
-    public static UIPowerToStrengthen PowerToStrengthen(Transform parent, Vector2 position)
+    public static UIPowerToStrengthen PowerToStrengthen(Transform parent, Vector2 position) =>
+        PowerToStrengthen<UIPowerToStrengthen>(parent, position);
+
+    /// <summary>A buff offer of the given kind: the duel's, or the flight's.</summary>
+    public static T PowerToStrengthen<T>(Transform parent, Vector2 position)
+        where T : UIPowerToStrengthen, new()
     {
         Button plate = WidgetKit.Plate(parent, "PowerToStrengthen", Palette.White, OfferSize, position);
         RectTransform face = plate.sinkTarget!;
@@ -59,7 +74,7 @@ static class RewardButtons
         // Hidden before it is wired, so that it reports itself first when a level offers its buff.
         plate.gameObject.SetActive(false);
         var offer = plate.gameObject.Add(
-            new UIPowerToStrengthen
+            new T
             {
                 m_Bg = bg,
                 m_BuffIcon = icon,

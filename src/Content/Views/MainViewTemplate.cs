@@ -80,7 +80,6 @@ static class MainViewTemplate
         Head(root, view);
         Stage(root, view);
         view.m_StartTip = StartHint(root, view);
-        Picker.HudEntrances.LevelList(root, view);
         Picker.HudEntrances.BackDoor(root, view);
         Foot(root, view);
 
@@ -109,6 +108,8 @@ static class MainViewTemplate
         // challenge level's) reaches across most of the screen.
         view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -340));
         Picker.HudEntrances.Challenge(lobby, view);
+        Picker.HudEntrances.LevelList(top, view);
+        view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
     }
 
     static CoinView Coins(RectTransform lobby)
@@ -263,6 +264,11 @@ static class MainViewTemplate
             UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
             UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
         ];
+        // What the tutorial's other windows frame.
+        view.maxPowerArea = view.m_LeaderPowerProgress.maxPowerArea.gameObject;
+        view.capacityArea = view.m_LeaderPowerProgress.gameObject;
+        view.blowArea = view.m_PropertyUpgradeCtrls[0].gameObject;
+        view.inhaleArea = view.m_PropertyUpgradeCtrls[1].gameObject;
         view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 

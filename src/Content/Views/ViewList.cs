@@ -23,6 +23,14 @@ public static class ViewList
             UIManager.UIHierarchy.Top
         ),
         (UIName.LevelList, Picker.LevelListTemplate.PATH, Picker.LevelListTemplate.Build, UIManager.UIHierarchy.Top),
+        (
+            UIName.BlowJump,
+            Flying.FlyingViewTemplates.PATH,
+            Flying.FlyingViewTemplates.Build,
+            UIManager.UIHierarchy.Bottom
+        ),
+        // The room's screen.
+        (UIName.Home, Home.HomeViewTemplate.PATH, Home.HomeViewTemplate.Build, UIManager.UIHierarchy.Bottom),
         // The tutorial overlay, made once when the tutorial starts and never stacked.
         (UIName.NewPlayerGuide, Guide.GuideTemplates.PATH, Guide.GuideTemplates.Build, UIManager.UIHierarchy.Top),
     ];

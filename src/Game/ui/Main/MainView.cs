@@ -80,6 +80,7 @@ public sealed partial class MainView : UIPanelView
     internal UIPowerToStrengthen m_PowerToStrengthen = null!;
     internal SkinShowEnter m_SkinShowEnter = null!;
     internal LevelListEnter m_LevelListEnter = null!;
+    internal BlowJumpEntrance m_BlowJumpEntrance = null!;
 
     int m_Level;
     bool m_IsSpecialLevel;
@@ -205,6 +206,7 @@ public sealed partial class MainView : UIPanelView
             case LevelMode.Challenge:
                 SetCaption(ChallengeCaption + level, SpecialCaptionColour);
                 SetGameObjectActive(m_ChallengeBtnGO, false);
+                m_BlowJumpEntrance.SetActive(false);
                 break;
             case LevelMode.Normal:
                 m_IsSpecialLevel = m_Player.isSpecialLevel;
@@ -217,6 +219,7 @@ public sealed partial class MainView : UIPanelView
                 else
                     SetCaption(NormalCaption + Player.GetNormalLevel(level), NormalCaptionColour);
                 SetGameObjectActive(m_ChallengeBtnGO, m_Player.challengeModeEanbled);
+                m_BlowJumpEntrance.Initialize();
                 break;
         }
     }

@@ -67,6 +67,17 @@ public sealed class DuellistClipsTests
         "jiaobu_1",
         "blow_fengji_enter",
         "blow_fengji_hit",
+        // The flying challenge's jumper.
+        "room_idle",
+        "run",
+        "jump",
+        "fly_idle",
+        "fly_blow",
+        "fly_hit",
+        "fly_fail",
+        "stand",
+        // The home's walker.
+        "room_wallk",
     ];
 
     static readonly AnimatorController Shared = DuellistClips.Controller();
