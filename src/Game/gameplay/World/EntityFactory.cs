@@ -72,7 +72,7 @@ public static class EntityFactory
             position,
             euler
         );
-        chair.id = id;
+        chair.Initialize(id);
         return chair;
     }
 
@@ -83,7 +83,7 @@ public static class EntityFactory
             position,
             euler
         );
-        port.id = id;
+        port.Initialize(id);
         return port;
     }
 
