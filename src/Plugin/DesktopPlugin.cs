@@ -99,7 +99,7 @@ public sealed class DesktopPlugin
             "localCacheUrl"
         );
 
-    Entity NewNative() =>
+    internal Entity NewNative() =>
         new Entity(
             AdPlatformClass("OrvaNative"),
             "adId",
