@@ -9,8 +9,8 @@ using static Tamber.Content.Kits.Widgets.SpritePainter;
 namespace Tamber.Desktop.Adverts;
 
 /// <summary>
-/// Draws the desktop plugin's house adverts above the game, last of all: the visible banners where their adapters
-/// put them and, over everything, a full-screen advert with its controls. A rewarded video counts its five seconds
+/// Draws the desktop plugin's house adverts above the game, last of all: the visible banners and native adverts where
+/// their adapters put them and, over everything, a full-screen advert with its controls. A rewarded video counts its five seconds
 /// down and can be closed at any time, paying only at its end; an interstitial offers its close after a second.
 /// </summary>
 public sealed class HouseAdvertPass : IFramePass
@@ -36,7 +36,8 @@ public sealed class HouseAdvertPass : IFramePass
             return;
         FullScreenShow? show = FullScreenFocus.OnScreen(plugin.adverts) ? plugin.adverts.showing : null;
         List<BannerSlot> banners = [.. plugin.adverts.Banners().Where(b => b.visible)];
-        if (show is null && banners.Count == 0)
+        List<NativeSlot> natives = [.. plugin.adverts.Natives().Where(n => n.visible)];
+        if (show is null && banners.Count == 0 && natives.Count == 0)
             return;
         Prepare(target);
         context!.ResetContext();
@@ -52,6 +53,14 @@ public sealed class HouseAdvertPass : IFramePass
             sk.Save();
             sk.Translate(x, y);
             HouseAdverts.PaintBanner(sk, (int)(now / BannerRefreshSeconds), w, h, (float)now);
+            sk.Restore();
+        }
+        foreach (NativeSlot native in natives)
+        {
+            (float x, float y, float w, _) = HouseAdvertLayout.Native(native, target.Width);
+            sk.Save();
+            sk.Translate(x, y);
+            HouseNativeAdverts.Paint(sk, native.template, native.title, native.desc, native.rating, w, (float)now);
             sk.Restore();
         }
         if (show is not null)
