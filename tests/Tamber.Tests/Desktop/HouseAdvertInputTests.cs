@@ -35,4 +35,26 @@ public sealed class HouseAdvertInputTests
         Assert.Equal(ShowState.Closed, show.state);
         Assert.False(HouseAdvertInput.Holding);
     }
+
+    [Fact]
+    public void A_shown_native_advert_takes_the_presses_inside_the_rectangle_its_adapter_gives_in_pixels()
+    {
+        using var sdk = new SdkWorld();
+        var ad = new JexNativeAd("native", JexVelaTemplate.BOTTOM_INSTALL, 40, 600, 400);
+        int clicks = 0;
+        ad.OnTemplateClick += () => clicks++;
+        ad.LoadNativeAd();
+        sdk.Seconds(1);
+        // A bar 400 pixels wide is 128 high: from y 600 to 728 of the 540-pixel-wide picture.
+        Assert.False(HouseAdvertInput.Press(new Vector2(100, Height - 650), Width, Height));
+        ad.ShowNativeAd();
+        sdk.Seconds(1);
+
+        Assert.True(HouseAdvertInput.Press(new Vector2(100, Height - 650), Width, Height));
+        Assert.True(HouseAdvertInput.Press(new Vector2(430, Height - 720), Width, Height));
+        Assert.False(HouseAdvertInput.Press(new Vector2(100, Height - 740), Width, Height));
+        Assert.False(HouseAdvertInput.Press(new Vector2(30, Height - 650), Width, Height));
+        sdk.Seconds(0.1);
+        Assert.Equal(2, clicks);
+    }
 }
