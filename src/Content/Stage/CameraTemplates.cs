@@ -30,6 +30,10 @@ public static class CameraTemplates
             Pose(39, new(-1.05f, 2.25f, -6.6f), new(0, 0.84f, 0)),
             Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.98f, 0)),
             Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
+            // 3: the candle ring, from above its front, the leader's face at the pipe on the left.
+            Pose(40, new(0.05f, 2.5f, -4.1f), new(0.32f, 0.94f, 0.05f)),
+            // 4: the fruit turntable, from over the leader's shoulder, so the board's face shows.
+            Pose(40, new(-2.75f, 2.15f, -2.55f), new(0.35f, 1.0f, 0)),
         ];
 
     /// <summary>

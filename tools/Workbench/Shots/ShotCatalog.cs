@@ -75,6 +75,8 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The candle ring's and the fruit turntable's levels.
+        .. TurningItemShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

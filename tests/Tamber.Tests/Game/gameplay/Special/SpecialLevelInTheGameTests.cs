@@ -26,7 +26,7 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         var bot = new DuelBot(BotProfile.Plain, 1, game.host);
         game.PlayOut(bot);
         Assert.True(bot.victory, $"lost after {GameTimer.Instance.combatTime:0.0} s");
-        Assert.IsType<Cart>(Recorder.Instance.transformMedium!.item);
+        Assert.IsAssignableFrom<SpecialItem>(Recorder.Instance.transformMedium!.item);
         output.WriteLine(
             $"level {level} filled in {GameTimer.Instance.combatTime:0.0} s of {game.row.total_seconds} s"
         );
