@@ -3,6 +3,7 @@ using Tamber.Content.Audio;
 using Tamber.Content.Buffs;
 using Tamber.Content.Cast;
 using Tamber.Content.Effects;
+using Tamber.Content.Home;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
@@ -49,6 +50,12 @@ public static class ContentRegistry
 
         // What the buffs show: the foods, the tape and the offers' icons.
         BuffContent.Register();
+
+        // The flying challenge's scene.
+        Flying.FlyingScene.Register();
+
+        // The room, its decorations and screens, and the watching puppet.
+        HomeContent.Register();
 
         // The start-up's scene.
         StartScene.Register();

@@ -914,6 +914,9 @@ public static class Roster
                 _textures = [.. FaceTextures.all],
             }
         );
+        // Whoever the player can be may fly in the flying challenge.
+        if (playable.Contains(character))
+            Flying.FlyingTouch.AddTo(rig);
         return rig;
     }
 }

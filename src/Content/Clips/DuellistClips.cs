@@ -41,6 +41,8 @@ public static class DuellistClips
             (StartleClips.Duck(), Idle),
             (PropClips.Eat(), Ready),
             (PropClips.ThrowTape(), Ready),
+            // The flying challenge's.
+            .. Flying.FlyingClips.OneShots(),
         ];
 
     static AnimationClip[] Loops() =>
@@ -77,6 +79,10 @@ public static class DuellistClips
             DefeatClips.BoxHit(),
             DefeatClips.FanBurst(),
             PropClips.HoldFan(),
+            // The flying challenge's.
+            .. Flying.FlyingClips.Loops(),
+            // The home's walker.
+            WalkClips.Stroll(),
         ];
 
     public static IReadOnlyList<string> names { get; } =

@@ -28,6 +28,16 @@ static class RewardButtons
         return Build<UINewSkinGetButton>(room, "NewSkinGetButton");
     }
 
+    /// <summary>The room's free coins, filling its room: the coin and the amount beside the video mark.</summary>
+    public static UICoinGet CoinGet(RectTransform room)
+    {
+        WidgetKit.Coin(room, new Vector2(-10, 0), 84);
+        Text amount = WidgetKit.Label(room, "+0", 64, Palette.CoinText, new Vector2(200, 90), new Vector2(110, 0));
+        UICoinGet button = Build<UICoinGet>(room, "CoinGet");
+        button.m_CoinText = amount;
+        return button;
+    }
+
     /// <summary>The offers' colours by buff: strength, pepper, durian, garlic, the fan, the tape.</summary>
     static readonly Color[] OfferColours =
     [
@@ -39,26 +49,32 @@ static class RewardButtons
         Palette.Orange,
     ];
 
-    static readonly Vector2 OfferSize = new(220, 220);
+    /// <summary>Small enough to stand between the opponent's introduction bubble and the portrait atop its bar.</summary>
+    static readonly Vector2 OfferSize = new(190, 190);
 
     /// <summary>The head-up display's buff offer, hidden until a level offers its buff.</summary>
-    public static UIPowerToStrengthen PowerToStrengthen(Transform parent, Vector2 position)
+    public static UIPowerToStrengthen PowerToStrengthen(Transform parent, Vector2 position) =>
+        PowerToStrengthen<UIPowerToStrengthen>(parent, position);
+
+    /// <summary>A buff offer of the given kind: the duel's, or the flight's.</summary>
+    public static T PowerToStrengthen<T>(Transform parent, Vector2 position)
+        where T : UIPowerToStrengthen, new()
     {
         Button plate = WidgetKit.Plate(parent, "PowerToStrengthen", Palette.White, OfferSize, position);
         RectTransform face = plate.sinkTarget!;
         Image bg = face.gameObject.GetComponent<Image>()!;
         var icon = WidgetKit
-            .Node("BuffIcon", face, new Vector2(130), new Vector2(21, 10))
+            .Node("BuffIcon", face, new Vector2(112), new Vector2(18, 9))
             .gameObject.Add(new Image { raycastTarget = false, preserveAspect = true });
-        Text promote = WidgetKit.Label(face, "", 52, Palette.White, new Vector2(200, 64), new Vector2(0, -56));
-        Image mark = WidgetKit.Icon(face, IconKind.Video, new Vector2(78, 78), 64);
+        Text promote = WidgetKit.Label(face, "", 46, Palette.White, new Vector2(176, 56), new Vector2(0, -48));
+        Image mark = WidgetKit.Icon(face, IconKind.Video, new Vector2(67, 67), 56);
         foreach (Image image in plate.gameObject.GetComponentsInChildren<Image>(includeInactive: true))
             image.gameObject.tag = Tamber.Common.CustomTag.GRAY;
         mark.raycastTarget = false;
         // Hidden before it is wired, so that it reports itself first when a level offers its buff.
         plate.gameObject.SetActive(false);
         var offer = plate.gameObject.Add(
-            new UIPowerToStrengthen
+            new T
             {
                 m_Bg = bg,
                 m_BuffIcon = icon,

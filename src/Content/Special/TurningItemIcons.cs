@@ -6,24 +6,26 @@ using static Tamber.Content.Kits.Widgets.SpritePainter;
 namespace Tamber.Content.Special;
 
 /// <summary>
-/// The level strip's icons of the candle ring and the fruit turntable, under "UI/ItemIcon/", in their models' colours
-/// with the kit's thick ink edge: a pink cake with three lit candles, and a target board with an orange and a dagger
-/// stuck in it.
+/// The level strip's icons of the candle ring and the fruit turntable, in their models' colours with the kit's thick
+/// ink edge: a pink cake with three lit candles, and a target board with an orange and a dagger stuck in it.
 /// </summary>
 static class TurningItemIcons
 {
-    public const string Folder = "ItemIcon/";
-    public const string CandleRing = "candle_ring";
-    public const string FruitTurntable = "fruit_turntable";
+    public const string CandleRing = "special_candles";
+    public const string FruitTurntable = "special_fruit";
 
-    const int Pixels = 160;
+    /// <summary>The square the pictures are drawn on, scaled to the icon's own.</summary>
+    const float Drawn = 160;
     const float Ink = 10;
 
-    public static IEnumerable<(string Name, Action<SKCanvas> Paint)> Icons =>
-        [(CandleRing, PaintCandleRing), (FruitTurntable, PaintFruitTurntable)];
-
-    public static Sprite Get(string name, Action<SKCanvas> paint) =>
-        SpritePainter.Get("item-icon-" + name, Pixels, Pixels, default, paint);
+    /// <summary>Paints one of the pictures on a square of <paramref name="box"/> units.</summary>
+    public static void Paint(SKCanvas canvas, float box, Action<SKCanvas> picture)
+    {
+        canvas.Save();
+        canvas.Scale(box / Drawn);
+        picture(canvas);
+        canvas.Restore();
+    }
 
     static readonly Color Icing = Color.Rgb(0xFFF8F0);
     static readonly Color Cake = Color.Rgb(0xFFC2D6);
@@ -50,7 +52,7 @@ static class TurningItemIcons
         canvas.DrawOval(x, y, rx, ry, paint);
     }
 
-    static void PaintCandleRing(SKCanvas canvas)
+    public static void PaintCandleRing(SKCanvas canvas)
     {
         // The cake's side, then its iced top seen a little from above.
         Inked(canvas, p => canvas.DrawRoundRect(new SKRect(18, 84, 142, 138), 14, 14, p), Cake);
@@ -73,7 +75,7 @@ static class TurningItemIcons
         Shine(canvas, 40, 110, 8, 14);
     }
 
-    static void PaintFruitTurntable(SKCanvas canvas)
+    public static void PaintFruitTurntable(SKCanvas canvas)
     {
         Inked(canvas, p => canvas.DrawCircle(78, 84, 66, p), Wood);
         (float Radius, uint Colour)[] rings =

@@ -59,6 +59,41 @@ static class PowerBarTemplates
         );
     }
 
+    /// <summary>The jumper's bar: the leader's stack of segments, with a strengthened look for a bought buff.</summary>
+    public static JumperPowerProgress Jumper(Transform parent, Vector2 position, Image portrait)
+    {
+        RectTransform root = WidgetKit.Node("JumperPowerProgress", parent, BarSize, position);
+        Glow(root);
+        Image bg = Background(root);
+        RectTransform track = Track(root);
+        var segments = new PowerProgressSingle[MostStages];
+        for (int i = 0; i < MostStages; i++)
+            segments[i] = Segment(track, i);
+        Text capacity = Capacity(root);
+        Frame(root, portrait, Palette.Blue, "YOU");
+        var looks = new ClipPlayer { playAutomatically = false };
+        looks.clips.Add(
+            Look(
+                    JumperPowerProgress.FLY_START,
+                    new AnimationCurve().Key(0, 1).Key(Beat, 1.04f).Key(2 * Beat, 1),
+                    new AnimationCurve().Key(0, 0.35f).Key(Beat, 0.9f).Key(2 * Beat, 0.35f),
+                    AnimationCurve.Constant(0),
+                    FullFlash
+                )
+                .Looping()
+        );
+        root.gameObject.Add(looks);
+        root.gameObject.SetActive(false);
+        return root.gameObject.Add(
+            new JumperPowerProgress
+            {
+                m_Capacity = capacity,
+                m_Bg = bg,
+                _progresss = segments,
+            }
+        );
+    }
+
     public static OpponentPowerProgress Opponent(Transform parent, Vector2 position, Image portrait)
     {
         RectTransform root = WidgetKit.Node("OpponentPowerProgress", parent, BarSize, position);

@@ -30,6 +30,7 @@ static class ClipRules
             Recorder.FAIL_SPIDER_ANIM_ARRAY,
             Recorder.TERRIFY_ANIM_ARRAY,
             Recorder.BOX_HIT_ARRAY,
+            TamberGame.Logic.AI.JumperAIBehaviorTree.AnimState.ALL,
         ];
         int count = 0;
         foreach (string name in asked.SelectMany(list => list))

@@ -63,10 +63,14 @@ static class ShotCatalog
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
+        // Every step of the tutorial.
+        .. GuideShots.All,
         // The result and championship screens.
         .. ResultShots.All,
         // Duel levels laid out from their records.
         .. LevelShots.All,
+        // The special levels of the inflatables, the doll, the refrigerator, the weightlifter and the cart.
+        .. SpecialShots.All,
         // The hanging cloth.
         .. StageShots.All,
         // The duel's trees at work.
@@ -77,6 +81,16 @@ static class ShotCatalog
         .. AdvertShots.All,
         // The candle ring's and the fruit turntable's levels.
         .. TurningItemShots.All,
+        // The turkey's, the iron's, the phone's, the wind turbine's and the baseball's levels, and those items.
+        .. SpecialLevelShots.All,
+        // The skin collection and its screens.
+        .. SkinShots.All,
+        // The pickers and the developer's way in.
+        .. PickerShots.All,
+        // The flying challenge, flown.
+        .. FlightShots.All,
+        // The room, the watching puppet, the map editor's grid and the coin burst.
+        .. HomeShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -30,6 +30,8 @@ sealed class CheckVerb : IVerb
         // The duel's data: level records against the content, and the balance of the tables.
         report.Set("levels", LevelRules.Check(findings));
         report.Set("balance", BalanceRules.Check(findings));
+        // The flying challenge's table and records.
+        report.Set("flights", FlyingRules.Check(findings));
         host.Step();
         foreach (Finding finding in findings)
             report.Problem(finding.ToString());

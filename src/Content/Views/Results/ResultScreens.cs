@@ -27,6 +27,7 @@ public static class ResultScreens
             SettlementTemplates.Special,
             UIManager.UIHierarchy.Bottom
         ),
+        (UIName.JumpSettlement, SettlementTemplates.JUMP_PATH, SettlementTemplates.Jump, UIManager.UIHierarchy.Bottom),
         (UIName.NewSkin, NewSkinTemplate.PATH, NewSkinTemplate.Build, UIManager.UIHierarchy.Top),
         (
             UIName.Champion,

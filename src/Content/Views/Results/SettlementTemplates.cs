@@ -15,6 +15,7 @@ static class SettlementTemplates
 {
     public const string COMBINE_PATH = "Prefabs/UI/Settlement/CombineLevelSettlementView";
     public const string SPECIAL_PATH = "Prefabs/UI/Settlement/SpecialLevelSettlementView";
+    public const string JUMP_PATH = "Prefabs/UI/Settlement/JumpSettlementView";
 
     const float Gap = 10;
     const float CoinRow = 110;
@@ -88,6 +89,37 @@ static class SettlementTemplates
         view.m_ButtonGO = group.gameObject;
         return view.gameObject;
     }
+
+    /// <summary>The flight's result: the way back to the duels, and beside it the button to fly again.</summary>
+    public static GameObject Jump()
+    {
+        JumpSettlementView view = ViewKit.Root("JumpSettlementView", new JumpSettlementView());
+        float top = Common(view, view.transform, rankList: false, out RectTransform column, out _);
+        SetComponentActive(view.m_LevelSchedule, false);
+        SetComponentActive(view.m_NextOpponentIntroduction, false);
+        (RectTransform group, _) = ButtonGroup(column, "Buttons", top);
+        (Button exit, _) = ResultKit.Button(
+            group,
+            "Exit",
+            Palette.Blue,
+            "Back to duels",
+            new Vector2(480, ButtonRow),
+            new Vector2(-270, 0)
+        );
+        exit.onClick.AddListener(view.OnExitClick);
+        (view.m_OpButton, view.m_BtnText) = ResultKit.Button(
+            group,
+            "Op",
+            Palette.Green,
+            SettlementView.CONTINUE,
+            new Vector2(440, ButtonRow),
+            new Vector2(250, 0)
+        );
+        view.m_NormalBtnArrGO = group.gameObject;
+        return view.gameObject;
+    }
+
+    static void SetComponentActive(Component? target, bool active) => target?.gameObject.SetActive(active);
 
     /// <summary>
     /// Builds what both screens show and returns the top of the button row; the rank list's place, when it has

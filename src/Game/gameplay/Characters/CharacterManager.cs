@@ -23,6 +23,9 @@ public sealed class CharacterManager : Manager<CharacterManager, Character>
 
     Leader? m_Leader;
     Opponent? m_Opponent;
+
+    /// <summary>The flying challenge's jumper, or none outside a flight.</summary>
+    public Jumper? jumper { get; set; }
     Routine? m_GameCompleteMotion;
 
     public CharacterManager()
@@ -33,6 +36,8 @@ public sealed class CharacterManager : Manager<CharacterManager, Character>
 
     /// <summary>The opponent, found and kept as the leader is.</summary>
     public Opponent? opponent => m_Opponent ??= GetFromType(Character.CharacterType.Opponent) as Opponent;
+
+    public void SetJumper(Jumper? value) => jumper = value;
 
     public Character? GetFromType(Character.CharacterType type) => Find(c => c.type == type);
 
@@ -55,6 +60,7 @@ public sealed class CharacterManager : Manager<CharacterManager, Character>
     public override void Clear(Predicate<Character>? match = null)
     {
         base.Clear(match);
+        jumper = null;
         m_Leader = null;
         m_Opponent = null;
         if (m_GameCompleteMotion is not null)

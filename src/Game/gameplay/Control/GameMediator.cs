@@ -10,7 +10,7 @@ using TamberGame.Signal;
 namespace TamberGame.Logic;
 
 /// <summary>
-/// The persistent root of the running game: it turns the start, clear, restart and leave-the-flight signals into
+/// The persistent root of the running game: it turns the start, clear, restart and flying-challenge signals into
 /// scene loads and level controllers, owns the controller of the running level, drives the plain-class services
 /// once a frame in a fixed order, and keeps the save when the game goes to the background or ends.
 /// </summary>
@@ -28,6 +28,7 @@ public sealed class GameMediator : View
         SignalDispatcher.Get<GameStartSignal>().RegisterListener(GameStartCallback);
         SignalDispatcher.Get<ClearSignal>().RegisterListener(ClearCallback);
         SignalDispatcher.Get<RestartSignal>().RegisterListener(OnRestartCallback);
+        SignalDispatcher.Get<BlowJumpStartSignal>().RegisterListener(BlowJumpStartCallback);
         SignalDispatcher.Get<BlowJumpQuitSignal>().RegisterListener(BlowJumpQuitCallback);
     }
 
@@ -37,6 +38,7 @@ public sealed class GameMediator : View
         SignalDispatcher.Get<GameStartSignal>().UnRegisterListener(GameStartCallback);
         SignalDispatcher.Get<ClearSignal>().UnRegisterListener(ClearCallback);
         SignalDispatcher.Get<RestartSignal>().UnRegisterListener(OnRestartCallback);
+        SignalDispatcher.Get<BlowJumpStartSignal>().UnRegisterListener(BlowJumpStartCallback);
         SignalDispatcher.Get<BlowJumpQuitSignal>().UnRegisterListener(BlowJumpQuitCallback);
     }
 
@@ -121,8 +123,62 @@ public sealed class GameMediator : View
         StartGame(player.level, player.loopLevel, true, Recorder.Instance.levelMode);
     }
 
+    public void PushBlowJumpView()
+    {
+        if (!UIManager.Instance.HasView(UIName.BlowJump))
+            UIManager.Instance.Push<BlowJumpView>(UIName.BlowJump);
+    }
+
+    /// <summary>The flying challenge's scene behind the loading view, then a try at the saved flying level.</summary>
+    void BlowJumpStartCallback()
+    {
+        LoadingView loading = UIManager.Instance.Push<LoadingView>(UIName.Loading);
+        SceneController.Instance.LoadScene(
+            BLOW_JUMP_SCENE,
+            OnBlowJumpSceneLoadComplete,
+            loading.OnLoadSceneProgressCall
+        );
+    }
+
+    /// <summary>The flying challenge's scene.</summary>
+    public const string BLOW_JUMP_SCENE = "scene_5";
+
+    void OnBlowJumpSceneLoadComplete(string sceneName)
+    {
+        UIManager.Instance.Pop();
+        PushBlowJumpView();
+        SignalDispatcher.Get<MainCameraActiveSignal>().Dispatch(false);
+        var controller = new BlowJumpController();
+        m_Controller = controller;
+        GameTimer.Instance.Initialize();
+        controller.OnEnter();
+        controller.Initialize(Player.current.flyingChallengeConfig.level, LevelMode.Parkour);
+    }
+
     /// <summary>Back from the flying challenge to the saved normal level, behind the loading view.</summary>
-    void BlowJumpQuitCallback()
+    void BlowJumpQuitCallback() => BackToSavedLevel();
+
+    /// <summary>Back from the room to the saved normal level. No entry of the game reaches the room.</summary>
+    public void BuildQuitCallback() => BackToSavedLevel();
+
+    /// <summary>Into the room, behind the loading view. No entry of the game reaches the room.</summary>
+    public void BuildStartCallback()
+    {
+        LoadingView loading = UIManager.Instance.Push<LoadingView>(UIName.Loading);
+        SceneController.Instance.LoadScene(SceneName.HOME, OnBuildSceneLoadComplete, loading.OnLoadSceneProgressCall);
+    }
+
+    void OnBuildSceneLoadComplete(string sceneName)
+    {
+        SignalDispatcher.Get<MainCameraActiveSignal>().Dispatch(false);
+        var controller = new HomeController();
+        m_Controller = controller;
+        GameTimer.Instance.Initialize();
+        controller.OnEnter();
+        UIManager.Instance.Pop();
+    }
+
+    void BackToSavedLevel()
     {
         LoadingView loading = UIManager.Instance.Push<LoadingView>(UIName.Loading);
         int level = Player.current.level;

@@ -18,6 +18,7 @@ public sealed class Recorder : Singleton<Recorder>
     const string ChallengeLevelFormat = "{0}challenge_level_{1}";
     const string NormalLevelFolder = "Config/Levels/";
     const string ChallengeLevelFolder = "Config/ChallengeLevels/";
+    const string BlowJumpLevelFormat = "{0}blow_jump_level_{1}";
     const int LoopRows = 72;
     const int ExtraRows = 6;
     const int LevelsPerPromote = 6;
@@ -74,6 +75,7 @@ public sealed class Recorder : Singleton<Recorder>
     readonly List<CharacterConfig>? m_CharacterConfigs;
     readonly Dictionary<int, NormalLevelConfig> m_NormalLevelConfigDict = [];
     readonly Dictionary<int, NormalLevelConfig> m_ChallengeLevelConfigDict = [];
+    readonly Dictionary<int, BlowJumpLevelConfig> m_BlowJumpLevelConfigDict = [];
     readonly Dictionary<AnimStateType, AnimNameExtract> m_AnimNameExtractDict = [];
     readonly Dictionary<int, level> m_CsvLevelDict = [];
     readonly Dictionary<string, List<int>> m_RemoteConfigDict = new(StringComparer.Ordinal);
@@ -177,12 +179,15 @@ public sealed class Recorder : Singleton<Recorder>
     public NormalLevelConfig GetChallengeLevelConfig(int id) =>
         Cached(m_ChallengeLevelConfigDict, id, ChallengeLevelFormat, ChallengeLevelFolder);
 
-    static NormalLevelConfig Cached(Dictionary<int, NormalLevelConfig> cache, int id, string format, string folder)
+    /// <summary>A flying level's record, read once for the process.</summary>
+    public BlowJumpLevelConfig GetBlowJumpLevelConfig(int id) =>
+        Cached(m_BlowJumpLevelConfigDict, id, BlowJumpLevelFormat, LevelPath.BLOW_JUMP_LEVELS);
+
+    static T Cached<T>(Dictionary<int, T> cache, int id, string format, string folder)
+        where T : class
     {
-        if (!cache.TryGetValue(id, out NormalLevelConfig? config))
-            cache[id] = config = Utils.FromJosn<NormalLevelConfig>(
-                string.Format(CultureInfo.InvariantCulture, format, folder, id)
-            );
+        if (!cache.TryGetValue(id, out T? config))
+            cache[id] = config = Utils.FromJosn<T>(string.Format(CultureInfo.InvariantCulture, format, folder, id));
         return config;
     }
 

@@ -67,6 +67,15 @@ public sealed class DuellistClipsTests
         "jiaobu_1",
         "blow_fengji_enter",
         "blow_fengji_hit",
+        // The flying challenge's jumper.
+        "room_idle",
+        "run",
+        "jump",
+        "fly_idle",
+        "fly_blow",
+        "fly_hit",
+        "fly_fail",
+        "stand",
     ];
 
     static readonly AnimatorController Shared = DuellistClips.Controller();

@@ -1,0 +1,237 @@
+using System.Numerics;
+using Tamber.Common;
+using Tamber.Content.Buffs;
+using Tamber.Content.Kits.Widgets;
+using Tamber.Content.Views;
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Content.Flying;
+
+/// <summary>
+/// The flying challenge's screens: its head-up display, laid out as the duel's (settings and coins at the top, the
+/// caption with the distance bar under it, the start tap across the middle, the breath bar, the hold button and the
+/// upgrades at the foot above the banner's strip), and the duel display's way in, beside the coins.
+/// </summary>
+static class FlyingViewTemplates
+{
+    public const string PATH = "Prefabs/UI/BlowJumpView";
+
+    const string Lobby = "Top/Lobby";
+    const string Caption = "Head/Caption";
+    const float CaptionY = -240;
+    const float ScheduleY = -390;
+    static readonly Vector2 ScheduleSize = new(860, 56);
+    const float FlagSize = 120;
+
+    static readonly Vector2 TapArea = new(1242, 1000);
+    static readonly Vector2 TapHintPosition = new(0, -196);
+    const float HintBelowTapPoint = -330;
+
+    static readonly Vector2 HoldButtonSize = new(420, 420);
+    const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
+    const float BarsX = 470;
+    const float BarsBottom = 120;
+    const float UpgradesX = 250;
+    const float UpgradesY = 200;
+    static readonly Vector2 BuffOfferPosition = new(500, 1080);
+
+    static readonly Vector2 EntranceSize = new(190, 190);
+    static readonly Vector2 EntrancePosition = new(-135, -390);
+
+    public static GameObject Build()
+    {
+        var view = new BlowJumpView();
+        RectTransform root = (RectTransform)ViewKit.Root("BlowJumpView", view).transform;
+        view.m_PowerNumberParent = WidgetKit.Fill("Numbers", root);
+        TopBand(root, view);
+        Head(root, view);
+        view.m_StartTip = StartHint(root, view);
+        Foot(root, view);
+        root.gameObject.Add(new Animator { controller = Clips() });
+        return root.gameObject;
+    }
+
+    static void TopBand(RectTransform root, BlowJumpView view)
+    {
+        RectTransform top = WidgetKit.Node("Top", root, new Vector2(0, 170));
+        top.anchorMin = new Vector2(0, 1);
+        top.anchorMax = Vector2.One;
+        top.pivot = new Vector2(0.5f, 1);
+        top.gameObject.Add(new IOSBangScreenAdaption());
+
+        Button settings = WidgetKit.Plate(top, "Setting", Palette.Blue, new Vector2(150), round: true);
+        ViewKit.Anchor((RectTransform)settings.transform, new Vector2(0, 0.5f), new Vector2(115, 0));
+        WidgetKit.Icon(settings.sinkTarget!, IconKind.Settings, default, 104);
+        settings.onClick.AddListener(view.OnSettingClick);
+
+        RectTransform lobby = WidgetKit.Fill("Lobby", top);
+        var size = new Vector2(380, 110);
+        Image pill = WidgetKit.Panel(lobby, size, default, Palette.Ink);
+        pill.gameObject.name = "Coins";
+        var r = (RectTransform)pill.transform;
+        ViewKit.Anchor(r, new Vector2(1, 0.5f), new Vector2(-size.X / 2 - 40, 0));
+        WidgetKit.Coin(r, new Vector2(-size.X / 2 + 50, 0), 104);
+        Text text = WidgetKit.Label(r, "0", 66, Palette.CoinText, new Vector2(250, 100), new Vector2(40, 2));
+        view.m_CoinView = pill.gameObject.Add(new CoinView { m_CoinText = text });
+    }
+
+    /// <summary>The caption, and under it the way to the target with the jumper's face riding on it.</summary>
+    static void Head(RectTransform root, BlowJumpView view)
+    {
+        RectTransform head = WidgetKit.Node("Head", root, Vector2.Zero);
+        ViewKit.Anchor(head, new Vector2(0.5f, 1), Vector2.Zero);
+        head.gameObject.Add(new BangAdaption());
+        view.m_LevelText = WidgetKit.Label(
+            head,
+            "FLYING CHALLENGE 1",
+            104,
+            Palette.White,
+            new Vector2(1160, 150),
+            new Vector2(0, CaptionY)
+        );
+        view.m_LevelText.gameObject.name = "Caption";
+        view.m_FlySchedule = Schedule(head);
+    }
+
+    static FlyDistanceSchedule Schedule(RectTransform head)
+    {
+        Image fill = WidgetKit.Bar(head, ScheduleSize, Palette.Gold, new Vector2(0, ScheduleY), 0);
+        var fillRect = (RectTransform)fill.transform;
+        var trackRect = (RectTransform)fillRect.parent!;
+        trackRect.gameObject.name = "FlySchedule";
+
+        // The chequered goal at the bar's far end.
+        Button goal = WidgetKit.Plate(trackRect, "Goal", Palette.Green, new Vector2(FlagSize * 0.8f), round: true);
+        goal.interactable = false;
+        ViewKit.Anchor((RectTransform)goal.transform, new Vector2(1, 0.5f), new Vector2(16, 0));
+        WidgetKit.Icon(goal.sinkTarget!, IconKind.Flight, default, 70);
+
+        RectTransform flag = WidgetKit.Node("Flag", fillRect, new Vector2(FlagSize));
+        ViewKit.Anchor(flag, new Vector2(0, 0.5f), Vector2.Zero);
+        Button frame = WidgetKit.Plate(flag, "Frame", Palette.Blue, new Vector2(FlagSize), round: true);
+        frame.interactable = false;
+        Image icon = WidgetKit
+            .Node("Icon", frame.sinkTarget!, new Vector2(FlagSize - 20))
+            .gameObject.Add(new Image { raycastTarget = false, preserveAspect = true });
+        return trackRect.gameObject.Add(
+            new FlyDistanceSchedule
+            {
+                m_Icon = icon,
+                m_ScheduleImg = fill,
+                m_FlgRectTf = flag,
+            }
+        );
+    }
+
+    static StartTip StartHint(RectTransform root, BlowJumpView view)
+    {
+        RectTransform hint = WidgetKit.Node("StartTip", root, TapArea, TapHintPosition);
+        Button tap = hint.gameObject.Add(new Button());
+        hint.gameObject.Add(new Image { color = Color.clear });
+        tap.onClick.AddListener(view.OnStartGameClick);
+        RectTransform pulse = WidgetKit.Node("Pulse", hint, new Vector2(900, 260), new Vector2(0, HintBelowTapPoint));
+        pulse.gameObject.Add(new UIScaleTransform { m_AnimTime = 1.2f, m_Target = new Vector3(1.08f) });
+        WidgetKit.Label(pulse, "TAP TO START", 120, Palette.White, new Vector2(900, 150), new Vector2(0, 30));
+        Image hand = WidgetKit.Icon(pulse, IconKind.Tap, new Vector2(0, -110), 120);
+        hand.transform.localEulerAngles = new Vector3(0, 0, -20);
+        hint.gameObject.SetActive(false);
+        return hint.gameObject.Add(new StartTip());
+    }
+
+    static void Foot(RectTransform root, BlowJumpView view)
+    {
+        RectTransform foot = WidgetKit.Node("Foot", root, Vector2.Zero);
+        ViewKit.Anchor(foot, new Vector2(0.5f, 0), Vector2.Zero);
+        foot.gameObject.Add(new BannerAdAdaption());
+
+        var portrait = new GameObject("JumperIcon", rect: true) { layer = Layers.UI };
+        ((RectTransform)portrait.transform).sizeDelta = new Vector2(120);
+        Image face = portrait.Add(new Image { preserveAspect = true, raycastTarget = false });
+        face.gameObject.SetActive(false);
+        float barY = BarsBottom + PowerBarTemplates.BarSize.Y / 2;
+        view.m_JumperPowerProgress = PowerBarTemplates.Jumper(foot, new Vector2(-BarsX, barY), face);
+
+        view.m_SingleOperation = HoldButton(foot);
+        view.singleOpObject = view.m_SingleOperation.gameObject;
+        view.singleOpObject.tag = ClickArea.RESPONSE_TAG;
+        view.m_InhaleTipPoints = [WidgetKit.Node("JumperNumbers", root, Vector2.Zero, new Vector2(-300, 330))];
+        view.m_PropertyUpgradeCtrls =
+        [
+            UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
+            UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
+        ];
+        view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen<UIFlyingChallengePowerToStrengthen>(
+            foot,
+            BuffOfferPosition
+        );
+    }
+
+    static SingleOperation HoldButton(RectTransform foot)
+    {
+        Button plate = WidgetKit.Plate(
+            foot,
+            "SingleOperation",
+            Palette.Orange,
+            HoldButtonSize,
+            new Vector2(0, HoldButtonHeight),
+            "BLOW",
+            round: true
+        );
+        Image icon = plate.sinkTarget!.gameObject.GetComponent<Image>()!;
+        int radius = (int)(HoldButtonSize.X / 2);
+        plate.gameObject.SetActive(false);
+        return plate.gameObject.Add(
+            new BlowJumpOperationHandle
+            {
+                _icon = icon,
+                _normalSprite = WidgetSprites.PlateFace(Palette.Orange, radius),
+                _lightSprite = WidgetSprites.PlateFace(Palette.Shade(Palette.Orange, 0.16f), radius),
+            }
+        );
+    }
+
+    static AnimatorController Clips()
+    {
+        var controller = new AnimatorController("BlowJumpView");
+        AnimatorControllerLayer layer = controller.AddLayer("Base");
+        layer.AddState(
+            new AnimationClip(BlowJumpView.IDLE)
+                .Looping()
+                .Active(Lobby, AnimationCurve.Constant(1))
+                .UniformScale(Lobby, AnimationCurve.Constant(1))
+                .AnchoredPosition(
+                    Caption,
+                    null,
+                    new AnimationCurve().Key(0, CaptionY).Key(1, CaptionY - 14).Key(2, CaptionY)
+                )
+        );
+        layer.AddState(
+            new AnimationClip(BlowJumpView.HIDE)
+                .UniformScale(Lobby, new AnimationCurve().Key(0, 1).Key(0.1f, 1.12f).Key(0.3f, 0))
+                .Active(Lobby, new AnimationCurve().Step(0, 1).Step(0.3f, 0))
+                .AnchoredPosition(Caption, null, AnimationCurve.Constant(CaptionY))
+        );
+        return controller;
+    }
+
+    /// <summary>
+    /// The duel display's way into the flying challenge: a round sky-blue plate with the flight's picture, its word
+    /// under it, and the cool-down's clock over it while the tries are spent.
+    /// </summary>
+    public static BlowJumpEntrance Entrance(RectTransform lobby)
+    {
+        Button plate = WidgetKit.Plate(lobby, "BlowJumpEntrance", Palette.Blue, EntranceSize, round: true);
+        var r = (RectTransform)plate.transform;
+        ViewKit.Anchor(r, new Vector2(1, 0), EntrancePosition);
+        WidgetKit.Icon(plate.sinkTarget!, IconKind.Flight, new Vector2(0, 12), 120);
+        WidgetKit.Label(plate.sinkTarget!, "FLY", 50, Palette.White, new Vector2(180, 60), new Vector2(0, -62));
+        foreach (Image image in plate.gameObject.GetComponentsInChildren<Image>(includeInactive: true))
+            image.gameObject.tag = CustomTag.GRAY;
+        Text time = WidgetKit.Label(r, "02:00", 60, Palette.White, new Vector2(220, 80), new Vector2(0, -130));
+        time.gameObject.SetActive(false);
+        UIToGrayHandle gray = plate.gameObject.Add(new UIToGrayHandle());
+        plate.gameObject.SetActive(false);
+        return plate.gameObject.Add(new BlowJumpEntrance { m_TimeText = time, m_UIToGrayHandle = gray });
+    }
+}
