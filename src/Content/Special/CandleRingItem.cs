@@ -31,7 +31,7 @@ static class CandleRingItem
     const float FootRadius = 0.3f;
     const int Pearls = 24;
 
-    const float WaxRadius = 0.022f;
+    const float WaxRadius = 0.03f;
 
     /// <summary>A candle stands on the cake; its top is just below its object, where the wick begins.</summary>
     const float WaxTop = -0.03f;
@@ -88,12 +88,12 @@ static class CandleRingItem
     static Toy Flame() =>
         new Toy().Add(
             Solid
-                .Ball(new(0, 0.016f, 0), 0.016f)
-                .Blend(Solid.Limb(new(0, 0.02f, 0), 0.013f, new(0, 0.058f, 0), 0.002f), 0.02f)
-                .Mesh(0.003f),
+                .Ball(new(0, 0.024f, 0), 0.024f)
+                .Blend(Solid.Limb(new(0, 0.03f, 0), 0.019f, new(0, 0.085f, 0), 0.003f), 0.03f)
+                .Mesh(0.004f),
             0xFF7A1A,
             0,
-            (p, tip) => Color.Lerp(Color.Rgb(0xFFF3A0), tip, MathX.Clamp01((p.Y - 0.006f) / 0.04f)).WithAlpha(tip.a)
+            (p, tip) => Color.Lerp(Color.Rgb(0xFFF3A0), tip, MathX.Clamp01((p.Y - 0.01f) / 0.06f)).WithAlpha(tip.a)
         );
 
     /// <summary>A round cake with a wavy skirt of icing and a ring of sugar pearls.</summary>

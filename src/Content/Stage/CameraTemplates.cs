@@ -44,7 +44,7 @@ public static class CameraTemplates
             // 5: the candle ring, from above its front, the leader's face at the pipe on the left.
             Pose(40, new(0.05f, 2.5f, -4.1f), new(0.32f, 0.94f, 0.05f)),
             // 6: the fruit turntable, from over the leader's shoulder, so the board's face shows.
-            Pose(40, new(-2.75f, 2.15f, -2.55f), new(0.35f, 1.0f, 0)),
+            Pose(40, new(-2.25f, 2.0f, -2.35f), new(0.48f, 1.0f, 0)),
         ];
 
     /// <summary>
