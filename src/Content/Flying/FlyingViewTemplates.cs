@@ -37,7 +37,7 @@ static class FlyingViewTemplates
     static readonly Vector2 BuffOfferPosition = new(500, 1080);
 
     static readonly Vector2 EntranceSize = new(190, 190);
-    static readonly Vector2 EntrancePosition = new(-135, -390);
+    static readonly Vector2 EntrancePosition = new(-135, -450);
 
     public static GameObject Build()
     {
