@@ -63,6 +63,8 @@ public static class Decorations
     static GameObject Build(Decoration decoration)
     {
         var root = new GameObject(decoration.model);
+        // A worn or shown decoration is handed out and put back as a world object.
+        root.AddComponent<TamberGame.Logic.Entity>();
         root.Add(
             new MeshRenderer
             {

@@ -4,10 +4,20 @@ using Tamber.Engine;
 
 namespace Tamber.Content.Items;
 
-/// <summary>A shiny brown cockroach seen from above, head first, legs scurrying and long feelers twitching.</summary>
+/// <summary>
+/// A shiny brown cockroach seen from above, head first, legs scurrying and long feelers twitching; when the camera
+/// closes in before the duel it plays "zhanglang_pa", a frantic scurry on the spot. The animator is the model's.
+/// </summary>
 static class CockroachItem
 {
     public const string Model = "cockroach";
+
+    /// <summary>The scurry the camera's close-up starts.</summary>
+    public const string Scurry = "zhanglang_pa";
+
+    /// <summary>How much faster the legs run in the scurry, and how long it lasts before the roach settles again.</summary>
+    const float ScurryPace = 2.5f;
+    const float ScurrySeconds = 1.6f;
 
     const uint Shell = 0x7A3414;
     const uint Dark = 0x3A1A0C;
@@ -21,7 +31,6 @@ static class CockroachItem
         Transform body = ItemKit.Part("Model", root.transform, ItemKit.Shelved(Model, Sculpt));
         Mesh leg = ItemKit.Shelved(Model + "-leg", Leg);
         Mesh feeler = ItemKit.Shelved(Model + "-feeler", Feeler);
-        var clip = new AnimationClip(ItemKit.Idle).Looping();
         for (int i = 0; i < LegAngles.Length * 2; i++)
         {
             float side = i < LegAngles.Length ? 1 : -1,
@@ -29,24 +38,59 @@ static class CockroachItem
             Vector3 hip = new(0.02f - 0.03f * (i % LegAngles.Length), 0.014f * side, 0.004f);
             // Thin dark legs need no ink: an outline would only thicken them.
             ItemKit.Part("Leg" + i, body, leg, outline: false, at: hip, euler: new(0, 0, angle));
-            // Alternate legs move together, as an insect's tripods do.
-            clip.Euler("Model/Leg" + i, null, null, ItemKit.Wave(0.26f, 14, angle, i % 2 * 0.5f));
         }
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-        {
-            string name = side > 0 ? "FeelerL" : "FeelerR";
             ItemKit.Part(
-                name,
+                side > 0 ? "FeelerL" : "FeelerR",
                 body,
                 feeler,
                 outline: false,
                 at: new(0.105f, 0.01f * side, -0.01f),
                 euler: new(0, 0, 22 * side)
             );
-            clip.Euler("Model/" + name, null, null, ItemKit.Wave(0.9f, 9, 22 * side, side > 0 ? 0 : 0.3f));
-        }
-        ItemKit.Animate(root, clip.Position("Model", ItemKit.Wave(0.13f, 0.003f), null, null));
+        Animator animator = ItemKit.Animate(
+            body.gameObject,
+            Clip(ItemKit.Idle, 1, 1).Looping(),
+            Clip(Scurry, ScurryPace, ScurrySeconds)
+        );
+        animator.controller!.layers[0].FindState(Scurry)!.AddTransition(ItemKit.Idle, 0.3f, exitTime: 1);
         return root;
+    }
+
+    /// <summary>
+    /// Alternate legs move together, as an insect's tripods do, the feelers sweep and the body jiggles, all
+    /// <paramref name="pace"/> times as fast as at rest, for whole periods filling about <paramref name="seconds"/>
+    /// (a looping clip needs only one).
+    /// </summary>
+    static AnimationClip Clip(string name, float pace, float seconds)
+    {
+        AnimationCurve Wave(float period, float amplitude, float centre, float phase) =>
+            Waves(period / pace, amplitude, centre, phase, seconds);
+
+        var clip = new AnimationClip(name);
+        for (int i = 0; i < LegAngles.Length * 2; i++)
+        {
+            float side = i < LegAngles.Length ? 1 : -1,
+                angle = LegAngles[i % LegAngles.Length] * side;
+            clip.Euler("Leg" + i, null, null, Wave(0.26f, 14 * MathF.Sqrt(pace), angle, i % 2 * 0.5f));
+        }
+        foreach (float side in (ReadOnlySpan<float>)[1, -1])
+            clip.Euler(side > 0 ? "FeelerL" : "FeelerR", null, null, Wave(0.9f, 9, 22 * side, side > 0 ? 0 : 0.3f));
+        return clip.Position("", Wave(0.13f, 0.003f * pace, 0, 0), null, null);
+    }
+
+    /// <summary>As many whole periods of a sine as come nearest to <paramref name="seconds"/>, at least one.</summary>
+    static AnimationCurve Waves(float period, float amplitude, float centre, float phase, float seconds)
+    {
+        const int KeysAPeriod = 8;
+        int keys = Math.Max(1, (int)MathF.Round(seconds / period)) * KeysAPeriod;
+        var curve = new AnimationCurve();
+        for (int i = 0; i <= keys; i++)
+            curve.Key(
+                i * period / KeysAPeriod,
+                centre + amplitude * MathF.Sin(i * MathF.Tau / KeysAPeriod + phase * MathF.Tau)
+            );
+        return curve;
     }
 
     static Toy Sculpt()

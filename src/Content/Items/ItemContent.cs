@@ -32,7 +32,7 @@ public static class ItemContent
         [
             (ItemFolder + LadybirdItem.Model, Carried(LadybirdItem.Build)),
             (ItemFolder + PoopItem.Model, Carried(PoopItem.Build)),
-            (ItemFolder + CockroachItem.Model, Carried(CockroachItem.Build)),
+            (ItemFolder + CockroachItem.Model, Carried<Cockroach>(CockroachItem.Build)),
             (ItemFolder + GolfItem.Model, Carried(GolfItem.Build)),
             (ItemFolder + PepperItem.Model, Carried(PepperItem.Build)),
             (ItemFolder + GrenadeItem.Model, Carried(GrenadeItem.Build)),
@@ -41,18 +41,21 @@ public static class ItemContent
             (ItemFolder + FireItem.Model, Carried(FireItem.Build)),
             (ItemFolder + WaspItem.Model, Carried(WaspItem.Build)),
             (ItemFolder + TyreItem.Model, Carried(TyreItem.Build)),
-            (ItemFolder + SpiderItem.Model, Carried(SpiderItem.Build)),
+            (ItemFolder + SpiderItem.Model, SpiderItem.Build),
             (ItemFolder + SwollenMouthItem.Model, SwollenMouthItem.Build),
             (ItemFolder + FanItem.Model, FanItem.Build),
             (ItemFolder + FanItem.BrokenModel, FanItem.BuildBroken),
         ];
 
     /// <summary>A blown item: the model with the behaviour of the thing a duel carries.</summary>
-    static Func<GameObject> Carried(Func<GameObject> build) =>
+    static Func<GameObject> Carried(Func<GameObject> build) => Carried<Item>(build);
+
+    static Func<GameObject> Carried<T>(Func<GameObject> build)
+        where T : Item, new() =>
         () =>
         {
             GameObject root = build();
-            root.AddComponent<Item>();
+            root.AddComponent<T>();
             return root;
         };
 

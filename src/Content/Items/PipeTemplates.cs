@@ -78,7 +78,7 @@ static class PipeTemplates
     /// A round café table on one stem under the pipe: small enough that the duellists' knees go under its top and
     /// its stem stands clear of their feet.
     /// </summary>
-    static Toy Table()
+    internal static Toy Table()
     {
         const float TopRadius = 0.4f,
             TopThickness = 0.05f,

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
+using TamberGame.Logic;
 
 namespace Tamber.Content.Items;
 
 /// <summary>
 /// A hairy black spider seen from above, its eight legs splayed flat and always wriggling. On the loser's face it
-/// plays "mouth": the legs clamp and scrabble twice as fast.
+/// plays "mouth": the legs clamp and scrabble twice as fast. The animator is the body's.
 /// </summary>
 static class SpiderItem
 {
@@ -30,7 +31,8 @@ static class SpiderItem
             lower = ItemKit.Shelved(Model + "-leg-mirrored", () => Leg(-1));
         for (int i = 0; i < LegAngles.Length; i++)
             ItemKit.Part(LegName(i), body, LegAngles[i] > 0 ? upper : lower, at: Hip, euler: new(0, 0, LegAngles[i]));
-        ItemKit.Animate(root, Clip(ItemKit.Idle, 0.6f, 9, 0.03f), Clip(Mouth, 0.3f, 16, 0.06f));
+        ItemKit.Animate(body.gameObject, Clip(ItemKit.Idle, 0.6f, 9, 0.03f), Clip(Mouth, 0.3f, 16, 0.06f));
+        root.Add(new Spider { m_Body = body.gameObject });
         return root;
     }
 
@@ -42,12 +44,12 @@ static class SpiderItem
         var clip = new AnimationClip(name).Looping();
         for (int i = 0; i < LegAngles.Length; i++)
             clip.Euler(
-                "Model/" + LegName(i),
+                LegName(i),
                 ItemKit.Wave(period, swing * 0.8f, 0, i * 0.25f + 0.1f),
                 null,
                 ItemKit.Wave(period, swing, LegAngles[i], i * 0.25f)
             );
-        return clip.UniformScaleWave("Model", period, pulse);
+        return clip.UniformScaleWave("", period, pulse);
     }
 
     static Toy Sculpt()

@@ -39,7 +39,8 @@ static class RewardButtons
         Palette.Orange,
     ];
 
-    static readonly Vector2 OfferSize = new(220, 220);
+    /// <summary>Small enough to stand between the opponent's introduction bubble and the portrait atop its bar.</summary>
+    static readonly Vector2 OfferSize = new(190, 190);
 
     /// <summary>The head-up display's buff offer, hidden until a level offers its buff.</summary>
     public static UIPowerToStrengthen PowerToStrengthen(Transform parent, Vector2 position) =>
@@ -53,10 +54,10 @@ static class RewardButtons
         RectTransform face = plate.sinkTarget!;
         Image bg = face.gameObject.GetComponent<Image>()!;
         var icon = WidgetKit
-            .Node("BuffIcon", face, new Vector2(130), new Vector2(21, 10))
+            .Node("BuffIcon", face, new Vector2(112), new Vector2(18, 9))
             .gameObject.Add(new Image { raycastTarget = false, preserveAspect = true });
-        Text promote = WidgetKit.Label(face, "", 52, Palette.White, new Vector2(200, 64), new Vector2(0, -56));
-        Image mark = WidgetKit.Icon(face, IconKind.Video, new Vector2(78, 78), 64);
+        Text promote = WidgetKit.Label(face, "", 46, Palette.White, new Vector2(176, 56), new Vector2(0, -48));
+        Image mark = WidgetKit.Icon(face, IconKind.Video, new Vector2(67, 67), 56);
         foreach (Image image in plate.gameObject.GetComponentsInChildren<Image>(includeInactive: true))
             image.gameObject.tag = Tamber.Common.CustomTag.GRAY;
         mark.raycastTarget = false;

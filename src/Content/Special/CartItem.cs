@@ -39,6 +39,17 @@ static class CartItem
         return root;
     }
 
+    /// <summary>The cart's body and its near wheels, as its level strip icon shows it.</summary>
+    public static IEnumerable<(Mesh Mesh, Matrix4x4 At)> Parts()
+    {
+        yield return (ItemKit.Shelved(Model, Body), Matrix4x4.Identity);
+        foreach (float x in (float[])[-AxleX, AxleX])
+            yield return (
+                ItemKit.Shelved(Model + "-wheel", Wheel),
+                Matrix4x4.CreateTranslation(x, WheelRadius, -AxleZ)
+            );
+    }
+
     static Toy Body()
     {
         const uint red = 0xE8343C;

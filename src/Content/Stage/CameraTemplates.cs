@@ -9,8 +9,10 @@ namespace Tamber.Content.Stage;
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
 /// is lifted to keep the gallows in frame), 2 a duel across a pipe from low down on the leader's side, the
-/// opponent's face turned more towards the camera. Each keeps both whole heads and the table in the picture's
-/// middle, between the caption above and the bars and the hold button below.
+/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right, and 4 one whose item stands tall
+/// beside the leader, seen closer.
+/// Each keeps both whole heads and the table in the picture's middle, between the caption above and the bars and the
+/// hold button below.
 /// </summary>
 public static class CameraTemplates
 {
@@ -33,6 +35,12 @@ public static class CameraTemplates
             Pose(39, new(-1.05f, 2.25f, -6.6f), new(0, 0.84f, 0)),
             Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.98f, 0)),
             Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
+            // 3: a special level, whose item stands and travels right of the pipe: the view is centred further
+            // right, the leader at its left edge and the item's whole run in the picture.
+            Pose(40, new(0.25f, 2.0f, -6.4f), new(0.3f, 0.95f, 0)),
+            // 4: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
+            // leader's blowing face at the left.
+            Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
         ];
 
     /// <summary>
@@ -44,6 +52,9 @@ public static class CameraTemplates
     /// <summary>Close on the opponent's face, the mirror of the leader's shot.</summary>
     static MainCamera.ConfigData Enemy => Pose(48, new(-0.95f, 1.6f, -1.65f), new(0.44f, 1.14f, 0));
 
+    /// <summary>A level record's combat pose, for pictures drawn to fit what that camera sees.</summary>
+    public static MainCamera.ConfigData CombatPose(int perspective) => Combat[perspective];
+
     public static void Register() => Resources.RegisterTemplate(MainCameraPath, Build);
 
     static GameObject Build()
@@ -54,6 +65,8 @@ public static class CameraTemplates
         lens.fieldOfView = origin.fieldOfView;
         lens.nearClipPlane = NearClip;
         lens.farClipPlane = FarClip;
+        // The skin preview stage has a camera of its own.
+        lens.cullingMask = Layers.Everything & ~Layers.Mask(Tamber.Common.LayerName.BROWSE_LAYER);
         root.transform.position = origin.position;
         root.transform.eulerAngles = origin.rotation;
         root.Add(

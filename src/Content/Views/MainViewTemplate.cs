@@ -60,8 +60,10 @@ static class MainViewTemplate
     const float BarsBottom = 120;
     const float UpgradesX = 250;
 
-    /// <summary>The buff offer stands at the right, above the duellists' feet and clear of the hold button.</summary>
-    static readonly Vector2 BuffOfferPosition = new(500, 1080);
+    /// <summary>
+    /// The buff offer stands at the right, below the opponent's introduction bubble and above the top of its bar.
+    /// </summary>
+    static readonly Vector2 BuffOfferPosition = new(510, 1000);
     const float UpgradesY = 200;
 
     public static GameObject Build()
@@ -78,6 +80,7 @@ static class MainViewTemplate
         Head(root, view);
         Stage(root, view);
         view.m_StartTip = StartHint(root, view);
+        Picker.HudEntrances.BackDoor(root, view);
         Foot(root, view);
 
         root.gameObject.Add(new Animator { controller = Clips() });
@@ -101,6 +104,10 @@ static class MainViewTemplate
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
         view.m_YearText = Season(lobby);
+        // The skins entrance hangs below the settings button.
+        view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -190));
+        Picker.HudEntrances.Challenge(lobby, view);
+        Picker.HudEntrances.LevelList(top, view);
         view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
     }
 
@@ -132,12 +139,13 @@ static class MainViewTemplate
         RectTransform head = WidgetKit.Node("Head", root, Vector2.Zero);
         ViewKit.Anchor(head, new Vector2(0.5f, 1), Vector2.Zero);
         head.gameObject.Add(new BangAdaption());
+        // Sized so that the longest caption, "CHALLENGE LEVEL 10", stays on one line.
         view.m_LevelText = WidgetKit.Label(
             head,
             "LEVEL 1",
-            124,
+            104,
             Palette.White,
-            new Vector2(1100, 150),
+            new Vector2(1180, 150),
             new Vector2(0, CaptionY)
         );
         view.m_LevelText.gameObject.name = "Caption";

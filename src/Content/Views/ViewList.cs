@@ -14,6 +14,15 @@ public static class ViewList
         (UIName.Setting, SettingViewTemplate.PATH, SettingViewTemplate.Build, UIManager.UIHierarchy.Top),
         (UIName.NoAds, NoAdsTemplate.PATH, NoAdsTemplate.Build, UIManager.UIHierarchy.Top),
         .. Results.ResultScreens.Views,
+        .. Skin.SkinViews.Views,
+        // The pickers: the challenge levels, and the developer level list behind the back door.
+        (
+            UIName.ChallengeLevelSelect,
+            Picker.ChallengePickerTemplate.PATH,
+            Picker.ChallengePickerTemplate.Build,
+            UIManager.UIHierarchy.Top
+        ),
+        (UIName.LevelList, Picker.LevelListTemplate.PATH, Picker.LevelListTemplate.Build, UIManager.UIHierarchy.Top),
         (
             UIName.BlowJump,
             Flying.FlyingViewTemplates.PATH,
@@ -30,7 +39,11 @@ public static class ViewList
         foreach (var view in Views)
             Resources.RegisterTemplate(view.Path, view.Build);
         OverlayTemplates.Register();
+        // The skin screens' tile, pictures and preview stage, which the new-skin screen shows too.
+        Skin.SkinViews.Register();
         Guide.GuideTemplates.Register();
+        Picker.ChallengePickerTemplate.Register();
+        Picker.LevelListTemplate.Register();
         Resources.RegisterTemplate(MainView.POWER_NUMBER_PATH, PowerBarTemplates.PowerNumber);
         Resources.Register(UIAsset.PATH, Build);
     }

@@ -75,6 +75,8 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         unlit = Add("Unlit", ShaderSources.UnlitFragment, transparent: false);
         Add("Glass", ShaderSources.GlassFragment, transparent: true);
         blob = Add("Blob", ShaderSources.BlobFragment, transparent: true);
+        // A roasting bird browns where "_Slide" would char anything else.
+        Add("Roast", ShaderSources.RoastFragment, transparent: false);
         outline = Build("outline", ShaderSources.OutlineFragment, transparent: false);
         particles = new ParticleBatch(gl);
         lines = new LineBatch(gl);

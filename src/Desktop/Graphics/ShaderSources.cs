@@ -111,32 +111,41 @@ static class ShaderSources
                 vec4 t = texture(uSecondTex, vUv);
                 c.rgb = mix(c.rgb, t.rgb, t.a);
             }
+        #ifdef ROAST
+            // Roasting browns a surface towards gold and glazes it a little, where a burn chars it.
+            float roast = clamp(uSlide, 0.0, 1.0);
+            c.rgb = mix(c.rgb, c.rgb * vec3(0.9, 0.6, 0.27), roast);
+            c.a = mix(c.a, 0.9, roast);
+        #else
             c.rgb = mix(c.rgb, charcoal, clamp(uSlide, 0.0, 1.0));
+        #endif
             return c;
         }
 
         """;
 
     /// <summary>Warm key, violet shade, rim, gloss spot and haze.</summary>
-    public const string ToonFragment =
-        Version
-        + SurfaceInputs
-        + """
-            uniform vec3 uKeyDirection, uKey, uShade, uRim, uAmbient, uHaze, uHazeDirection;
-            uniform float uGloss, uHazeStart, uHazeEnd, uHazeAmount;
-            void main() {
-                float alpha;
-                vec4 base = albedo(alpha);
-                vec3 n = normalize(vNormal), v = normalize(uEye - vWorld), l = normalize(uKeyDirection);
-                if (!gl_FrontFacing) n = -n;
-                float key = smoothstep(-0.15, 0.55, dot(n, l));
-                float rim = smoothstep(0.62, 0.9, 1.0 - max(dot(n, v), 0.0)) * (1.0 - abs(n.y));
-                vec3 c = base.rgb * (mix(uShade, uKey, key) + uAmbient) + rim * uRim;
-                c += base.a * uGloss * smoothstep(0.955, 0.985, dot(n, normalize(l + v)));
-                float haze = uHazeAmount * smoothstep(uHazeStart, uHazeEnd, dot(vWorld, uHazeDirection));
-                pixel = vec4(mix(c, uHaze, haze), alpha);
-            }
-            """;
+    public const string ToonFragment = Version + SurfaceInputs + ToonLighting;
+
+    /// <summary>The toon surface, whose "_Slide" roasts it golden instead of charring it.</summary>
+    public const string RoastFragment = Version + "#define ROAST\n" + SurfaceInputs + ToonLighting;
+
+    const string ToonLighting = """
+        uniform vec3 uKeyDirection, uKey, uShade, uRim, uAmbient, uHaze, uHazeDirection;
+        uniform float uGloss, uHazeStart, uHazeEnd, uHazeAmount;
+        void main() {
+            float alpha;
+            vec4 base = albedo(alpha);
+            vec3 n = normalize(vNormal), v = normalize(uEye - vWorld), l = normalize(uKeyDirection);
+            if (!gl_FrontFacing) n = -n;
+            float key = smoothstep(-0.15, 0.55, dot(n, l));
+            float rim = smoothstep(0.62, 0.9, 1.0 - max(dot(n, v), 0.0)) * (1.0 - abs(n.y));
+            vec3 c = base.rgb * (mix(uShade, uKey, key) + uAmbient) + rim * uRim;
+            c += base.a * uGloss * smoothstep(0.955, 0.985, dot(n, normalize(l + v)));
+            float haze = uHazeAmount * smoothstep(uHazeStart, uHazeEnd, dot(vWorld, uHazeDirection));
+            pixel = vec4(mix(c, uHaze, haze), alpha);
+        }
+        """;
 
     public const string UnlitFragment =
         Version

@@ -55,6 +55,10 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     // The nearest mipmap level, sampled linearly: sprites are painted at full canvas size and drawn smaller, and
     // blending two levels costs twice as much in software GL for no visible gain.
     readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    // A camera's picture changes every frame; asked for mipmaps, Skia would make them once from its first frame and
+    // keep showing that, since it takes an image for unchanging.
+    readonly SKSamplingOptions liveSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly SKColorFilter gray = SKColorFilter.CreateColorMatrix(grayMatrix);
     GRGlInterface? glInterface;
     GRContext? context;
@@ -430,7 +434,13 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         float w = picture.Width,
             h = picture.Height;
         var src = new SKRect(uv.x * w, (1 - uv.yMax) * h, uv.xMax * w, (1 - uv.y) * h);
-        sk.DrawImage(picture, src, Local(raw.rectTransform.rect), sampling, paint);
+        sk.DrawImage(
+            picture,
+            src,
+            Local(raw.rectTransform.rect),
+            raw.texture is RenderTexture ? liveSampling : sampling,
+            paint
+        );
         paint.ColorFilter = null;
         filter?.Dispose();
     }

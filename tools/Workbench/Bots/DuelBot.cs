@@ -14,6 +14,8 @@ sealed class DuelBot
     /// <summary>What the bot is waiting to see.</summary>
     public enum Phase
     {
+        ChallengeEntrance,
+        ChallengePicker,
         StartHint,
         Button,
         Holding,
@@ -25,6 +27,10 @@ sealed class DuelBot
     // The words on the result screen's button: go on after a win, try again after a loss.
     const string GoOn = "Continue";
     const string TryAgain = "Retry";
+    const string NextChallenge = "Next";
+
+    /// <summary>After the last challenge is won, leaving is all there is.</summary>
+    const string Quit = "Quit";
 
     /// <summary>A bar this close to full or empty looks full or empty.</summary>
     const float Brim = 0.001f;
@@ -45,15 +51,16 @@ sealed class DuelBot
     /// </summary>
     bool sitOut;
 
-    public DuelBot(BotProfile profile, int seed, EngineHost host, bool sitOutFirstTry = false)
+    public DuelBot(BotProfile profile, int seed, EngineHost host, bool sitOutFirstTry = false, bool challenge = false)
     {
         this.profile = profile;
         chance = new Random(seed);
         this.host = host;
         sitOut = sitOutFirstTry;
+        phase = challenge ? Phase.ChallengeEntrance : Phase.StartHint;
     }
 
-    public Phase phase { get; private set; } = Phase.StartHint;
+    public Phase phase { get; private set; }
 
     /// <summary>What the result screen said, once the bot has read it.</summary>
     public bool? victory { get; private set; }
@@ -65,6 +72,22 @@ sealed class DuelBot
     {
         switch (phase)
         {
+            // A challenge is reached as a player reaches it: the head-up display's challenge button, then the
+            // picker's start button, which starts the level the picker has chosen.
+            case Phase.ChallengeEntrance:
+                if (Seen(screen.ChallengeEntranceShown))
+                {
+                    Tap(screen.ChallengeEntrancePoint);
+                    phase = Phase.ChallengePicker;
+                }
+                break;
+            case Phase.ChallengePicker:
+                if (Seen(screen.PickerStartPoint is not null))
+                {
+                    Tap(screen.PickerStartPoint!.Value);
+                    phase = Phase.StartHint;
+                }
+                break;
             case Phase.StartHint:
                 if (Seen(screen.StartHintShown))
                 {
@@ -101,6 +124,12 @@ sealed class DuelBot
                 ReadResult();
                 break;
         }
+    }
+
+    void Tap(Vector2 at)
+    {
+        host.Press(at);
+        host.Release(at);
     }
 
     void Press()
@@ -166,7 +195,7 @@ sealed class DuelBot
         }
         if (labels.Contains(TryAgain))
             victory = false;
-        else if (labels.Contains(GoOn))
+        else if (labels.Contains(GoOn) || labels.Contains(NextChallenge) || labels.Contains(Quit))
             victory = true;
         else
             return;

@@ -8,8 +8,10 @@ namespace Tamber.Workbench.Bots;
 
 /// <summary>
 /// One duel of the real game on a windowless host, played by a bot: a fresh data folder whose save is past the
-/// first launch, with the tutorial off, at the given level and with the upgrades that level expects. The game's
-/// chance and the bot's are both seeded with the run's seed.
+/// first launch, with the tutorial off, at the given level and with the upgrades that level expects. A challenge
+/// is played by a player who has just opened the challenges, with the upgrades of that point, and is reached
+/// through the challenge button and the picker. The game's chance and the bot's are both seeded with the run's
+/// seed.
 /// </summary>
 sealed class DuelRun : IDisposable
 {
@@ -21,15 +23,18 @@ sealed class DuelRun : IDisposable
     readonly BotProfile profile;
     readonly DesktopPlugin? plugin;
 
-    public DuelRun(int level, int seed, BotProfile profile, bool retry = false)
+    public DuelRun(int level, int seed, BotProfile profile, bool retry = false, bool challenge = false)
     {
         this.level = level;
         this.seed = seed;
         this.profile = profile;
         Host = new EngineHost(seed);
-        Prepare(Player.current, level);
+        if (challenge)
+            PrepareChallenge(Player.current, level);
+        else
+            Prepare(Player.current, level);
         plugin = GameBoot.Windowless(Host);
-        Bot = new DuelBot(profile, seed, Host, retry);
+        Bot = new DuelBot(profile, seed, Host, retry, challenge);
     }
 
     public EngineHost Host { get; }
@@ -69,9 +74,9 @@ sealed class DuelRun : IDisposable
         );
     }
 
-    public static PlayResult Play(int level, int seed, BotProfile profile, bool retry = false)
+    public static PlayResult Play(int level, int seed, BotProfile profile, bool retry = false, bool challenge = false)
     {
-        using var run = new DuelRun(level, seed, profile, retry);
+        using var run = new DuelRun(level, seed, profile, retry, challenge);
         return run.Finish();
     }
 
@@ -91,6 +96,20 @@ sealed class DuelRun : IDisposable
         player.inhaleLevel = row.inhale_level;
         player.firstLaunch = false;
         player.guideConfig.guideEnabled = false;
+    }
+
+    /// <summary>
+    /// The save of a player who has just won the level that opens the challenges, with that point's upgrades, and
+    /// whose next challenge is this one.
+    /// </summary>
+    static void PrepareChallenge(Player player, int challenge)
+    {
+        csv_table.instance().init();
+        if (csv_table.instance().get_info<challenge_level>(challenge) is null)
+            throw new ArgumentOutOfRangeException(nameof(challenge), $"there is no challenge {challenge}");
+        Prepare(player, Tamber.Common.CustomConst.UNLOCK_CHALLENGE_MODE_LEVEL + 1);
+        player.challengeModeEanbled = true;
+        player.challengeLevel = challenge;
     }
 
     /// <summary>

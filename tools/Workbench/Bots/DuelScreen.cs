@@ -26,6 +26,19 @@ sealed class DuelScreen
 
     public Vector2 StartHintPoint => Centre(Hud!.m_StartTip);
 
+    /// <summary>The challenge button is up on the head-up display.</summary>
+    public bool ChallengeEntranceShown => HudOnTop && Hud!.m_ChallengeBtnGO.activeInHierarchy;
+
+    public Vector2 ChallengeEntrancePoint => Centre(Hud!.m_ChallengeBtnGO.transform);
+
+    /// <summary>Where the challenge picker's start button sits, once it can be pressed.</summary>
+    public Vector2? PickerStartPoint =>
+        Top == UIName.ChallengeLevelSelect
+        && UIManager.Instance.GetSingleUI<ChallengeLevelSelectView>(UIName.ChallengeLevelSelect).m_StartButton
+            is { interactable: true } start
+            ? Centre(start)
+            : null;
+
     /// <summary>The hold button is up and has finished growing in.</summary>
     public bool ButtonShown
     {

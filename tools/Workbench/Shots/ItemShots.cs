@@ -203,7 +203,7 @@ static class ItemShots
             : default;
         GameObject item = Spawn(ItemContent.ItemFolder + model, at, euler);
         host.Step();
-        item.GetComponent<Animator>()!.Play(state, 0, normalizedTime);
+        item.GetComponentInChildren<Animator>()!.Play(state, 0, normalizedTime);
         host.Step();
         return host;
     }

@@ -67,6 +67,8 @@ static class ShotCatalog
         .. ResultShots.All,
         // Duel levels laid out from their records.
         .. LevelShots.All,
+        // The special levels of the inflatables, the doll, the refrigerator, the weightlifter and the cart.
+        .. SpecialShots.All,
         // The hanging cloth.
         .. StageShots.All,
         // The duel's trees at work.
@@ -75,6 +77,12 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The turkey's, the iron's, the phone's, the wind turbine's and the baseball's levels, and those items.
+        .. SpecialLevelShots.All,
+        // The skin collection and its screens.
+        .. SkinShots.All,
+        // The pickers and the developer's way in.
+        .. PickerShots.All,
         // The flying challenge, flown.
         .. FlightShots.All,
     ];

@@ -4,14 +4,15 @@ using Tamber.Workbench.Bots;
 namespace Tamber.Workbench.Verbs;
 
 /// <summary>
-/// `play --level N [--seed S] [--bot plain|skilled] [--retry]`: a bot plays one level of the real game without a window, by
-/// pointer alone, and the report says who won, how long the combat ran and how many errors were logged.
-/// `play --flight N [--seed S]` flies flying level N instead, pulsing the hold button.
+/// `play --level N [--seed S] [--bot plain|skilled] [--retry]` or `play --challenge N …`: a bot plays one level or
+/// challenge of the real game without a window, by pointer alone, and the report says who won, how long the combat
+/// ran and how many errors were logged. `play --flight N [--seed S]` flies flying level N, pulsing the hold button.
 /// </summary>
 sealed class PlayVerb : IVerb
 {
     readonly Option<int?> level = new("--level") { Description = "the level to play" };
-    readonly Option<int?> flight = new("--flight") { Description = "the flying level to fly" };
+    readonly Option<int?> challenge = new("--challenge") { Description = "the challenge level to play, 1 to 10" };
+    readonly Option<int?> flight = new("--flight") { Description = "the flying level to fly, 1 or 2" };
     readonly Option<int> seed = new("--seed")
     {
         Description = "seeds the game's chance and the bot's",
@@ -33,7 +34,16 @@ sealed class PlayVerb : IVerb
         var command = new Command("play", "a bot plays one level of the real game, by pointer alone");
         bot.AcceptOnlyFromAmong([.. BotProfile.All.Select(b => b.Name)]);
         command.Add(level);
+        command.Add(challenge);
         command.Add(flight);
+        command.Validators.Add(result =>
+        {
+            int given = new[] { result.GetValue(level), result.GetValue(challenge), result.GetValue(flight) }.Count(v =>
+                v is not null
+            );
+            if (given != 1)
+                result.AddError("give one of --level, --challenge or --flight");
+        });
         command.Add(seed);
         command.Add(bot);
         command.Add(retry);
@@ -44,16 +54,13 @@ sealed class PlayVerb : IVerb
     {
         if (parsed.GetValue(flight) is { } f)
             return Fly(f, parsed.GetValue(seed), report);
-        if (parsed.GetValue(level) is not { } n)
-        {
-            report.Problem("say which level to play (--level N) or which to fly (--flight N)");
-            return false;
-        }
+        int? challengeLevel = parsed.GetValue(challenge);
         PlayResult result = DuelRun.Play(
-            n,
+            challengeLevel ?? parsed.GetValue(level)!.Value,
             parsed.GetValue(seed),
             BotProfile.Named(parsed.GetValue(bot)!)!,
-            parsed.GetValue(retry)
+            parsed.GetValue(retry),
+            challengeLevel is not null
         );
         report.Set("victory", result.Victory);
         report.Set("combat_seconds", MathF.Round(result.CombatSeconds, 2));

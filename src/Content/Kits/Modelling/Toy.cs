@@ -51,6 +51,38 @@ public sealed class Toy
         return this;
     }
 
+    /// <summary>
+    /// A copy with every vertex moved by <paramref name="move"/>, its normals found afresh from the moved triangles:
+    /// the same surfaces in another shape, vertex for vertex, for a blend shape.
+    /// </summary>
+    public Toy Reshaped(Func<Vector3, Vector3> move)
+    {
+        var copy = new Toy();
+        foreach (Vector3 p in positionList)
+            copy.positionList.Add(move(p));
+        var sums = new Vector3[positionList.Count];
+        for (int i = 0; i < indexList.Count; i += 3)
+        {
+            int a = indexList[i],
+                b = indexList[i + 1],
+                c = indexList[i + 2];
+            // Unnormalised, the cross product weights each face by its area.
+            Vector3 face = Vector3.Cross(
+                copy.positionList[b] - copy.positionList[a],
+                copy.positionList[c] - copy.positionList[a]
+            );
+            sums[a] += face;
+            sums[b] += face;
+            sums[c] += face;
+        }
+        for (int i = 0; i < sums.Length; i++)
+            copy.normalList.Add(sums[i].LengthSquared() > 1e-20f ? Vector3.Normalize(sums[i]) : normalList[i]);
+        copy.colourList.AddRange(colourList);
+        copy.groupList.AddRange(groupList);
+        copy.indexList.AddRange(indexList);
+        return copy;
+    }
+
     public Mesh ToMesh(string name)
     {
         var mesh = new Mesh(name)

@@ -20,15 +20,7 @@ static class NewSkinTemplate
         ResultKit.FadeIn(root.gameObject);
         ViewKit.Backdrop(root, 0.8f);
         RectTransform dialog = ViewKit.Dialog(root, "NEW SKIN!", new Vector2(960, 1240), new Vector2(0, 90));
-        RectTransform stage = WidgetKit.Node("Stage", dialog, new Vector2(640), new Vector2(0, 160));
-        stage.gameObject.Add(
-            new Image
-            {
-                sprite = OverlaySprites.Glow(),
-                color = Palette.Gold.WithAlpha(0.6f),
-                raycastTarget = false,
-            }
-        );
+        Skin.SkinViews.Preview(dialog, new Vector2(760, 700), new Vector2(0, 170));
 
         RectTransform unlock = WidgetKit.Node("Unlock", dialog, new Vector2(900, 300), new Vector2(0, -330));
         WidgetKit.Label(

@@ -12,12 +12,19 @@ namespace Tamber.UI;
 public sealed partial class MainView
 {
     /// <summary>Where a special item's outline goes, and how it is cut and sized.</summary>
-    sealed record OutlinePlacement(Vector2 pivot, float scale, Vector2? size);
+    public sealed record OutlinePlacement(Vector2 pivot, float scale, Vector2? size);
 
-    const float BalloonEntranceOffset = 8;
-    const string ItemTopPoint = "top";
+    /// <summary>How far right of the pipe's end the balloon's outline stands, in the view's units.</summary>
+    public const float BalloonEntranceOffset = 8;
 
-    static readonly Dictionary<ItemName, OutlinePlacement> Outlines = new()
+    /// <summary>The bind of the weightlifter's bar held overhead, where its outline goes.</summary>
+    public const string ItemTopPoint = "top";
+
+    /// <summary>The items that have an outline, each with its placement; the item table names its sprite.</summary>
+    public static readonly IReadOnlyDictionary<ItemName, OutlinePlacement> Outlines = new Dictionary<
+        ItemName,
+        OutlinePlacement
+    >()
     {
         [ItemName.Balloon] = new(new Vector2(0.5f, 0.03348366f), 1.39f, null),
         [ItemName.YellowDuck] = new(new Vector2(0.4387589f, 0.322083f), 1.88f, null),
@@ -89,10 +96,13 @@ public sealed partial class MainView
 
     public void OnSettingClick() => UIManager.Instance.Push<SettingView>(UIName.Setting);
 
+    public void OnChallengeClick() => UIManager.Instance.Push<ChallengeLevelSelectView>(UIName.ChallengeLevelSelect);
+
     void RunningCallback(RunningType type)
     {
         if (type != RunningType.Going)
             return;
+        m_LevelListEnter.SetActive(false);
         m_StartTip.Deactive();
         Play(HIDE);
         foreach (Dialogue bubble in _dialogues)
@@ -149,11 +159,13 @@ public sealed partial class MainView
             rect.sizeDelta = size;
         Vector3 at = item.iName switch
         {
-            ItemName.Balloon => medium.rEntrance + new Vector3(BalloonEntranceOffset, 0, 0),
+            ItemName.Balloon => medium.rEntrance,
             ItemName.Weightlifting => item.GetBind(ItemTopPoint)?.position ?? item.position,
             _ => item.position,
         };
-        rect.localPosition = GetLocalPositionInRect(Camera.main!, at, m_RectTransform);
+        // The balloon's offset is on the screen: eight world units would put its outline far outside the picture.
+        Vector3 shift = item.iName == ItemName.Balloon ? new Vector3(BalloonEntranceOffset, 0, 0) : Vector3.Zero;
+        rect.localPosition = GetLocalPositionInRect(Camera.main!, at, m_RectTransform) + shift;
         SetComponentActive(m_OutLine, true);
     }
 
@@ -260,8 +272,15 @@ public sealed partial class MainView
 
     void SkinChangeCallback()
     {
-        if (m_Player.GetSkin(SkinCategory.SKIN) is { } skin)
-            SetIcon(_icons[0], skin.id);
+        if (m_Player.GetSkin(SkinCategory.SKIN) is not { } skin)
+            return;
+        SetIcon(_icons[0], skin.id);
+        // An introduction still up would name the character the player has just changed out of.
+        if (_dialogues[0].gameObject.activeSelf && CharacterManager.Instance.leader is { } leader)
+        {
+            role row = csv_table.instance().get_info<role>(skin.id)!;
+            ShowBubble(_dialogues[0], leader, $"{row.name}\n{row.desc}");
+        }
     }
 
     /// <summary>A world point seen through a camera, as a point of a rectangle centred on the screen.</summary>

@@ -67,6 +67,7 @@ public sealed partial class MainView : UIPanelView
     internal Transform m_PowerNumberParent = null!;
     internal GameObject m_VS = null!;
     internal GameObject m_ChampionshipGO = null!;
+    internal GameObject m_ChallengeBtnGO = null!;
     internal StartTip m_StartTip = null!;
     internal SingleOperation m_SingleOperation = null!;
     internal LeaderPowerProgress m_LeaderPowerProgress = null!;
@@ -77,6 +78,8 @@ public sealed partial class MainView : UIPanelView
     internal Dialogue[] _dialogues = [];
     internal PropertyUpgradeControl[] m_PropertyUpgradeCtrls = [];
     internal UIPowerToStrengthen m_PowerToStrengthen = null!;
+    internal SkinShowEnter m_SkinShowEnter = null!;
+    internal LevelListEnter m_LevelListEnter = null!;
     internal BlowJumpEntrance m_BlowJumpEntrance = null!;
 
     int m_Level;
@@ -127,6 +130,13 @@ public sealed partial class MainView : UIPanelView
             upgrade.rewardButtonShowEventInvokeEnabled = true;
     }
 
+    /// <summary>Back from a screen over the display, where a skin may have been taken.</summary>
+    public override void OnResume()
+    {
+        base.OnResume();
+        m_SkinShowEnter.Check();
+    }
+
     /// <summary>Either upgrade changes what both buttons offer, as the two levels climb in turn.</summary>
     void OnPropertyUpgradeComplete()
     {
@@ -160,8 +170,10 @@ public sealed partial class MainView : UIPanelView
         m_IsSpecialLevel = false;
         m_Level = level;
         m_LevelMode = levelMode;
+        m_SkinShowEnter.Check();
         m_PowerTipDatas.Clear();
 
+        m_LevelListEnter.SetActive(false);
         m_SingleOperation.SetActive(false);
         SetComponentActive(m_OpponentPowerProgress, false);
         m_LeaderPowerProgress.Initialize();
@@ -193,6 +205,7 @@ public sealed partial class MainView : UIPanelView
         {
             case LevelMode.Challenge:
                 SetCaption(ChallengeCaption + level, SpecialCaptionColour);
+                SetGameObjectActive(m_ChallengeBtnGO, false);
                 m_BlowJumpEntrance.SetActive(false);
                 break;
             case LevelMode.Normal:
@@ -205,6 +218,7 @@ public sealed partial class MainView : UIPanelView
                 }
                 else
                     SetCaption(NormalCaption + Player.GetNormalLevel(level), NormalCaptionColour);
+                SetGameObjectActive(m_ChallengeBtnGO, m_Player.challengeModeEanbled);
                 m_BlowJumpEntrance.Initialize();
                 break;
         }

@@ -4,8 +4,8 @@ using Tamber.Engine;
 namespace Tamber.UI;
 
 /// <summary>
-/// The screen of a skin element just unlocked: it can be taken now, worn at once, or left for the skin collection,
-/// where an unlocked element that was not taken waits.
+/// The screen of a skin element just unlocked, turning on the preview stage: it can be taken now, worn at once, or
+/// left for the skin collection, where an unlocked element that was not taken waits.
 /// </summary>
 public sealed class NewSkinView : UIPanelView
 {
@@ -25,6 +25,7 @@ public sealed class NewSkinView : UIPanelView
     {
         m_SkinId = config.id;
         m_Category = config.category;
+        BrowsePlatform.Instance.ShowSkin(config);
         SetGameObjectActive(m_UnlockGo, true);
         m_NewSkinGetButton.Initialize();
         m_NewSkinGetButton.onRewardedVideoRewarded = OnRewardedVideoRewarded;
@@ -32,6 +33,12 @@ public sealed class NewSkinView : UIPanelView
     }
 
     protected override void OnDestroy() => m_LoseItDelay?.Cancel();
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        BrowsePlatform.Instance.Unload();
+    }
 
     /// <summary>The reward of the get button's video: the element is the player's.</summary>
     public void OnRewardedVideoRewarded()

@@ -80,6 +80,7 @@ public sealed class ItemTemplateTests
 
     [Theory]
     [InlineData("spider", "mouth", "mouth")]
+    [InlineData("cockroach", "zhanglang_pa", "idle")]
     [InlineData("box", "box_hit", "idle")]
     [InlineData("durian", "liulian_hit", "idle")]
     [InlineData("tyre", "luntai_hit", "idle")]
@@ -90,7 +91,7 @@ public sealed class ItemTemplateTests
     )
     {
         EngineHost host = PropStage.Boot();
-        Animator animator = Spawn(ItemContent.ItemFolder + model).GetComponent<Animator>()!;
+        Animator animator = Spawn(ItemContent.ItemFolder + model).GetComponentInChildren<Animator>()!;
         host.Step();
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(ItemKit.Idle));
         Assert.True(animator.HasState(0, state));
@@ -126,5 +127,19 @@ public sealed class ItemTemplateTests
         root.eulerAngles = Hanging.RestingEuler;
         Assert.True(Vector3.Distance(Vector3.UnitY, body.up) < 1e-4f);
         host.Step();
+    }
+
+    [Fact]
+    public void The_cockroach_scurries_when_the_camera_closes_in_and_not_when_it_pulls_away()
+    {
+        EngineHost host = PropStage.Boot();
+        var roach = Spawn(ItemContent.ItemFolder + CockroachItem.Model).GetComponent<TamberGame.Logic.Cockroach>()!;
+        host.Step();
+        roach.OnCameraFocusCallback(false);
+        Assert.Equal("", roach.animStateName);
+        roach.OnCameraFocusCallback(true);
+        Assert.Equal(CockroachItem.Scurry, roach.animStateName);
+        host.Step();
+        Assert.True(roach.animator!.GetCurrentAnimatorStateInfo(0).IsName(CockroachItem.Scurry));
     }
 }

@@ -72,6 +72,9 @@ public sealed class ResultContentTests
     [InlineData(UIName.ChampionshipIntroduction)]
     [InlineData(UIName.Victory)]
     [InlineData(UIName.Defeat)]
+    [InlineData(UIName.SkinShow)]
+    [InlineData(UIName.BuySkin)]
+    [InlineData(UIName.NewCharacterIntro)]
     public void Every_screen_s_template_fills_every_part_its_view_reads(UIName name)
     {
         var host = new EngineHost();

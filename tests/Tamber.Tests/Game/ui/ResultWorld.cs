@@ -24,6 +24,8 @@ sealed class ResultWorld
         Tamber.Plugin.DesktopPlugin.InstallStepped(host.World, new Tamber.Plugin.PluginOptions(Storage.DataFolder));
         ViewList.Register();
         ResultScreens.Register();
+        // The new-skin screen shows the element on the preview stage.
+        Tamber.Content.Cast.Roster.Register();
         Config.csv_table.instance().init();
         UIManager.Instance.Init();
         SignalDispatcher.Get<ClearSignal>().RegisterListener(() => sent.Add("clear"));

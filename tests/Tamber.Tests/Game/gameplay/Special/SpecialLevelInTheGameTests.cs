@@ -6,6 +6,7 @@ using Tamber.Plugin;
 using Tamber.UI;
 using Tamber.Workbench.Bots;
 using TamberGame.Logic;
+using TamberGame.Signal;
 using Xunit.Abstractions;
 
 namespace Tamber.Tests.Game.Gameplay.Special;
@@ -26,7 +27,11 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         var bot = new DuelBot(BotProfile.Plain, 1, game.host);
         game.PlayOut(bot);
         Assert.True(bot.victory, $"lost after {GameTimer.Instance.combatTime:0.0} s");
-        Assert.IsType<Cart>(Recorder.Instance.transformMedium!.item);
+        // The item the level's record names, whatever completes it.
+        Assert.Equal(
+            Recorder.Instance.GetNormalLevelConfig(level).itemConfig.id,
+            (int)Recorder.Instance.transformMedium!.item!.iName
+        );
         output.WriteLine(
             $"level {level} filled in {GameTimer.Instance.combatTime:0.0} s of {game.row.total_seconds} s"
         );
@@ -35,7 +40,8 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
     [Fact]
     public void A_special_level_lost_on_time_is_won_on_its_retry()
     {
-        using var game = new Game(3);
+        // The cart's level.
+        using var game = new Game(6);
         var idle = new DuelBot(BotProfile.Plain, 1, game.host);
         // Taps the start hint and holds the button, which starts the clock, then holds on after the breath is gone
         // until the clock runs out.
@@ -50,8 +56,88 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
         Assert.Equal(0.65f, won.m_EndPosition.X - won.m_StartPosition.X, 3);
         Assert.Equal(won.m_EndPosition, won.transform.position);
         // Measured from where the record puts it, on the retry as on the first try.
-        Assert.Equal(Recorder.Instance.GetNormalLevelConfig(3).itemConfig.position[0], won.m_StartPosition.X, 3);
+        Assert.Equal(Recorder.Instance.GetNormalLevelConfig(6).itemConfig.position[0], won.m_StartPosition.X, 3);
     }
+
+    /// <summary>
+    /// An outlined item's outline comes up with the hold button, on the screen and over its item: the balloon's stands
+    /// a few of the view's units right of the pipe's end, not eight world units away, off the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(18)]
+    [InlineData(33)]
+    public void The_outline_comes_up_over_its_item_on_the_screen(int level)
+    {
+        using var game = new Game(level);
+        var bot = new DuelBot(BotProfile.Plain, 1, game.host);
+        bool opened = false;
+        SignalDispatcher.Get<CameraMotionCompleteSignal>().RegisterListener(() => opened = true);
+        for (int frame = 0; frame < FrameLimit && !opened; frame++)
+        {
+            bot.Act();
+            game.host.Step();
+        }
+        MainView view = UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
+        Image outline = view.m_OutLine;
+        Assert.True(outline.gameObject.activeInHierarchy);
+        Assert.NotNull(outline.sprite);
+        var rect = (RectTransform)outline.transform;
+        Vector2 half = ((RectTransform)view.transform).rect.size / 2;
+        Assert.InRange(MathF.Abs(rect.localPosition.X), 0, half.X);
+        Assert.InRange(MathF.Abs(rect.localPosition.Y), 0, half.Y);
+        IPowerTransformMedium medium = Recorder.Instance.transformMedium!;
+        Vector3 item = MainView.GetLocalPositionInRect(
+            Tamber.Engine.Camera.main!,
+            medium.item!.position,
+            (RectTransform)view.transform
+        );
+        // Within a third of the screen's width of where the item stands.
+        Assert.InRange(rect.localPosition.X - item.X, -half.X * 2 / 3, half.X * 2 / 3);
+    }
+
+    /// <summary>
+    /// The ball left part way round its tube and the phone part charged when the clock ran out start their retries
+    /// afresh, the ball from the leader's mouth and the phone flat, and both are won.
+    /// </summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(21)]
+    public void A_curved_pipe_or_a_charger_lost_on_time_is_won_on_its_retry(int level)
+    {
+        using var game = new Game(level);
+        var idle = new DuelBot(BotProfile.Plain, 1, game.host);
+        // One breath blown out, then the button held on until the clock runs out.
+        game.PlayOut(idle, act: () => idle.phase != DuelBot.Phase.Holding || new DuelScreen().Top != UIName.Main);
+        Assert.False(idle.victory);
+        float lostAt = Progress();
+        Assert.True(lostAt > 0.1f, $"the first try got {lostAt:P0} of the way");
+        game.Tap("Retry");
+
+        var bot = new DuelBot(BotProfile.Plain, 2, game.host);
+        float? retriedFrom = null;
+        game.PlayOut(
+            bot,
+            act: () =>
+            {
+                if (retriedFrom is null && Recorder.Instance.runningState == GameRunningState.Executing)
+                    retriedFrom = Progress();
+                return true;
+            }
+        );
+        Assert.True(bot.victory, $"lost the retry after {GameTimer.Instance.combatTime:0.0} s");
+        Assert.True(retriedFrom < 0.05f, $"the retry began {retriedFrom:P0} of the way");
+    }
+
+    /// <summary>The ball's share of its way, or the item's of its charge.</summary>
+    static float Progress() =>
+        Recorder.Instance.transformMedium switch
+        {
+            CurveMotionPipeline curve => curve.traveledDistance / curve.length,
+            { item: SpecialItem item } => item.m_CurrentPower / item.m_TotalPower,
+            _ => float.NaN,
+        };
 
     /// <summary>The real game at a special level, for a player who has bought the upgrades the level expects.</summary>
     sealed class Game : IDisposable

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Tamber.Content.Kits.Widgets;
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Content.Views.Picker;
+
+/// <summary>
+/// What the pickers put on the head-up display: the challenge button in the lobby, and the developer's way in —
+/// two unseen tap areas and the level-list entry that their secret sequence shows.
+/// </summary>
+static class HudEntrances
+{
+    /// <summary>
+    /// The challenge button hangs below the coins and clear of the caption, first of the entrances down the right
+    /// side.
+    /// </summary>
+    static readonly Vector2 ChallengeOffset = new(-130, -340);
+
+    static readonly Vector2 ChallengeSize = new(180);
+
+    /// <summary>The level-list entry hangs below the settings button, clear of the caption.</summary>
+    static readonly Vector2 LevelListOffset = new(125, -340);
+
+    /// <summary>
+    /// The tap areas sit at the screen's two edges over the crowd, below the entrances and above the duellists'
+    /// heads: no control is there, and the start tap's area begins below them.
+    /// </summary>
+    static readonly Vector2 BackDoorSize = new(170, 170);
+
+    const float BackDoorY = -700;
+    const float BackDoorInset = 85;
+
+    public static void Challenge(RectTransform lobby, MainView view)
+    {
+        Button button = WidgetKit.Plate(lobby, "Challenge", Palette.Purple, ChallengeSize, round: true);
+        ViewKit.Anchor((RectTransform)button.transform, new Vector2(1, 0.5f), ChallengeOffset);
+        WidgetKit.Icon(button.sinkTarget!, IconKind.Challenges, new Vector2(0, 12), 110);
+        WidgetKit.Label(button.sinkTarget!, "CHALLENGE", 34, Palette.Gold, new Vector2(200, 50), new Vector2(0, -58));
+        button.onClick.AddListener(view.OnChallengeClick);
+        button.gameObject.SetActive(false);
+        view.m_ChallengeBtnGO = button.gameObject;
+    }
+
+    public static void LevelList(RectTransform top, MainView view)
+    {
+        Button button = WidgetKit.Plate(top, "LevelListEnter", Palette.Red, new Vector2(200, 110), label: "LEVELS");
+        ViewKit.Anchor((RectTransform)button.transform, new Vector2(0, 0.5f), LevelListOffset);
+        var enter = button.gameObject.Add(new LevelListEnter());
+        button.onClick.AddListener(enter.OnClick);
+        button.gameObject.SetActive(false);
+        view.m_LevelListEnter = enter;
+    }
+
+    public static void BackDoor(RectTransform root, MainView view)
+    {
+        Area(root, "BackDoorLeft", 0, BackDoorInset, 1, view.m_LevelListEnter);
+        Area(root, "BackDoorRight", 1, -BackDoorInset, 2, view.m_LevelListEnter);
+    }
+
+    static void Area(RectTransform root, string name, float side, float inset, int value, LevelListEnter enter)
+    {
+        RectTransform area = WidgetKit.Node(name, root, BackDoorSize);
+        ViewKit.Anchor(area, new Vector2(side, 1), new Vector2(inset, BackDoorY));
+        area.gameObject.Add(new Image { color = Color.clear });
+        area.gameObject.Add(new BackDoorAppear { m_Value = value, m_LevelListEnter = enter });
+    }
+}
