@@ -139,6 +139,27 @@ public sealed class FlightRoadTests
         plugin.Dispose();
     }
 
+    [Fact]
+    public void Flying_on_after_a_win_stands_the_next_jumper_on_the_tower_with_the_camera_behind_it()
+    {
+        using var run = new FlightRun(1, 1, FlightBot.Habit.Pulse);
+        Fly(run, run.Bot);
+        run.Host.Step(60);
+        Press(run.Host, "Continue");
+        Assert.True(
+            run.Host.StepUntil(
+                () =>
+                    ui.TopViewName() == UIName.BlowJump
+                    && ui.GetSingleUI<BlowJumpView>(UIName.BlowJump).m_StartTip.active,
+                Patience
+            )
+        );
+        run.Host.Step(10);
+        Vector3 rig = CharacterManager.Instance.jumper!.entity.position;
+        Assert.Equal(new Vector3(0, 10, -14), rig);
+        Assert.Equal(new Vector3(2.34f, 15.356f, -25.52f), FollowCamera.current!.position);
+    }
+
     [Theory]
     [InlineData(true, 1, 2, 0, true, false)]
     [InlineData(false, 1, 2, 0, false, false)]
@@ -156,7 +177,12 @@ public sealed class FlightRoadTests
     {
         using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
         Assert.True(run.Host.StepUntil(() => ui.HasView(UIName.Main), Patience));
-        (flying.enabled, flying.level, flying.remainingCount, flying.coolingTime) = (enabled, level, remaining, cooling);
+        (flying.enabled, flying.level, flying.remainingCount, flying.coolingTime) = (
+            enabled,
+            level,
+            remaining,
+            cooling
+        );
         BlowJumpEntrance entrance = ui.GetSingleUI<MainView>(UIName.Main).m_BlowJumpEntrance;
         entrance.Initialize();
         run.Host.Step();
