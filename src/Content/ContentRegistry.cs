@@ -3,6 +3,7 @@ using Tamber.Content.Audio;
 using Tamber.Content.Buffs;
 using Tamber.Content.Cast;
 using Tamber.Content.Effects;
+using Tamber.Content.Home;
 using Tamber.Content.Items;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Kits.Widgets;
@@ -52,6 +53,9 @@ public static class ContentRegistry
 
         // The flying challenge's scene.
         Flying.FlyingScene.Register();
+
+        // The room, its decorations and screens, and the watching puppet.
+        HomeContent.Register();
 
         // The start-up's scene.
         StartScene.Register();

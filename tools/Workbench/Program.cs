@@ -16,6 +16,7 @@ public static class Program
         new CheckVerb(),
         // Bots that play the real game.
         new PlayVerb(),
+        new GuideVerb(),
     ];
 
     public static int Main(string[] args)

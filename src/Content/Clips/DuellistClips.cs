@@ -81,6 +81,8 @@ public static class DuellistClips
             PropClips.HoldFan(),
             // The flying challenge's.
             .. Flying.FlyingClips.Loops(),
+            // The home's walker.
+            WalkClips.Stroll(),
         ];
 
     public static IReadOnlyList<string> names { get; } =

@@ -38,13 +38,8 @@ static class FlyingViewTemplates
 
     static readonly Vector2 SkinsPosition = new(115, -475);
 
-    static readonly Vector2 EntranceSize = new(180, 180);
-
-    /// <summary>
-    /// Beside the challenge button, on its left: below them the developer's unseen tap area takes the right edge,
-    /// and the championship block the middle.
-    /// </summary>
-    static readonly Vector2 EntrancePosition = new(-330, -340);
+    static readonly Vector2 EntranceSize = new(190, 190);
+    static readonly Vector2 EntrancePosition = new(-135, -450);
 
     public static GameObject Build()
     {
@@ -232,7 +227,7 @@ static class FlyingViewTemplates
     {
         Button plate = WidgetKit.Plate(lobby, "BlowJumpEntrance", Palette.Blue, EntranceSize, round: true);
         var r = (RectTransform)plate.transform;
-        ViewKit.Anchor(r, new Vector2(1, 0.5f), EntrancePosition);
+        ViewKit.Anchor(r, new Vector2(1, 0), EntrancePosition);
         WidgetKit.Icon(plate.sinkTarget!, IconKind.Flight, new Vector2(0, 12), 110);
         WidgetKit.Label(plate.sinkTarget!, "FLY", 44, Palette.White, new Vector2(180, 56), new Vector2(0, -58));
         foreach (Image image in plate.gameObject.GetComponentsInChildren<Image>(includeInactive: true))

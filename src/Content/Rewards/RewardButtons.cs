@@ -28,6 +28,16 @@ static class RewardButtons
         return Build<UINewSkinGetButton>(room, "NewSkinGetButton");
     }
 
+    /// <summary>The room's free coins, filling its room: the coin and the amount beside the video mark.</summary>
+    public static UICoinGet CoinGet(RectTransform room)
+    {
+        WidgetKit.Coin(room, new Vector2(-10, 0), 84);
+        Text amount = WidgetKit.Label(room, "+0", 64, Palette.CoinText, new Vector2(200, 90), new Vector2(110, 0));
+        UICoinGet button = Build<UICoinGet>(room, "CoinGet");
+        button.m_CoinText = amount;
+        return button;
+    }
+
     /// <summary>The offers' colours by buff: strength, pepper, durian, garlic, the fan, the tape.</summary>
     static readonly Color[] OfferColours =
     [

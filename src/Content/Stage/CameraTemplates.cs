@@ -9,10 +9,9 @@ namespace Tamber.Content.Stage;
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
 /// is lifted to keep the gallows in frame), 2 a duel across a pipe from low down on the leader's side, the
-/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right, and 4 one whose item stands tall
-/// beside the leader, seen closer.
-/// Each keeps both whole heads and the table in the picture's middle, between the caption above and the bars and the
-/// hold button below.
+/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right,
+/// and 4 one whose item stands tall beside the leader, seen closer. Each keeps both whole heads and the table in the
+/// picture's middle, between the caption above and the bars and the hold button below.
 /// </summary>
 public static class CameraTemplates
 {

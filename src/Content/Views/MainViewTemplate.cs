@@ -104,8 +104,9 @@ static class MainViewTemplate
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
         view.m_YearText = Season(lobby);
-        // The skins entrance hangs below the settings button.
-        view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -190));
+        // The skins entrance hangs below the settings button, clear of the caption, the longest of which (a
+        // challenge level's) reaches across most of the screen.
+        view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -340));
         Picker.HudEntrances.Challenge(lobby, view);
         Picker.HudEntrances.LevelList(top, view);
         view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
@@ -263,6 +264,11 @@ static class MainViewTemplate
             UpgradeButtonTemplate.Blow(foot, new Vector2(-UpgradesX, UpgradesY)),
             UpgradeButtonTemplate.Inhale(foot, new Vector2(UpgradesX, UpgradesY)),
         ];
+        // What the tutorial's other windows frame.
+        view.maxPowerArea = view.m_LeaderPowerProgress.maxPowerArea.gameObject;
+        view.capacityArea = view.m_LeaderPowerProgress.gameObject;
+        view.blowArea = view.m_PropertyUpgradeCtrls[0].gameObject;
+        view.inhaleArea = view.m_PropertyUpgradeCtrls[1].gameObject;
         view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 

@@ -29,6 +29,8 @@ public static class ViewList
             Flying.FlyingViewTemplates.Build,
             UIManager.UIHierarchy.Bottom
         ),
+        // The room's screen.
+        (UIName.Home, Home.HomeViewTemplate.PATH, Home.HomeViewTemplate.Build, UIManager.UIHierarchy.Bottom),
         // The tutorial overlay, made once when the tutorial starts and never stacked.
         (UIName.NewPlayerGuide, Guide.GuideTemplates.PATH, Guide.GuideTemplates.Build, UIManager.UIHierarchy.Top),
     ];

@@ -82,6 +82,8 @@ public sealed unsafe class DesktopHost : IDisposable
             GlContext context = GlContext.Create(Title, width, height, visible: true);
             context.SetVsync(true);
             boot.Register(host.World, dataFolder);
+            if (options.Scene is { } start)
+                SceneLauncher.Install(host.World, start);
             SkiaTextMeasurer.Install();
             var scene = new SceneRenderer(context.Gl);
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));

@@ -4,9 +4,12 @@ using Tamber.Engine;
 
 namespace Tamber.Desktop.App;
 
-/// <summary>What the command line asked for: another data folder, a window size, a seed.</summary>
+/// <summary>What the command line asked for: another data folder, a window size, a seed, a scene to start in.</summary>
 public sealed record ProgramOptions(string? DataDir, (int Width, int Height)? Size, int Seed)
 {
+    /// <summary>The part of the game to start in instead of the saved level, or none.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>The seed of a run that names none.</summary>
     public const int DefaultSeed = 1;
 
@@ -43,7 +46,19 @@ public sealed record ProgramOptions(string? DataDir, (int Width, int Height)? Si
             HelpName = "N",
             DefaultValueFactory = _ => DefaultSeed,
         };
-        var root = new RootCommand("Blowing Championship: hold to blow, let go to breathe in.") { dataDir, size, seed };
+        var scene = new Option<string?>("--scene")
+        {
+            Description = "Start in the room (home) or in a duel watched by the puppet (puppet).",
+            HelpName = "NAME",
+        };
+        scene.AcceptOnlyFromAmong([.. SceneLauncher.Names]);
+        var root = new RootCommand("Blowing Championship: hold to blow, let go to breathe in.")
+        {
+            dataDir,
+            size,
+            seed,
+            scene,
+        };
 
         ParseResult parsed = root.Parse(args);
         var invocation = new InvocationConfiguration { Output = output, Error = error };
@@ -66,7 +81,10 @@ public sealed record ProgramOptions(string? DataDir, (int Width, int Height)? Si
             return null;
         }
         exitCode = ExitCode.Ok;
-        return new ProgramOptions(parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed));
+        return new ProgramOptions(parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed))
+        {
+            Scene = parsed.GetValue(scene),
+        };
     }
 
     static bool IsHelpOrVersion(ParseResult parsed) =>

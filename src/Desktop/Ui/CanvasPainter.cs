@@ -510,21 +510,42 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         }
     }
 
+    /// <summary>
+    /// How soft a window's edge is, in canvas units: the blur's spread, and how far the clear part is grown so that
+    /// the target inside stays fully clear and the shade fades in just outside it.
+    /// </summary>
+    const float WindowFeather = 8,
+        WindowGrowth = 12;
+
+    /// <summary>The corners of a rectangular window are rounded by this much, or by half its short side if less.</summary>
+    const float WindowCorner = 28;
+
     void DrawWindowMask(Image image, Material material, float alpha)
     {
         MaterialPropertyBlock p = material.properties;
         Engine.Color shade = p.GetColor(ColorId, Engine.Color.clear);
         if (shade.a * alpha <= 0)
             return;
-        int saved = sk.Save();
-        using var holes = new SKPathBuilder();
+        int saved = sk.SaveLayer();
+        paint.Color = new SKColor(Byte(shade.r), Byte(shade.g), Byte(shade.b), Byte(shade.a * image.color.a * alpha));
+        sk.DrawRect(Local(image.rectTransform.rect), paint);
+        // The windows are cut out of the shade with a blurred edge, so that they look like light falling on the widget.
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, WindowFeather);
+        paint.Color = SKColors.White;
+        paint.BlendMode = SKBlendMode.DstOut;
+        paint.MaskFilter = blur;
         if (material.IsKeywordEnabled("RECT"))
         {
             Vector2 c = Center(p, Center1);
             float hx = p.GetFloat(SliderX),
                 hy = p.GetFloat(SliderY);
             if (hx > 0 && hy > 0)
-                holes.AddRect(new SKRect(c.X - hx, -c.Y - hy, c.X + hx, -c.Y + hy));
+            {
+                hx += WindowGrowth;
+                hy += WindowGrowth;
+                float corner = MathF.Min(WindowCorner, MathF.Min(hx, hy));
+                sk.DrawRoundRect(new SKRect(c.X - hx, -c.Y - hy, c.X + hx, -c.Y + hy), corner, corner, paint);
+            }
         }
         else if (material.IsKeywordEnabled("CIRCLE"))
         {
@@ -533,14 +554,11 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
                 float rr = p.GetFloat(radius);
                 Vector2 c = Center(p, centre);
                 if (rr > 0)
-                    holes.AddCircle(c.X, -c.Y, rr);
+                    sk.DrawCircle(c.X, -c.Y, rr + WindowGrowth, paint);
             }
         }
-        using SKPath holePath = holes.Detach();
-        if (!holePath.IsEmpty)
-            sk.ClipPath(holePath, SKClipOperation.Difference, true);
-        paint.Color = new SKColor(Byte(shade.r), Byte(shade.g), Byte(shade.b), Byte(shade.a * image.color.a * alpha));
-        sk.DrawRect(Local(image.rectTransform.rect), paint);
+        paint.MaskFilter = null;
+        paint.BlendMode = SKBlendMode.SrcOver;
         sk.RestoreToCount(saved);
     }
 

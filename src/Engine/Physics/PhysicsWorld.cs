@@ -16,11 +16,17 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
 {
     static readonly Static<PhysicsWorld> current = new(() => new PhysicsWorld());
 
-    /// <summary>The library wants steps of 1/60 s at most: a frame is two of them.</summary>
-    const int Substeps = 2;
+    /// <summary>
+    /// Steps a frame. The library wants steps of 1/60 s at most, and finds contacts once a step: at four a frame a
+    /// small piece falling fast is caught before it has sunk far into what it lands on.
+    /// </summary>
+    const int StepsPerFrame = 4;
 
     /// <summary>A sweep's time runs from the last pose (0) to the new one (1).</summary>
     const float WholeSweep = 1;
+
+    /// <summary>How much surfaces grip one another, as a plain material does: a sliding piece soon stops.</summary>
+    const float Friction = 0.6f;
 
     /// <summary>The share of its spin a body loses each substep, so a tumbling piece settles.</summary>
     const float SpinDamping = 0.005f;
@@ -44,7 +50,6 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
     PhysicsWorld()
     {
         world.SolveMode = SolveMode.Deterministic;
-        world.SubstepCount = Substeps;
         world.Gravity = EarthGravity.ToJ();
         world.BroadPhaseFilter = this;
         rayFilter = proxy => Accepts(proxy, queryMask) is not null;
@@ -65,6 +70,7 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         rb.Configure(body);
         // Bodies keep their speed in the air as they would in a vacuum; only their spin wears off a little.
         body.Damping = (0, SpinDamping);
+        body.Friction = Friction;
         rb.serial = serials++;
         body.Position = rb.transform.position.ToJ();
         body.Orientation = rb.transform.rotation.ToJ();
@@ -123,6 +129,7 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         {
             RigidBody standing = world.CreateRigidBody();
             standing.MotionType = MotionType.Static;
+            standing.Friction = Friction;
             PlaceFixed(c, standing);
             shape = c.BuildShape(c.transform.position, c.transform.rotation);
             standing.AddShape(shape);
@@ -180,7 +187,8 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         for (int i = 0; i < colliders.Count; i++)
             if (colliders[i].fixedBody is { } standing && colliders[i].transform.version != colliders[i].fixedVersion)
                 PlaceFixed(colliders[i], standing);
-        world.Step(deltaTime, multiThread: false);
+        for (int i = 0; i < StepsPerFrame; i++)
+            world.Step(deltaTime / StepsPerFrame, multiThread: false);
         for (int i = 0; i < bodies.Count; i++)
             AfterStep(bodies[i]);
         FindTriggerOverlaps();

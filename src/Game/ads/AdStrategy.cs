@@ -1,6 +1,8 @@
+using System.Globalization;
 using JexKit;
 using Tamber;
 using Tamber.Common;
+using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Analytics;
 using TamberGame.Logic;
@@ -9,7 +11,8 @@ namespace TamberGame.Advertising;
 
 /// <summary>
 /// The rules around the adverts, each deciding with the remote value in force when it asks: whether an interstitial
-/// follows a finished level, when the banner may start, and whether a won level opens the flying challenge.
+/// follows a finished level, when the banner may start, whether leaving the room after a long enough stay shows one,
+/// and whether a won level opens the flying challenge.
 /// </summary>
 public static class AdStrategy
 {
@@ -72,6 +75,48 @@ public static class AdStrategy
             }
         }
         handleGameResult(isVictory);
+    }
+
+    /// <summary>
+    /// Leaving the room: after a stay of at least the remote number of seconds, and with the interstitial ready, the
+    /// delayed result starts and the advert shows; in every other case the room is left at once, as a defeat.
+    /// </summary>
+    public static void HomeStay(
+        bool isVictory,
+        Advertising.InterstitialAd? interstitial,
+        Action<bool> startDelayedResult,
+        Action<bool> handleGameResult
+    )
+    {
+        float gameTime = GameTimer.Instance.gameTime;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "game time {0}", gameTime));
+        List<int> rule = Read(AdStrategyKey.HOME_STAY_DURATION, AdStrategyDefaultValue.HOME_STAY_DURATION);
+        if (rule.Count == 1 && gameTime >= rule[0])
+        {
+            int levelId = Recorder.Instance.GetLevelId();
+            FirebaseAnalytics.Instance.IntOpportunity(
+                interstitial?.adReady ?? AdReady.NOT_READY,
+                levelId,
+                PlacementID.INTERSTITIAL,
+                FormatOfPlacement.INTERSTITIAL
+            );
+            if (interstitial is not null && interstitial.ready)
+            {
+                startDelayedResult(isVictory);
+                try
+                {
+                    interstitial.SetLevelId(levelId);
+                    interstitial.ShowAd(Utils.INDEX);
+                }
+                catch (Exception e)
+                {
+                    // The delayed result's overlay still comes and hands the result on.
+                    Debuger.LogFormat("插屏广告展示异常, exc : {0}", e);
+                }
+                return;
+            }
+        }
+        handleGameResult(false);
     }
 
     /// <summary>

@@ -264,6 +264,8 @@ public sealed class GameRoadTests
     public void A_player_who_never_blows_loses_and_tries_the_same_level_again()
     {
         using var game = new Game();
+        // The tutorial's stops at a full and an empty breath would wait for presses that this player never makes.
+        Player.current.guideConfig.completeList.AddRange([107, 108]);
         game.UntilReady();
         bool? won = null;
         SignalDispatcher.Get<GameOverSignal>().RegisterListener(victory => won ??= victory);

@@ -76,6 +76,23 @@ sealed class DuelScreen
         }
     }
 
+    /// <summary>The middle of the first upgrade button that offers its upgrade for coins it can take, or none.</summary>
+    public Vector2? CoinUpgrade
+    {
+        get
+        {
+            if (!HudOnTop)
+                return null;
+            PropertyUpgradeControl? offer = Hud!.m_PropertyUpgradeCtrls.FirstOrDefault(u =>
+                u.gameObject.activeInHierarchy
+                && u.transform.localScale.X >= GrownScale
+                && u.m_CoinWayGo.activeInHierarchy
+                && u._tip.activeInHierarchy
+            );
+            return offer is null ? null : Centre(offer);
+        }
+    }
+
     /// <summary>The caption over the level, as the player reads it.</summary>
     public string? Caption => Hud?.m_LevelText.text;
 

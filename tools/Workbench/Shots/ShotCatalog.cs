@@ -63,6 +63,8 @@ static class ShotCatalog
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,
+        // Every step of the tutorial.
+        .. GuideShots.All,
         // The result and championship screens.
         .. ResultShots.All,
         // Duel levels laid out from their records.
@@ -85,6 +87,8 @@ static class ShotCatalog
         .. PickerShots.All,
         // The flying challenge, flown.
         .. FlightShots.All,
+        // The room, the watching puppet, the map editor's grid and the coin burst.
+        .. HomeShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -6,13 +6,14 @@ namespace Tamber.Workbench.Verbs;
 /// <summary>
 /// `play --level N [--seed S] [--bot plain|skilled] [--retry]` or `play --challenge N …`: a bot plays one level or
 /// challenge of the real game without a window, by pointer alone, and the report says who won, how long the combat
-/// ran and how many errors were logged. `play --flight N [--seed S]` flies flying level N, pulsing the hold button.
+/// ran and how many errors were logged. `play --flight N [--seed S]` flies flying level N instead, pulsing the hold
+/// button.
 /// </summary>
 sealed class PlayVerb : IVerb
 {
     readonly Option<int?> level = new("--level") { Description = "the level to play" };
     readonly Option<int?> challenge = new("--challenge") { Description = "the challenge level to play, 1 to 10" };
-    readonly Option<int?> flight = new("--flight") { Description = "the flying level to fly, 1 or 2" };
+    readonly Option<int?> flight = new("--flight") { Description = "the flying level to fly" };
     readonly Option<int> seed = new("--seed")
     {
         Description = "seeds the game's chance and the bot's",

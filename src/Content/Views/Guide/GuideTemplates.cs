@@ -13,6 +13,8 @@ public static class GuideTemplates
 {
     public const string PATH = "UI/NewPlayerGuide";
     public const string OPERATION_PANEL = "Prefabs/UI/Guide/OperationGuidePanel";
+    public const string MAX_POWER_PANEL = "Prefabs/UI/Guide/MaxPowerGuidePanel";
+    public const string UPGRADE_PROPERTY_PANEL = "Prefabs/UI/Guide/UpgradePropertyGuidePanel";
 
     /// <summary>The widest bubble text of the tutorial, a third of the screen's width short of its edges.</summary>
     const float BubbleMaxWidth = 760;
@@ -28,9 +30,18 @@ public static class GuideTemplates
     const float HandBob = 26;
     const float HandBobSeconds = 0.8f;
 
+    /// <summary>
+    /// The exit control: a round plate with a cross on the bubble's top right corner, inside the bubble's width, so
+    /// that a bubble fitted to the screen's edge keeps it on the screen too.
+    /// </summary>
+    const float ExitSize = 120;
+    static readonly Vector2 ExitInset = new(-ExitSize / 2 - 4, 26);
+
     public static void Register()
     {
         Resources.RegisterTemplate(OPERATION_PANEL, OperationPanel);
+        Resources.RegisterTemplate(MAX_POWER_PANEL, MaxPowerPanel);
+        Resources.RegisterTemplate(UPGRADE_PROPERTY_PANEL, UpgradePropertyPanel);
         Resources.RegisterTemplate(Dialogue.PATH, FreeBubble);
     }
 
@@ -44,10 +55,16 @@ public static class GuideTemplates
         view._guidePanelParent = WidgetKit.Fill("Panels", root);
         view._guidePanelConfigs =
         [
+            new GuidePanelConfig { name = GuidePanelName.MaxPower, prefab = Resources.Load<Template>(MAX_POWER_PANEL) },
             new GuidePanelConfig
             {
                 name = GuidePanelName.Operation,
                 prefab = Resources.Load<Template>(OPERATION_PANEL),
+            },
+            new GuidePanelConfig
+            {
+                name = GuidePanelName.UpgradeProperty,
+                prefab = Resources.Load<Template>(UPGRADE_PROPERTY_PANEL),
             },
         ];
         return view.gameObject;
@@ -60,6 +77,36 @@ public static class GuideTemplates
         panel.clickArea = PressArea(root);
         panel.m_Dialogue = Bubble(WidgetKit.Node("Dialogue", root, Vector2.Zero));
         return panel.gameObject;
+    }
+
+    static GameObject MaxPowerPanel()
+    {
+        var panel = ViewKit.Root("MaxPowerGuidePanel", new MaxPowerGuidePanel());
+        panel.m_Dialogue = Bubble(WidgetKit.Node("Dialogue", panel.transform, Vector2.Zero));
+        panel._exitObj = ExitControl(panel.m_Dialogue, panel.OnExitClick);
+        return panel.gameObject;
+    }
+
+    static GameObject UpgradePropertyPanel()
+    {
+        var panel = ViewKit.Root("UpgradePropertyGuidePanel", new UpgradePropertyGuidePanel());
+        panel.m_Dialogue = Bubble(WidgetKit.Node("Dialogue", panel.transform, Vector2.Zero));
+        panel._exitObj = ExitControl(panel.m_Dialogue, panel.OnExitClick);
+        return panel.gameObject;
+    }
+
+    /// <summary>The control that ends an explanation, on the bubble's corner; it grows in when it shows.</summary>
+    static GameObject ExitControl(Dialogue bubble, Action onClick)
+    {
+        Button exit = WidgetKit.Plate(bubble.m_Bg, "Exit", Palette.Red, new Vector2(ExitSize), round: true);
+        ViewKit.Anchor((RectTransform)exit.transform, Vector2.One, ExitInset);
+        WidgetKit.Icon(exit.sinkTarget!, IconKind.Close, default, ExitSize * 0.62f);
+        exit.onClick.AddListener(onClick);
+        var grow = new ClipPlayer { updateMode = AnimatorUpdateMode.UnscaledTime };
+        grow.clips.Add(new AnimationClip("in").UniformScale("", ViewKit.Pop()));
+        exit.gameObject.Add(grow);
+        exit.gameObject.SetActive(false);
+        return exit.gameObject;
     }
 
     /// <summary>A clear press area over the control, with a hand that bobs toward its centre.</summary>
@@ -119,6 +166,8 @@ public static class GuideTemplates
                 raycastTarget = false,
             }
         );
+        // Only a bubble that sizes itself over a frame uses the fitter; it leaves the text alone until then.
+        ContentSizeFitter fitter = textRect.gameObject.Add(new ContentSizeFitter());
         RectTransform tail = WidgetKit.Node("Tail", lift, new Vector2(96, 80));
         tail.pivot = new Vector2(0, 1);
         tail.anchoredPosition = new Vector2(30, 8);
@@ -133,6 +182,7 @@ public static class GuideTemplates
                 m_Content = text,
                 m_Bg = bg,
                 m_Flag = tail,
+                m_SizeFitter = fitter,
                 m_MaxContentWidth = BubbleMaxWidth,
                 m_Offset = BubbleMargin,
             }

@@ -13,6 +13,9 @@ public class ActionWorkingData : BaseWorkingData
     public Buff? activeBuff;
 
     public Character? self;
+
+    /// <summary>A puppet that watches this character; nothing in the game sets one.</summary>
+    public Puppet? puppet;
     public int m_BreakCommand;
 
     /// <summary>The power-strengthen offer comes once a level: the leader's first full blow clears this.</summary>
@@ -25,6 +28,8 @@ public class ActionWorkingData : BaseWorkingData
         this.self = self;
         powerStrengthenEnabled = true;
     }
+
+    public void SetPuppet(Puppet value) => puppet = value;
 
     public void SetBreakCommand(int value) => m_BreakCommand |= value;
 

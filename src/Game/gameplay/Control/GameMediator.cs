@@ -156,7 +156,29 @@ public sealed class GameMediator : View
     }
 
     /// <summary>Back from the flying challenge to the saved normal level, behind the loading view.</summary>
-    void BlowJumpQuitCallback()
+    void BlowJumpQuitCallback() => BackToSavedLevel();
+
+    /// <summary>Back from the room to the saved normal level. No entry of the game reaches the room.</summary>
+    public void BuildQuitCallback() => BackToSavedLevel();
+
+    /// <summary>Into the room, behind the loading view. No entry of the game reaches the room.</summary>
+    public void BuildStartCallback()
+    {
+        LoadingView loading = UIManager.Instance.Push<LoadingView>(UIName.Loading);
+        SceneController.Instance.LoadScene(SceneName.HOME, OnBuildSceneLoadComplete, loading.OnLoadSceneProgressCall);
+    }
+
+    void OnBuildSceneLoadComplete(string sceneName)
+    {
+        SignalDispatcher.Get<MainCameraActiveSignal>().Dispatch(false);
+        var controller = new HomeController();
+        m_Controller = controller;
+        GameTimer.Instance.Initialize();
+        controller.OnEnter();
+        UIManager.Instance.Pop();
+    }
+
+    void BackToSavedLevel()
     {
         LoadingView loading = UIManager.Instance.Push<LoadingView>(UIName.Loading);
         int level = Player.current.level;

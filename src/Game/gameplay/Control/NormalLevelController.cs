@@ -16,6 +16,36 @@ public sealed class NormalLevelController : NormalModeController
     /// <summary>The level table's type of a special level, which the look back for the previous duel skips.</summary>
     const int SpecialLevelType = 1;
 
+    const string PuppetModel = "youyu_girl";
+    const string GunModel = "gun_1";
+    static readonly Vector3 PuppetPosition = new(0, 0.25f, 3.54f);
+    static readonly Vector3 PuppetEuler = new(0, 180, 0);
+    static readonly Vector3 LeaderWatchedPoint = new(-0.8f, 0.012f, 0);
+    static readonly Vector3 LeaderGunPosition = new(-2.57f, 0.24f, 6.27f);
+    static readonly Vector3 LeaderGunEuler = new(0, 158, 0);
+    static readonly Vector3 OpponentGunPosition = new(2.57f, 0.24f, 6.27f);
+    static readonly Vector3 OpponentGunEuler = new(0, 202, 0);
+
+    Puppet? m_Puppet;
+
+    /// <summary>The watching puppet, when one was loaded; no level of the game loads it.</summary>
+    public Puppet? puppet => m_Puppet;
+
+    /// <summary>Stands the watching puppet behind the duel, watching both chairs, with a toy gun for each side.</summary>
+    public void LoadPuppet()
+    {
+        m_Puppet = EntityFactory.CreateEntity<Puppet>(PrefabsPath.GAME_ROLE + PuppetModel, PuppetPosition, PuppetEuler);
+        m_Puppet.Initialize();
+        m_Puppet.SetMonitorObjectPosition(Character.CharacterType.Leader, LeaderWatchedPoint);
+        ChairConfig chair = Recorder.Instance.GetChairConfig(m_LevelConfig.opponentConfig.chairKey)!;
+        m_Puppet.SetMonitorObjectPosition(Character.CharacterType.Opponent, Utils.FloatValueToVector3(chair.position));
+        m_Puppet.SetGun(Character.CharacterType.Leader, Gun(LeaderGunPosition, LeaderGunEuler));
+        m_Puppet.SetGun(Character.CharacterType.Opponent, Gun(OpponentGunPosition, OpponentGunEuler));
+    }
+
+    static Gun Gun(Vector3 position, Vector3 euler) =>
+        EntityFactory.CreateEntity<Gun>(PrefabsPath.GAME_ITEM + GunModel, position, euler);
+
     public override void LoadOpponentFromConfig(CharacterConfig config)
     {
         base.LoadOpponentFromConfig(config);

@@ -12,6 +12,8 @@ public sealed class Dialogue : UIView
     internal Text m_Content = null!;
     internal RectTransform m_Bg = null!;
     internal RectTransform m_Flag = null!;
+    internal ContentSizeFitter? m_SizeFitter;
+    internal float m_MinContentWidth = 100;
     internal float m_MaxContentWidth = 600;
     internal Vector2 m_Offset = new(20, 20);
 
@@ -23,6 +25,9 @@ public sealed class Dialogue : UIView
 
     static readonly Vector2 GrowRight = new(0, 0);
     static readonly Vector2 GrowLeft = new(1, 0);
+
+    /// <summary>The bubble hangs under its anchor, its tail pointing up, rather than standing on it.</summary>
+    bool m_Under;
 
     public string content => m_Content.text;
 
@@ -52,6 +57,21 @@ public sealed class Dialogue : UIView
         return this;
     }
 
+    /// <summary>The bubble appears as it is; its grow-in is its own clip.</summary>
+    public Dialogue Show(float duration) => this;
+
+    public Dialogue SetContentMaxWidth(float width)
+    {
+        m_MaxContentWidth = width;
+        return this;
+    }
+
+    public Dialogue SetContentFontSize(int size)
+    {
+        m_Content.fontSize = size;
+        return this;
+    }
+
     public Dialogue SetLocalPosition(float x, float y)
     {
         transform.localPosition = new Vector3(x, y, 0);
@@ -72,6 +92,44 @@ public sealed class Dialogue : UIView
         return this;
     }
 
+    /// <summary>
+    /// Sizes the bubble by its text's fitter instead of at once: the text is held to the greatest width, and one
+    /// frame later, when the fitter has run, the bubble takes the text's size and keeps inside the screen.
+    /// </summary>
+    public IEnumerator<object?> ChangeBgSize()
+    {
+        bool wide = m_Content.preferredWidth > m_MaxContentWidth;
+        var textRect = (RectTransform)m_Content.transform;
+        if (wide)
+            textRect.SetSizeWithCurrentAnchors(Axis.Horizontal, m_MaxContentWidth);
+        if (m_SizeFitter is { } fitter)
+        {
+            fitter.horizontalFit = wide ? FitMode.Unconstrained : FitMode.PreferredSize;
+            fitter.verticalFit = FitMode.PreferredSize;
+        }
+        yield return null;
+        m_Bg.sizeDelta = textRect.rect.size + m_Offset;
+        FitToScreen();
+    }
+
+    /// <summary>
+    /// Stands the bubble on its anchor, or hangs it under it with the tail pointing up: a bubble for something near
+    /// the top of the screen hangs, so that it stays on the screen.
+    /// </summary>
+    public Dialogue Hang(bool under)
+    {
+        if (m_Under == under)
+            return this;
+        m_Under = under;
+        m_Bg.pivot = m_Bg.pivot with { Y = under ? 1 : 0 };
+        Mirror(m_Bg.parent!);
+        Mirror(m_Flag);
+        m_Flag.localScale = m_Flag.localScale with { Y = -m_Flag.localScale.Y };
+        return this;
+
+        static void Mirror(Transform t) => t.localPosition = t.localPosition with { Y = -t.localPosition.Y };
+    }
+
     /// <summary>The bubble grows to the right of its anchor.</summary>
     public Dialogue Recover()
     {
@@ -88,7 +146,7 @@ public sealed class Dialogue : UIView
 
     void Face(Vector2 pivot, float tail)
     {
-        m_Bg.pivot = pivot;
+        m_Bg.pivot = pivot with { Y = m_Under ? 1 : 0 };
         m_Bg.localPosition = m_Bg.localPosition with { X = 0 };
         m_Flag.localScale = new Vector3(tail, 1, 1);
     }

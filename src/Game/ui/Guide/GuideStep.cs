@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Reflection;
+using Config;
+using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
 
@@ -20,7 +22,14 @@ public abstract class GuideStep(int id)
     public readonly int id = id;
     protected RunningStatus m_RunningStatus = RunningStatus.Executing;
 
+    /// <summary>What the step explains, and the overlay that shows it; set when the step starts.</summary>
+    protected UIElementRectData m_UIElementData = null!;
+    protected NewPlayerGuideView m_View = null!;
+
     public bool completed => m_RunningStatus == RunningStatus.Finished;
+
+    /// <summary>The step is done; the director ends it on its next frame.</summary>
+    protected void Finish() => m_RunningStatus = RunningStatus.Finished;
 
     public abstract void OnEnter(GuideWorkingData data);
 
@@ -47,6 +56,61 @@ public abstract class GuideStep(int id)
             gameObject = gameObject,
             eventCamera = UICamera.current,
         };
+    }
+
+    /// <summary>The names of the step's targets, from its row of the guide table: one, or several joined by "|".</summary>
+    protected string[] GuideObjectNames() =>
+        (csv_table.instance().get_info<guide>(id)?.guide_object ?? "").Split('|', StringSplitOptions.TrimEntries);
+
+    /// <summary>The duel's head-up display, whose widgets most steps explain.</summary>
+    protected static MainView MainHud => UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
+
+    /// <summary>
+    /// The target that the view's field of this name holds. Without one the step is over before it begins, with the
+    /// fault logged: a step that waited for a widget that is not there would hold the game up for good.
+    /// </summary>
+    protected UIElementRectData? FindTarget(string objName, object view)
+    {
+        UIElementRectData? data = GetUIElementRectData(GetGuideObject(objName, view));
+        if (data is null)
+        {
+            Log.Error($"The tutorial step {id} finds no target '{objName}'");
+            Finish();
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// The common start of an explanation: the mask closes its window of this shape in on the target, then the
+    /// panel shows its bubble above it and the step ends when the panel's exit control is clicked.
+    /// </summary>
+    protected void Explain(
+        GuideWorkingData data,
+        MaskWindowShape shape,
+        GuidePanelName panelName,
+        Action<GuidePanel> fill
+    )
+    {
+        m_View = data.view;
+        m_View.mask.SetWindowShape(shape);
+        m_View.ShowGuideMask(
+            m_UIElementData,
+            () =>
+            {
+                GuidePanel panel = m_View.LoadGuidePanel(panelName)!;
+                panel.onExitCallback = Finish;
+                panel.Show(m_UIElementData);
+                fill(panel);
+            },
+            AisleNO.NO_1
+        );
+    }
+
+    /// <summary>The common end: the mask goes and the step's panel with it.</summary>
+    protected void EndExplanation(GuidePanelName panelName)
+    {
+        m_View.HideGuideMask();
+        m_View.DestroyGuidePanel(panelName);
     }
 
     /// <summary>The object that the view's field of this name holds, or none when there is no such object field.</summary>

@@ -98,10 +98,13 @@ public sealed class NewPlayerGuideView : UIPanelView
         callback?.Invoke();
     }
 
-    IEnumerator<object?> CountDown(Action? callback)
+    IEnumerator<object?> CountDown(Action? callback) => OverlayDelay(WINDOW_SECONDS, callback);
+
+    /// <summary>Waits the seconds of the overlay's own time, unscaled and at most a frame's worth a frame, then calls.</summary>
+    internal static IEnumerator<object?> OverlayDelay(float seconds, Action? callback)
     {
         float t = 0;
-        while (t < WINDOW_SECONDS)
+        while (t < seconds)
         {
             yield return null;
             t += MathF.Min(MaxFrameStep, Time.unscaledDeltaTime);

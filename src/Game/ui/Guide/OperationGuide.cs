@@ -1,4 +1,4 @@
-using Config;
+using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
 
@@ -22,20 +22,16 @@ public sealed class OperationGuide(int id) : GuideStep(id)
     float m_PrevGameTime;
     bool m_GuideInhaleCompleted;
     bool m_IsPointerDown;
-    NewPlayerGuideView m_View = null!;
     OperationGuidePanel? m_OPPanel;
-    UIElementRectData m_UIElementData = null!;
 
     public override void OnEnter(GuideWorkingData data)
     {
         m_View = data.view;
-        MainView hud = UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
-        string name = csv_table.instance().get_info<guide>(id)?.guide_object ?? "";
-        m_UIElementData =
-            GetUIElementRectData(GetGuideObject(name, hud))
-            ?? throw new InvalidOperationException($"The tutorial step {id} finds no target '{name}'");
+        if (FindTarget(GuideObjectNames()[0], MainHud) is not { } target)
+            return;
+        m_UIElementData = target;
         m_UIElementData.radius = MathF.Min(m_UIElementData.width, m_UIElementData.height) * 0.5f;
-        Time.timeScale = 0;
+        Utils.GamePause();
         m_View.mask.SetWindowShape(MaskWindowShape.Circle);
         m_View.ShowGuideMask(m_UIElementData, ShowPressPanel, AisleNO.NO_1);
     }
@@ -56,7 +52,7 @@ public sealed class OperationGuide(int id) : GuideStep(id)
     {
         m_IsPointerDown = true;
         m_PrevGameTime = Time.time;
-        Time.timeScale = 1;
+        Utils.GameRecover();
         UIView.SetComponentActive(m_OPPanel!.dialogue, false);
         m_OPPanel.clickArea.SetFingerActive(false);
         m_View.HideGuideMask();
@@ -67,7 +63,7 @@ public sealed class OperationGuide(int id) : GuideStep(id)
         if (!m_IsPointerDown || m_GuideInhaleCompleted || Time.time - m_PrevGameTime <= INTERVAL_TIME)
             return;
         m_GuideInhaleCompleted = true;
-        Time.timeScale = 0;
+        Utils.GamePause();
         m_View.ShowGuideMask(m_UIElementData, ShowReleaseHint, AisleNO.NO_1);
     }
 
@@ -79,7 +75,7 @@ public sealed class OperationGuide(int id) : GuideStep(id)
 
     void OnPointerUp()
     {
-        m_RunningStatus = RunningStatus.Finished;
+        Finish();
         if (m_GuideInhaleCompleted)
             return;
         // A quick tap never saw the second hint: it comes as a bubble that shrinks away on its own.
@@ -94,6 +90,6 @@ public sealed class OperationGuide(int id) : GuideStep(id)
     {
         m_View.HideGuideMask();
         m_View.DestroyGuidePanel(GuidePanelName.Operation);
-        Time.timeScale = 1;
+        Utils.GameRecover();
     }
 }

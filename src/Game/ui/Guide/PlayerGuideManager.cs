@@ -31,7 +31,27 @@ public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
     }
 
     /// <summary>The processes in priority order: when several could start at one check, the first wins.</summary>
-    static GuideProcess[] CreateProcesses() => [new(101, new FirstLevelWaitCondition(), new OperationGuide(10101))];
+    static GuideProcess[] CreateProcesses()
+    {
+        var full = new LeaderFullCondition();
+        var empty = new LeaderEmptyCondition();
+        return
+        [
+            new(101, new FirstLevelWaitCondition(), new OperationGuide(10101)),
+            new(105, new BlowUpgradeCondition(), new BlowUpgradeGuide(10501)),
+            new(106, new InhaleUpgradeCondition(), new InhaleUpgradeGuide(10601)),
+            new(102, new NormalLevelWaitCondition(4), new MaxPowerGuide(10201)),
+            new(114, new NormalLevelWaitCondition(5), new SimplePendulumStrategyGuide(11401)),
+            new(111, new ChallengeLevelWaitCondition(1), new MaxPowerGuide(11101)),
+            new(112, new ChallengeLevelWaitCondition(3), new SimplePendulumStrategyGuide(11201)),
+            new(107, full, new BlowGuideInterruptionWay(10701)),
+            new(108, empty, new InhaleGuideInterruptionWay(10801)),
+            new(109, new SecondLevelCondition(full), new BlowGuideWithoutInterruptionWay(10901)),
+            new(110, new SecondLevelCondition(empty), new InhaleGuideWithoutInterruptionWay(11001)),
+            new(113, new ChallengeModeUnlockedCondition(), new ChallengeModeUnlockGuide(11301)),
+            new(116, new FlyingChallengeUnlockedCondition(), new FlyingChallengeModeUnlockGuide(11601)),
+        ];
+    }
 
     /// <summary>The running process, or none.</summary>
     public GuideProcess? process => m_Process;

@@ -3,11 +3,22 @@ using TamberGame.Guide;
 
 namespace Tamber.UI;
 
-// The view's moments for the tutorial: it asks the director whether a process should start now.
+// The view's part in the tutorial: the widgets that the guide table names as highlight targets, and the moments at
+// which the view asks the director whether a process should start.
 public sealed partial class MainView
 {
-    /// <summary>The hold button's object, a highlight target that the tutorial's table names.</summary>
+    /// <summary>The hold button's object.</summary>
     internal GameObject singleOpObject = null!;
+
+    /// <summary>The top of the leader's bar, where a breath blows hardest.</summary>
+    internal GameObject maxPowerArea = null!;
+
+    /// <summary>The blow and breath upgrade buttons.</summary>
+    internal GameObject blowArea = null!;
+    internal GameObject inhaleArea = null!;
+
+    /// <summary>The leader's breath bar.</summary>
+    internal GameObject capacityArea = null!;
 
     /// <summary>One frame after the set-up, so that the level's characters and state exist when the tutorial looks.</summary>
     IEnumerator<object?> GuideCheckNextFrame()

@@ -27,6 +27,7 @@ public sealed class BlowUpgradeControl : PropertyUpgradeControl
     {
         base.UpgradeComplete();
         Player.current.blowLevel++;
+        TamberGame.Guide.PlayerGuideManager.Instance.Check();
         onUpgradeComplete?.Invoke();
     }
 }

@@ -120,16 +120,21 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         p.Ui.Host.Step();
         byte[] rgba = p.Draw();
         Vector2 centre = p.Ui.Canvas.CanvasToScreen(new Vector2(200, -300));
+        float unit = p.Ui.Canvas.scaleFactor;
         Assert.Equal((255, 255, 255), Pixel(rgba, centre));
-        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 160 * p.Ui.Canvas.scaleFactor)).r, 30, 45);
+        // The target's own edge is still clear, the shade is whole a little way out, and the edge between is soft.
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 148 * unit)).r, 240, 255);
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 200 * unit)).r, 30, 45);
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 162 * unit)).r, 80, 200);
 
         material.DisableKeyword("CIRCLE");
         material.EnableKeyword("RECT");
         material.SetFloat("_SliderX", 300);
         material.SetFloat("_SliderY", 50);
         rgba = p.Draw();
-        Assert.Equal((255, 255, 255), Pixel(rgba, centre + new Vector2(250 * p.Ui.Canvas.scaleFactor, 0)));
-        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 80 * p.Ui.Canvas.scaleFactor)).r, 30, 45);
+        Assert.Equal((255, 255, 255), Pixel(rgba, centre + new Vector2(250 * unit, 0)));
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 48 * unit)).r, 240, 255);
+        Assert.InRange(Pixel(rgba, centre + new Vector2(0, 100 * unit)).r, 30, 45);
     }
 
     [DisplayFact]

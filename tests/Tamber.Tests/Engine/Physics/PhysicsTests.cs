@@ -48,6 +48,21 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_small_light_piece_thrown_down_fast_lands_on_the_floor_and_soon_stops_sliding()
+    {
+        var host = new EngineHost();
+        Floor();
+        Rigidbody piece = Box(new Vector3(0, 1.5f, 0), 0.05f);
+        piece.mass = 0.1f;
+        host.Step();
+        piece.velocity = new Vector3(0, -6, 3);
+        host.Step(60);
+        Assert.InRange(piece.transform.position.Y, 0.02f, 0.04f);
+        Assert.InRange(piece.velocity.Length(), 0, 0.05f);
+        Assert.InRange(piece.transform.position.Z, 0.3f, 2);
+    }
+
+    [Fact]
     public void Without_gravity_a_body_keeps_its_speed_and_an_impulse_changes_it_by_its_mass()
     {
         var host = new EngineHost();

@@ -18,7 +18,7 @@ public sealed class PlayerGuideManagerTests
     /// <summary>A step that writes its calls into a journal and finishes when told.</summary>
     sealed class Scripted(int id, List<string> journal) : GuideStep(id)
     {
-        public void Finish() => m_RunningStatus = RunningStatus.Finished;
+        public void End() => Finish();
 
         public override void OnEnter(GuideWorkingData data) => journal.Add($"{id} enter");
 
@@ -64,7 +64,7 @@ public sealed class PlayerGuideManagerTests
         Assert.Equal(["10501 enter"], journal);
 
         director.Update(0, 0);
-        steps[1].Finish();
+        steps[1].End();
         director.Check();
         director.Update(0, 0);
         Assert.Equal(["10501 enter", "10501 update", "10501 exit"], journal);
@@ -91,7 +91,7 @@ public sealed class PlayerGuideManagerTests
         director.Update(0, 0);
         director.Check();
         Assert.True(Player.current.guideConfig.guideEnabled);
-        step.Finish();
+        step.End();
         director.Update(0, 0);
 
         Assert.Equal([101, 102], Player.current.guideConfig.completeList);

@@ -1,0 +1,12 @@
+using TamberGame.Logic;
+
+namespace TamberGame.Guide;
+
+/// <summary>In the duel, the leader's breath is spent.</summary>
+public sealed class LeaderEmptyCondition : GuideCondition
+{
+    public override bool IsTrue(GuideWorkingData data) =>
+        CharacterManager.Instance.leader is { } leader
+        && Recorder.Instance.runningState == GameRunningState.Executing
+        && leader.IsEmpty();
+}

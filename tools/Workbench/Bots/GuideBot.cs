@@ -1,0 +1,307 @@
+using System.Numerics;
+using Tamber.Engine;
+using Tamber.UI;
+
+namespace Tamber.Workbench.Bots;
+
+/// <summary>
+/// A new player who learns the game from its tutorial, by pointer alone: when a bubble speaks, the bot does what it
+/// says (presses where the hand points, lets go when told, closes an explanation once its exit control is up); in
+/// between it plays on, tapping to start, blowing until its bar is spent and breathing until it is full, and going on
+/// from each result screen. Each thing it sees is acted on after an unhurried reaction, drawn from its own seeded
+/// chance.
+/// </summary>
+sealed class GuideBot(int seed, EngineHost host)
+{
+    const string PressToBlow = "Press to blow.";
+    const string ReleaseToInhale = "Release to inhale.";
+    const string FullPressToBlow = "Full, press to blow.";
+    const string EmptyReleaseToInhale = "Empty, release to inhale.";
+    const string FlyHigh = "Fly high by blowing";
+    const string ChallengeUnlocked = "Challenge Level Unlocked!";
+    const string FlightUnlocked = "Flying Challenge Unlocked";
+
+    /// <summary>The words of the challenge picker's button that starts the chosen level, and of the flight's button.</summary>
+    const string StartChallenge = "START";
+    const string Blow = "BLOW";
+
+    /// <summary>How many challenges a player tries once they are announced, and how many flights.</summary>
+    const int ChallengesToTry = 3,
+        FlightsToTry = 1;
+
+    /// <summary>A flight is blown in even gusts: so long held, so long let go.</summary>
+    const float GustSeconds = 1,
+        GustRestSeconds = 0.5f;
+
+    /// <summary>The words of the result screens' buttons that go on, in the order the bot prefers them.</summary>
+    static readonly string[] GoOnLabels = ["TAP TO START", "Continue", "Next", "NEXT", "NEXT SEASON", "Retry"];
+
+    /// <summary>A bar this close to full or empty looks full or empty.</summary>
+    const float Brim = 0.001f;
+
+    /// <summary>A new player's reactions: never quick, sometimes slow.</summary>
+    const float FastestReaction = 0.3f,
+        SlowestReaction = 0.7f;
+
+    readonly Random chance = new(seed);
+    readonly DuelScreen screen = new();
+    readonly GuideScreen guide = new();
+    int actAt = -1;
+
+    /// <summary>What the running reaction is to: seeing something else starts the reaction over.</summary>
+    string sight = "";
+    bool holding;
+    Vector2 heldAt;
+    int heldSince;
+
+    /// <summary>Where the announced entrances stand, as the bubbles showed them, and how often to go in.</summary>
+    Vector2? challengeEntrance,
+        flightEntrance;
+    int challengesLeft,
+        flightsLeft;
+
+    /// <summary>Every bubble text the bot has read, in the order it first saw each.</summary>
+    public List<string> Read { get; } = [];
+
+    public int Presses { get; private set; }
+
+    /// <summary>Looks at the screen and acts, before the game's next frame.</summary>
+    public void Act()
+    {
+        foreach (string said in guide.Bubbles)
+            if (!Read.Contains(said))
+            {
+                Read.Add(said);
+                Remember(said);
+            }
+        if (FollowTheTutorial())
+            return;
+        if (guide.Blocking)
+        {
+            actAt = -1;
+            return;
+        }
+        PlayOn();
+    }
+
+    /// <summary>An announcement of a new way to play: the bot notes where it was shown, to go in there.</summary>
+    void Remember(string said)
+    {
+        if (said == ChallengeUnlocked)
+            (challengeEntrance, challengesLeft) = (guide.WindowPoint, ChallengesToTry);
+        else if (said == FlightUnlocked)
+            (flightEntrance, flightsLeft) = (guide.WindowPoint, FlightsToTry);
+    }
+
+    /// <summary>Does what a bubble asks; true while the tutorial has the player's attention.</summary>
+    bool FollowTheTutorial()
+    {
+        if (guide.ExitControl is { } exit)
+        {
+            if (Seen("exit"))
+            {
+                host.Press(exit);
+                host.Release(exit);
+            }
+            return true;
+        }
+        if (!holding && (guide.Says(PressToBlow) || guide.Says(FlyHigh)) && guide.PressArea is { } area)
+        {
+            if (Seen(PressToBlow))
+                Press(area);
+            return true;
+        }
+        if (holding && (guide.Says(ReleaseToInhale) && guide.Darkened || guide.Says(EmptyReleaseToInhale)))
+        {
+            if (Seen(ReleaseToInhale))
+                Release();
+            return true;
+        }
+        if (!holding && guide.Says(FullPressToBlow) && screen.ButtonShown)
+        {
+            if (Seen(FullPressToBlow))
+                Press(screen.ButtonPoint);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Plays the game between the tutorial's bubbles.</summary>
+    void PlayOn()
+    {
+        if (TopView() is not { } top)
+            return;
+        if (top == UIName.BlowJump)
+        {
+            Fly();
+            return;
+        }
+        if (top == UIName.ChallengeLevelSelect && challengesLeft > 0 && LabelledButton(StartChallenge) is { } start)
+        {
+            if (Seen(StartChallenge))
+            {
+                challengesLeft--;
+                host.Press(start);
+                host.Release(start);
+            }
+            return;
+        }
+        if (top != UIName.Main)
+        {
+            if (holding)
+                Release();
+            GoOn();
+            return;
+        }
+        // Before a level starts, a player who was shown a new way to play goes in where it was shown.
+        if (screen.StartHintShown && EntranceToTake() is { } entrance)
+        {
+            if (Seen("entrance"))
+            {
+                host.Press(entrance);
+                host.Release(entrance);
+                if (entrance == flightEntrance)
+                    flightsLeft--;
+            }
+            return;
+        }
+        // Before a level starts, a player with coins to spare buys what the buttons offer for coins.
+        if (screen.StartHintShown && screen.CoinUpgrade is { } upgrade)
+        {
+            if (Seen("upgrade"))
+            {
+                host.Press(upgrade);
+                host.Release(upgrade);
+            }
+            return;
+        }
+        if (screen.StartHintShown)
+        {
+            if (Seen("start hint"))
+            {
+                Vector2 at = screen.StartHintPoint;
+                host.Press(at);
+                host.Release(at);
+            }
+            return;
+        }
+        if (!screen.ButtonShown)
+        {
+            if (holding)
+                Release();
+            return;
+        }
+        float? bar = screen.BarFill;
+        if (holding)
+        {
+            if (Seen("spent", bar is null || bar <= Brim))
+                Release();
+        }
+        else if (Seen("full", bar is null || bar >= 1 - Brim))
+            Press(screen.ButtonPoint);
+    }
+
+    /// <summary>The entrances stand on a normal level's display, whose caption reads "LEVEL" and its number.</summary>
+    Vector2? EntranceToTake()
+    {
+        if (screen.Caption?.StartsWith("LEVEL ", StringComparison.Ordinal) != true)
+            return null;
+        return flightsLeft > 0 ? flightEntrance
+            : challengesLeft > 0 ? challengeEntrance
+            : null;
+    }
+
+    /// <summary>A flight: tap to start, then blow in even gusts while the button is up.</summary>
+    void Fly()
+    {
+        if (LabelledButton(Blow) is not { } button)
+        {
+            if (holding)
+                Release();
+            GoOn();
+            return;
+        }
+        int frames = host.Frame - heldSince;
+        if (holding && frames * Time.FrameSeconds >= GustSeconds)
+            Release();
+        else if (!holding && frames * Time.FrameSeconds >= GustSeconds + GustRestSeconds)
+            Press(button);
+    }
+
+    /// <summary>Goes on from a screen over the head-up display by its button's words.</summary>
+    void GoOn()
+    {
+        foreach (string label in GoOnLabels)
+            if (LabelledButton(label) is { } at)
+            {
+                if (Seen(label))
+                {
+                    host.Press(at);
+                    host.Release(at);
+                }
+                return;
+            }
+        actAt = -1;
+    }
+
+    /// <summary>The view on top of the stack, or none before the first view is pushed.</summary>
+    static UIName? TopView() =>
+        Enum.GetValues<UIName>().Any(UIManager.Instance.HasView) ? UIManager.Instance.TopViewName() : null;
+
+    /// <summary>Where the top view's button with these words sits, or none when no such button shows.</summary>
+    static Vector2? LabelledButton(string label)
+    {
+        Text? text = UIManager
+            .Instance.GetTopView()
+            .gameObject.GetComponentsInChildren<Text>()
+            .FirstOrDefault(t => t.gameObject.activeInHierarchy && t.text == label);
+        Button? button = text?.GetComponentInParent<Button>();
+        return button is null || !button.interactable ? null : DuelScreen.Centre(button);
+    }
+
+    void Press(Vector2 at)
+    {
+        host.Press(at);
+        heldAt = at;
+        heldSince = host.Frame;
+        holding = true;
+        Presses++;
+    }
+
+    void Release()
+    {
+        host.Release(heldAt);
+        holding = false;
+    }
+
+    /// <summary>
+    /// True once the thing has been seen for a reaction's time: the first sight starts the delay, and losing sight of
+    /// it, or seeing something else, before the delay is up starts over.
+    /// </summary>
+    bool Seen(string what, bool condition = true)
+    {
+        if (!condition)
+        {
+            actAt = -1;
+            return false;
+        }
+        if (actAt < 0 || sight != what)
+        {
+            sight = what;
+            actAt = host.Frame + ReactionFrames();
+        }
+        if (host.Frame < actAt)
+            return false;
+        actAt = -1;
+        return true;
+    }
+
+    int ReactionFrames() =>
+        (int)
+            Math.Round(
+                (FastestReaction + chance.NextDouble() * (SlowestReaction - FastestReaction)) / Time.FrameSeconds
+            );
+
+    public string Describe() =>
+        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, game {TamberGame.Logic.Recorder.Instance.runningState}";
+}
