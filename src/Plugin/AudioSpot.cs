@@ -2,7 +2,8 @@ namespace Tamber.Plugin;
 
 /// <summary>
 /// One audio advert being played: it runs <see cref="seconds"/> of plugin time, not counting the time it is paused,
-/// then pays and closes. A placement set to fail while showing stops with an error part-way.
+/// then pays and closes. A placement set to fail while showing stops with an error part-way. A presenter shows a
+/// strip while it plays, and passes on the player's click.
 /// </summary>
 public sealed class AudioSpot
 {
@@ -56,6 +57,13 @@ public sealed class AudioSpot
                     ? playedBefore + module.scheduler.Now - resumedAt
                     : playedBefore;
         }
+    }
+
+    /// <summary>The player's click on the spot's strip, while it plays or is paused.</summary>
+    public void Click()
+    {
+        if (state is AudioSpotState.Playing or AudioSpotState.Paused)
+            module.scheduler.After(0, () => Tell("onClick"));
     }
 
     /// <summary>On the plugin's thread: the spot starts to play.</summary>

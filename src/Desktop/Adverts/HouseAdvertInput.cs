@@ -6,7 +6,8 @@ namespace Tamber.Desktop.Adverts;
 
 /// <summary>
 /// The player's presses on the house adverts: while a full-screen advert is on screen it takes every press, on its
-/// close button or anywhere else as a click on the advert; a visible banner or native advert takes the presses on it.
+/// close button or anywhere else as a click on the advert; a playing audio advert's strip, a visible banner or
+/// native advert takes the presses on it.
 /// </summary>
 public static class HouseAdvertInput
 {
@@ -27,6 +28,14 @@ public static class HouseAdvertInput
                 show.Close();
             else
                 show.Click();
+            return true;
+        }
+        if (
+            plugin.audioAds.playing is { state: AudioSpotState.Playing or AudioSpotState.Paused } spot
+            && HouseAdvertLayout.InAudioStrip(design)
+        )
+        {
+            spot.Click();
             return true;
         }
         foreach (BannerSlot banner in plugin.adverts.Banners())

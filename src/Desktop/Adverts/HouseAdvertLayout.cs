@@ -32,6 +32,15 @@ public static class HouseAdvertLayout
         return (x * UnitsPerPoint, y * UnitsPerPoint, w * UnitsPerPoint, h * UnitsPerPoint);
     }
 
+    /// <summary>The strip at the top of the screen while an audio advert plays, in design units.</summary>
+    public static readonly (float x, float y, float width, float height) AudioStrip = (321, 40, 600, 110);
+
+    public static bool InAudioStrip(Vector2 design) =>
+        design.X >= AudioStrip.x
+        && design.X <= AudioStrip.x + AudioStrip.width
+        && design.Y >= AudioStrip.y
+        && design.Y <= AudioStrip.y + AudioStrip.height;
+
     /// <summary>
     /// The native advert's rectangle in design units; its adapter places it in pixels of the screen, which is
     /// <paramref name="screenPixelWidth"/> wide.

@@ -57,4 +57,23 @@ public sealed class HouseAdvertInputTests
         sdk.Seconds(0.1);
         Assert.Equal(2, clicks);
     }
+
+    [Fact]
+    public void A_playing_audio_advert_takes_the_presses_on_its_strip_as_clicks()
+    {
+        using var sdk = new SdkWorld();
+        int clicks = 0;
+        JexAudioAd.OnClick += () => clicks++;
+        JexAudioAd ad = JexAudioAd.GetInstance();
+        ad.StartFetch("audio");
+        sdk.Seconds(0.5);
+        Assert.False(HouseAdvertInput.Press(Picture(621, 95), Width, Height));
+        ad.Show("audio");
+        sdk.Seconds(1);
+
+        Assert.True(HouseAdvertInput.Press(Picture(621, 95), Width, Height));
+        Assert.False(HouseAdvertInput.Press(Picture(621, 300), Width, Height));
+        sdk.Seconds(0.1);
+        Assert.Equal(1, clicks);
+    }
 }

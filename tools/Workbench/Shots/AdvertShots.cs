@@ -13,7 +13,7 @@ namespace Tamber.Workbench.Shots;
 
 /// <summary>
 /// The desktop's house adverts over the circus: a rewarded video counting down and paid, an interstitial before
-/// and after its close appears, the banner, the four native templates; and the reward buttons with a video ready, one watched.
+/// and after its close appears, the banner, the four native templates, an audio advert's strip; and the reward buttons with a video ready, one watched.
 /// </summary>
 static class AdvertShots
 {
@@ -27,6 +27,7 @@ static class AdvertShots
             new ScreenShot("advert-interstitial-close", (w, h) => Interstitial(w, h, 1.5f)),
             new ScreenShot("advert-banner", Banner),
             new ScreenShot("advert-natives", Natives),
+            new ScreenShot("advert-audio", Audio),
             new ScreenShot("reward-result", Result),
             new ScreenShot("reward-result-tripled", (w, h) => Result(w, h, watch: true)),
             new ScreenShot("reward-new-skin", NewSkin),
@@ -116,6 +117,18 @@ static class AdvertShots
         host.Step(FramesPerSecond);
         adverts.ForEach(a => a.ShowNativeAd());
         host.Step(FramesPerSecond);
+        return host;
+    }
+
+    /// <summary>An audio advert two seconds into its play.</summary>
+    static EngineHost Audio(int width, int height)
+    {
+        EngineHost host = Boot(width, height);
+        const string Placement = "audio";
+        JexAudioAd.GetInstance().StartFetch(Placement);
+        host.Step(FramesPerSecond);
+        JexAudioAd.GetInstance().Show(Placement);
+        host.Step(2 * FramesPerSecond);
         return host;
     }
 
