@@ -10,7 +10,7 @@ namespace Tamber.Engine;
 
 /// <summary>
 /// The 3D physics of one world: the bodies and shapes of every enabled <see cref="Rigidbody"/> and
-/// <see cref="Collider"/>, stepped once a frame in the physics phase, and the overlaps that triggers report.
+/// <see cref="Collider"/>, advanced in the frame's physics phase, and the overlaps that triggers report.
 /// </summary>
 sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
 {
