@@ -71,7 +71,6 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         // Bodies keep their speed in the air as they would in a vacuum; only their spin wears off a little.
         body.Damping = (0, SpinDamping);
         body.Friction = Friction;
-        rb.serial = serials++;
         body.Position = rb.transform.position.ToJ();
         body.Orientation = rb.transform.rotation.ToJ();
         body.MotionType = rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
