@@ -110,6 +110,7 @@ static class MainViewTemplate
         Picker.HudEntrances.Challenge(lobby, view);
         Picker.HudEntrances.LevelList(top, view);
         view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
+        view.blowJump = view.m_BlowJumpEntrance.gameObject;
     }
 
     static CoinView Coins(RectTransform lobby)
