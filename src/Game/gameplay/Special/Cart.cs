@@ -8,7 +8,7 @@ namespace TamberGame.Logic;
 /// A little cart at the pipe's end: the blown air rolls it along to the right, its wheels turning while it is blown,
 /// until it stands at the end of its run and the level is won.
 /// </summary>
-public class Cart : SpecialItem
+public class Cart : SlidingSpecialItem
 {
     /// <summary>How far the cart rolls from empty to full.</summary>
     const float Run = 0.65f;
@@ -22,30 +22,12 @@ public class Cart : SpecialItem
 
     internal Transform[] m_Wheels = [];
     internal float m_RotateSpeed = 120;
-    internal Vector3 m_StartPosition;
-    internal Vector3 m_EndPosition;
 
-    /// <summary>
-    /// The run is measured from where the level put the cart, which a pooled cart learns only after it is enabled;
-    /// it is taken on the first blow after each enabling.
-    /// </summary>
-    bool m_Placed;
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        m_Placed = false;
-    }
+    protected override float run => Run;
 
     public override void OnBlow(float power, float percent)
     {
-        if (!m_Placed)
-        {
-            m_StartPosition = transform.position;
-            m_EndPosition = m_StartPosition + Vector3.UnitX * Run;
-            m_Placed = true;
-        }
-        transform.position = Vector3.Lerp(m_StartPosition, m_EndPosition, percent);
+        base.OnBlow(power, percent);
         foreach (Transform wheel in m_Wheels)
             TurnWheel(wheel, m_RotateSpeed * Time.deltaTime);
     }

@@ -8,7 +8,7 @@ namespace TamberGame.Logic;
 /// A doll with puckered lips, blown a short way along the floor towards its sweetheart; when it arrives their lips
 /// meet and hearts rise from the kiss.
 /// </summary>
-public class KissDoll : SpecialItem
+public class KissDoll : SlidingSpecialItem
 {
     /// <summary>How far the doll slides from empty to full.</summary>
     const float Run = 0.233f;
@@ -20,31 +20,7 @@ public class KissDoll : SpecialItem
 
     static readonly Vector3 KissEuler = new(-90, 0, 0);
 
-    internal Vector3 m_StartPosition;
-    internal Vector3 m_EndPosition;
-
-    /// <summary>
-    /// The run is measured from where the level put the doll, which a pooled doll learns only after it is enabled;
-    /// it is taken on the first blow after each enabling.
-    /// </summary>
-    bool m_Placed;
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        m_Placed = false;
-    }
-
-    public override void OnBlow(float power, float percent)
-    {
-        if (!m_Placed)
-        {
-            m_StartPosition = transform.position;
-            m_EndPosition = m_StartPosition + Vector3.UnitX * Run;
-            m_Placed = true;
-        }
-        transform.position = Vector3.Lerp(m_StartPosition, m_EndPosition, percent);
-    }
+    protected override float run => Run;
 
     public override void OnBlowComplete()
     {
