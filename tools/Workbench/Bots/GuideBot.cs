@@ -303,5 +303,5 @@ sealed class GuideBot(int seed, EngineHost host)
             );
 
     public string Describe() =>
-        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, game {TamberGame.Logic.Recorder.Instance.runningState}";
+        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, start hint {screen.StartHintShown}, challenges {challengesLeft} at {challengeEntrance}, flights {flightsLeft} at {flightEntrance}, game {TamberGame.Logic.Recorder.Instance.runningState}";
 }
