@@ -14,8 +14,11 @@ public sealed class Performance(string name, float length)
     public const string HeadMesh = "HeadMesh";
     public const string BodyMesh = "BodyMesh";
 
-    /// <summary>The toon shader's tint, which multiplies the head's vertex colours.</summary>
-    const string TintProperty = "_Color";
+    /// <summary>
+    /// The toon shader's second tint, which multiplies the head's vertex colours over "_Color", so that a colour set
+    /// from code (black for a silhouette) holds while the face reddens.
+    /// </summary>
+    const string TintProperty = "_Flush";
 
     /// <summary>The head's colour at full flush: warm red over the skin's own colour.</summary>
     static readonly Vector3 Flush = new(1, 0.78f, 0.74f);

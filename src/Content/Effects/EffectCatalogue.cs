@@ -41,6 +41,9 @@ public static class EffectCatalogue
         Looping(1049, "pipe_fire", 2.0f, 1.7f, Machines.PipeFire),
         Looping(1051, "jumper_jet", 2.0f, 1.2f, Machines.JumperJet),
         Looping(1052, "victory_fountain", 4.0f, 2.4f, Celebrations.VictoryFountain),
+        // The fruit turntable's.
+        OneShot(Special.FruitEffects.BurstId, "fruit_burst", 0.9f, Special.FruitEffects.Burst),
+        OneShot(Special.FruitEffects.SplashId, "juice_splash", 1.2f, Special.FruitEffects.Splash),
     ];
 
     /// <summary>Registers every effect's template under its path.</summary>

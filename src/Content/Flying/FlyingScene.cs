@@ -120,9 +120,12 @@ public static class FlyingScene
             foreach (float side in (float[])[-1, 1])
             {
                 Vector3 foot = new(side * (DeckHalfWidth - 0.25f), 0, z);
+                // The legs stop under the planks, so that their caps do not show through the deck.
                 for (int s = 0; s < 5; s++)
                     toy.Add(
-                        Surface.Drum(0.22f, s * 2, s * 2 + 2, 0.02f, 8).Moved(Matrix4x4.CreateTranslation(foot)),
+                        Surface
+                            .Drum(0.22f, s * 2, MathF.Min(s * 2 + 2, DeckHeight - 0.3f), 0.02f, 8)
+                            .Moved(Matrix4x4.CreateTranslation(foot)),
                         s % 2 == 0 ? Red : White,
                         0.3f
                     );
@@ -157,7 +160,7 @@ public static class FlyingScene
 
     /// <summary>The landing field lies just past the line, where a jumper that reaches it comes down.</summary>
     const float LandingRadius = 9,
-        LandingBeyond = 8;
+        LandingBeyond = 11;
 
     /// <summary>The finish gate over the line and the bullseye field beyond, both moved to the level's target.</summary>
     static void Target(VenueSet set)
@@ -181,8 +184,14 @@ public static class FlyingScene
         for (int r = 0; r < rings.Length; r++)
             mark.Add(
                 Surface
-                    .Drum(14 - r * 2.8f, 0.03f + r * 0.01f, 0.05f + r * 0.01f, 0.01f, 40)
-                    .Moved(Matrix4x4.CreateTranslation(0, 0, 14)),
+                    .Drum(
+                        LandingRadius - r * LandingRadius / rings.Length,
+                        0.03f + r * 0.01f,
+                        0.05f + r * 0.01f,
+                        0.01f,
+                        40
+                    )
+                    .Moved(Matrix4x4.CreateTranslation(0, 0, LandingBeyond)),
                 rings[r],
                 0.1f
             );

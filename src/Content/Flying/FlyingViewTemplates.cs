@@ -36,8 +36,10 @@ static class FlyingViewTemplates
     const float UpgradesY = 200;
     static readonly Vector2 BuffOfferPosition = new(500, 1080);
 
+    static readonly Vector2 SkinsPosition = new(115, -475);
+
     static readonly Vector2 EntranceSize = new(190, 190);
-    static readonly Vector2 EntrancePosition = new(-135, -390);
+    static readonly Vector2 EntrancePosition = new(-135, -450);
 
     public static GameObject Build()
     {
@@ -74,6 +76,8 @@ static class FlyingViewTemplates
         WidgetKit.Coin(r, new Vector2(-size.X / 2 + 50, 0), 104);
         Text text = WidgetKit.Label(r, "0", 66, Palette.CoinText, new Vector2(250, 100), new Vector2(40, 2));
         view.m_CoinView = pill.gameObject.Add(new CoinView { m_CoinText = text });
+        // The skins entrance hangs on the left, below the caption and the distance bar.
+        view.m_SkinShowEnter = Views.Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), SkinsPosition);
     }
 
     /// <summary>The caption, and under it the way to the target with the jumper's face riding on it.</summary>
@@ -224,8 +228,8 @@ static class FlyingViewTemplates
         Button plate = WidgetKit.Plate(lobby, "BlowJumpEntrance", Palette.Blue, EntranceSize, round: true);
         var r = (RectTransform)plate.transform;
         ViewKit.Anchor(r, new Vector2(1, 0), EntrancePosition);
-        WidgetKit.Icon(plate.sinkTarget!, IconKind.Flight, new Vector2(0, 12), 120);
-        WidgetKit.Label(plate.sinkTarget!, "FLY", 50, Palette.White, new Vector2(180, 60), new Vector2(0, -62));
+        WidgetKit.Icon(plate.sinkTarget!, IconKind.Flight, new Vector2(0, 12), 110);
+        WidgetKit.Label(plate.sinkTarget!, "FLY", 44, Palette.White, new Vector2(180, 56), new Vector2(0, -58));
         foreach (Image image in plate.gameObject.GetComponentsInChildren<Image>(includeInactive: true))
             image.gameObject.tag = CustomTag.GRAY;
         Text time = WidgetKit.Label(r, "02:00", 60, Palette.White, new Vector2(220, 80), new Vector2(0, -130));

@@ -11,15 +11,3 @@ sealed record HomeDecoration(int id, string model, string name, int money, Func<
 {
     public int category => id / 100;
 }
-
-/// <summary>Where a category's objects stand, what they keep the walker off, and where its close-up looks from.</summary>
-sealed record HomeSpot(
-    int category,
-    string name,
-    Vector3 position,
-    float yaw,
-    Vector2 footprint,
-    float tipHeight,
-    Vector3 closeUpPosition,
-    Vector3 closeUpEuler
-);

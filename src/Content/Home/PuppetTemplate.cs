@@ -154,38 +154,37 @@ static class PuppetTemplate
             .Add(Surface.Egg(new(0, HeadRadius * 2 + 0.02f, 0.05f), new(0.07f), 8), Bow, 0.5f);
     }
 
-    /// <summary>A chunky blaster with a paint tank, on a tripod, its muzzle on +z.</summary>
+    /// <summary>
+    /// A chunky blaster with a paint tank, its muzzle on +z, high on a tripod so that it shows over the crowd from
+    /// behind the stands.
+    /// </summary>
     static GameObject BuildGun()
     {
         var root = new GameObject(GunModel);
         ItemKit.Part("Model", root.transform, ItemKit.Shelved("puppet-gun", Gun));
-        Transform muzzle = ItemKit.Node("Muzzle", root.transform, new Vector3(0, 1.1f, 0.95f));
+        Transform muzzle = ItemKit.Node("Muzzle", root.transform, new Vector3(0, GunHeight + 0.05f, 0.95f));
         root.Add(new Gun { m_PotyTf = muzzle });
         return root;
     }
 
+    const float GunHeight = 2.7f;
+
     static Toy Gun()
     {
         var toy = new Toy();
+        var top = new Vector3(0, GunHeight - 0.25f, -0.1f);
         foreach (float a in (ReadOnlySpan<float>)[0, 2.1f, 4.2f])
             toy.Add(
-                ItemKit.Rod(new(MathF.Sin(a) * 0.45f, 0, MathF.Cos(a) * 0.45f - 0.1f), new(0, 0.85f, -0.1f), 0.035f, 8),
+                ItemKit.Rod(new(MathF.Sin(a) * 0.7f, 0, MathF.Cos(a) * 0.7f - 0.1f), top, 0.045f, 8),
                 0x3A3550,
                 0.5f
             );
-        Matrix4x4 along = Matrix4x4.CreateRotationX(MathF.PI / 2);
-        return toy.Add(Block.Block(new(0, 1.05f, -0.1f), new(0.2f, 0.18f, 0.42f), 0.08f), 0xFF4D5E, 0.6f)
-            .Add(
-                Surface.Drum(0.1f, 0.2f, 0.95f, 0.02f, 16).Moved(along * Matrix4x4.CreateTranslation(0, 1.1f, 0)),
-                0xFFC629,
-                0.7f
-            )
-            .Add(
-                Surface.Drum(0.14f, 0.85f, 1.0f, 0.03f, 16).Moved(along * Matrix4x4.CreateTranslation(0, 1.1f, 0)),
-                0x2CC96B,
-                0.7f
-            )
-            .Add(Surface.Egg(new(0, 1.42f, -0.2f), new(0.16f, 0.2f, 0.16f), 14), 0x3FB4FF, 0.8f)
-            .Add(Block.Block(new(0, 0.82f, -0.32f), new(0.06f, 0.14f, 0.08f), 0.03f), 0x3A3550, 0.5f);
+        Matrix4x4 along =
+            Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, GunHeight + 0.05f, 0);
+        return toy.Add(Block.Block(new(0, GunHeight, -0.1f), new(0.2f, 0.18f, 0.42f), 0.08f), 0xFF4D5E, 0.6f)
+            .Add(Surface.Drum(0.1f, 0.2f, 0.95f, 0.02f, 16).Moved(along), 0xFFC629, 0.7f)
+            .Add(Surface.Drum(0.14f, 0.85f, 1.0f, 0.03f, 16).Moved(along), 0x2CC96B, 0.7f)
+            .Add(Surface.Egg(new(0, GunHeight + 0.37f, -0.2f), new(0.16f, 0.2f, 0.16f), 14), 0x3FB4FF, 0.8f)
+            .Add(Block.Block(new(0, GunHeight - 0.23f, -0.32f), new(0.06f, 0.14f, 0.08f), 0.03f), 0x3A3550, 0.5f);
     }
 }

@@ -56,7 +56,7 @@ public static class BrowseStage
         camera.nearClipPlane = 0.05f;
         camera.farClipPlane = 20;
 
-        SkinShowConfig figure = Show(new(0, 0, 0), 34, new(0, 1.0f, -4.6f), 5);
+        SkinShowConfig figure = Show(new(0, 0, 0), 36, new(0, 1.24f, -4.6f), 5);
         root.Add(
             new BrowsePlatform
             {

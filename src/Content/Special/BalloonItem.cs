@@ -31,15 +31,9 @@ static class BalloonItem
         return root;
     }
 
-    /// <summary>The blown-up balloon's parts, as its level strip icon and its outline show it.</summary>
-    public static IEnumerable<(Mesh Mesh, Matrix4x4 At)> Parts(bool withNozzle) =>
-        withNozzle
-            ?
-            [
-                (ItemKit.Shelved(Model + "-nozzle", NozzleToy), Matrix4x4.Identity),
-                (SpecialKit.Morphing(Model, Sculpt), Matrix4x4.Identity),
-            ]
-            : [(SpecialKit.Morphing(Model, Sculpt), Matrix4x4.Identity)];
+    /// <summary>The blown-up balloon, as its level strip icon and its outline show it.</summary>
+    public static IEnumerable<(Mesh Mesh, Matrix4x4 At)> Parts() =>
+        [(SpecialKit.Morphing(Model, Sculpt), Matrix4x4.Identity)];
 
     /// <summary>A cap over the pipe's mouth and a short spout rising from it, the balloon's neck rolled over its top.</summary>
     static Toy NozzleToy()
@@ -83,7 +77,7 @@ static class BalloonItem
         float angle = MathF.Atan2(q.Z, q.X);
         float wrinkle = 1 + 0.18f * MathF.Sin(7 * angle + along * 40);
         Vector3 small = new(q.X * 0.3f * wrinkle, 0.04f + along * 0.42f, q.Z * 0.3f * wrinkle);
-        float bend = -MathF.Min(1, along / 0.6f) * 1.9f;
+        float bend = -MathF.Min(1, along / 0.6f) * 1.4f;
         (float sin, float cos) = MathF.SinCos(bend);
         Vector3 turned = new(
             small.X * cos - (small.Y - 0.04f) * sin,

@@ -17,6 +17,9 @@ static class BaseballItem
     public const float Radius = 0.062f;
 
     const int SeamSamples = 96;
+
+    /// <summary>Half the seam's painted width, on the unit sphere.</summary>
+    const float SeamWidth = 0.045f;
     const int Stitches = 28;
     const uint Leather = 0xFBF5E6,
         Seam = 0xE23A3A;
@@ -55,7 +58,9 @@ static class BaseballItem
             {
                 Vector3 n = Vector3.Normalize(p);
                 float nearest = seam.Min(s => Vector3.Distance(n, s));
-                return nearest < 0.07f ? Color.Lerp(c, Color.Rgb(0xF2D6D0), 0.6f).WithAlpha(c.a) : c;
+                return nearest < SeamWidth ? Color.Rgb(Seam).WithAlpha(c.a)
+                    : nearest < SeamWidth * 2 ? Color.Lerp(c, Color.Rgb(0xF4C7C0), 0.7f).WithAlpha(c.a)
+                    : c;
             }
         );
     }

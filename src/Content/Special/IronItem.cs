@@ -30,7 +30,10 @@ static class IronItem
 
     const float PlateHeight = 0.32f;
 
-    const float ThermometerX = 0.76f;
+    const float ThermometerX = 0.52f;
+
+    /// <summary>The thermometer stands at the board's near edge, in front of the iron, where the offer beside the stage leaves it in view.</summary>
+    const float GaugeZ = -0.12f;
     const float ColumnLength = 0.3f;
 
     static readonly Color Hot = new(1f, 0.36f, 0.22f, 1);
@@ -62,12 +65,12 @@ static class IronItem
         );
         Transform plate = ItemKit.Node("Plate", root.transform, new(PlateX, BoardTop, 0));
         ItemKit.Part("Shield", plate, ItemKit.Shelved(Model + "-plate", Plate));
-        Transform gauge = Grown("Gauge", root.transform, new(ThermometerX, BoardTop, 0), GaugeScale);
+        Transform gauge = Grown("Gauge", root.transform, new(ThermometerX, BoardTop, GaugeZ), GaugeScale);
         ItemKit.Part(
             "Thermometer",
             gauge,
             ItemKit.Shelved(Model + "-thermometer", Thermometer),
-            at: -gauge.localPosition
+            at: new(-ThermometerX, -BoardTop, 0)
         );
         Transform column = ItemKit.Node("Temperature", gauge, new(0, 0.06f, -0.02f));
         ItemKit.Part("Column", column, ItemKit.Shelved(Model + "-column", Column), outline: false);

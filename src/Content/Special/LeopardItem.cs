@@ -73,7 +73,7 @@ static class LeopardItem
         foreach (float z in (ReadOnlySpan<float>)[-0.1f, 0.1f])
             body = body.Blend(Solid.Ball(new(0.38f, 0.87f, z), 0.05f), 0.03f);
         var toy = new Toy()
-            .Add(body.Mesh(0.026f), Gold, 0.7f, Spots)
+            .Add(body.Mesh(0.032f), Gold, 0.7f, Spots)
             .Add(Surface.Egg(new(0.64f, 0.71f, 0), new(0.03f, 0.024f, 0.035f), 10), Nose, 0.8f)
             .Add(ItemKit.Rod(Valve, Valve + new Vector3(-0.035f, 0, 0), 0.028f, 10), 0xFFFFFF, 0.6f);
         Shapes.Eye(toy, new(0.52f, 0.78f, -0.1f), 0.042f, new(0.3f, 0, -1));

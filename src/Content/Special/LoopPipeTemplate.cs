@@ -29,10 +29,10 @@ static class LoopPipeTemplate
         new(-0.3f, 0, 0),
         new(0.05f, 0, 0),
         new(0.32f, 0.02f, -0.06f),
-        new(0.55f, 0.1f, -0.08f),
-        new(0.68f, 0.33f, -0.05f),
-        new(0.5f, 0.55f, 0.01f),
-        new(0.3f, 0.38f, 0.06f),
+        new(0.53f, 0.09f, -0.08f),
+        new(0.64f, 0.28f, -0.05f),
+        new(0.48f, 0.47f, 0.01f),
+        new(0.31f, 0.33f, 0.06f),
         new(0.4f, 0.1f, 0.15f),
         new(0.72f, 0.02f, 0.16f),
         new(0.93f, -0.1f, 0.1f),
@@ -61,6 +61,7 @@ static class LoopPipeTemplate
             material: glass
         );
         ItemKit.Part("Fittings", root.transform, ItemKit.Shelved(Model, () => Fittings(path)), outline: false);
+        ItemKit.Part("Track", root.transform, ItemKit.Shelved(Model + "-track", () => Track(path)), outline: false);
         ItemKit.Part("Table", root.transform, ItemKit.Shelved("pipe-table", PipeTemplates.Table), outline: false);
         ItemKit.Part("Mitt", root.transform, ItemKit.Shelved(Model + "-mitt", () => Mitt(path)));
         ItemKit.Node(PipeTemplates.LeftEntrance, root.transform, Route[0]);
@@ -93,6 +94,25 @@ static class LoopPipeTemplate
         );
         return new Toy().Add(sheet, 0xFFFFFF, 0);
     }
+
+    /// <summary>
+    /// A painted line along the back of the glass, behind the ball from the crowd's side, so that the way the ball
+    /// has still to go reads at a glance.
+    /// </summary>
+    static Toy Track(BezierPath path)
+    {
+        var toy = new Toy();
+        var behind = new Vector3(0, 0, Radius * 0.8f);
+        for (int i = 0; i < TrackSegments; i++)
+        {
+            Vector3 from = path.GetPoint(i / (float)TrackSegments) + behind;
+            Vector3 to = path.GetPoint((i + 1) / (float)TrackSegments) + behind;
+            toy.Add(ItemKit.Rod(from, to, 0.009f, 6), i % 2 == 0 ? Fitting : 0xFFFFFF, 0.6f);
+        }
+        return toy;
+    }
+
+    const int TrackSegments = 48;
 
     static Toy Fittings(BezierPath path)
     {

@@ -7,7 +7,8 @@ namespace Tamber.Content.Special;
 
 /// <summary>
 /// Paints a set of placed meshes with Skia, without the graphics card: seen through a projection onto the picture's
-/// pixels, either shaded in their own colours (a level strip's icon) or as one silhouette (a head-up outline).
+/// pixels, either shaded in their own colours (a level strip's icon) or as one silhouette (a head-up outline). The
+/// projection maps a world point to a pixel's x and y, from the top left, and a depth that grows away from the viewer.
 /// </summary>
 sealed class MeshPicture(Func<Vector3, Vector3> project)
 {
@@ -15,12 +16,6 @@ sealed class MeshPicture(Func<Vector3, Vector3> project)
     static readonly Vector3 Light = Vector3.Normalize(new(-0.5f, 0.8f, -0.6f));
 
     readonly List<(Vector3 A, Vector3 B, Vector3 C, Color Colour)> triangles = [];
-
-    /// <summary>
-    /// The projection maps a world point to a pixel's x and y, from the top left, and a depth that grows away from the
-    /// viewer.
-    /// </summary>
-    public Func<Vector3, Vector3> project { get; } = project;
 
     public MeshPicture Add(Mesh mesh, Matrix4x4 world)
     {

@@ -59,7 +59,7 @@ static class RefrigeratorItem
             front = -HalfDepth;
         var toy = new Toy()
             .Add(
-                Solid.Box(new(0, Bottom + Height / 2, 0), new(HalfWidth, Height / 2, HalfDepth), 0.07f).Mesh(0.03f),
+                Solid.Box(new(0, Bottom + Height / 2, 0), new(HalfWidth, Height / 2, HalfDepth), 0.07f).Mesh(0.04f),
                 Mint,
                 0.6f,
                 (p, c) =>

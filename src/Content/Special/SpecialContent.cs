@@ -30,6 +30,9 @@ public static class SpecialContent
         (ItemContent.ItemFolder + WindTurbineItem.Model, WindTurbineItem.Build),
         (ItemContent.ItemFolder + BaseballItem.Model, BaseballItem.Build),
         (ItemContent.PipelineFolder + LoopPipeTemplate.Model, LoopPipeTemplate.Build),
+        // The candle ring and the fruit turntable.
+        (ItemContent.ItemFolder + CandleRingItem.Model, CandleRingItem.Build),
+        (ItemContent.ItemFolder + FruitTurntableItem.Model, FruitTurntableItem.Build),
     ];
 
     /// <summary>The level strip's pictures of the items, by their names below "UI/".</summary>
@@ -41,6 +44,12 @@ public static class SpecialContent
         (CellPhoneItem.Icon, CellPhoneItem.PaintIcon),
         (WindTurbineItem.Icon, WindTurbineItem.PaintIcon),
         (BaseballItem.Icon, BaseballItem.PaintIcon),
+        // The candle ring and the fruit turntable.
+        (TurningItemIcons.CandleRing, c => TurningItemIcons.Paint(c, IconBox, TurningItemIcons.PaintCandleRing)),
+        (
+            TurningItemIcons.FruitTurntable,
+            c => TurningItemIcons.Paint(c, IconBox, TurningItemIcons.PaintFruitTurntable)
+        ),
     ];
 
     /// <summary>Each icon is drawn on a square of this many units, and shown at that size.</summary>

@@ -35,7 +35,7 @@ static class SpecialPictures
 
     static IEnumerable<(string Name, Func<IEnumerable<(Mesh, Matrix4x4)>> Parts)> Icons =>
         [
-            (BalloonItem.Model, () => BalloonItem.Parts(withNozzle: false)),
+            (BalloonItem.Model, BalloonItem.Parts),
             (YellowDuckItem.Model, YellowDuckItem.Parts),
             (KissDollItem.Model, KissDollItem.Parts),
             (LeopardItem.Model, LeopardItem.Parts),
@@ -47,7 +47,7 @@ static class SpecialPictures
     /// <summary>Each outlined item, the first level that shows it, and the point its outline is placed at.</summary>
     static IEnumerable<(ItemName Item, string Model, int Level, Func<IEnumerable<(Mesh, Matrix4x4)>> Parts)> Outlines =>
         [
-            (ItemName.Balloon, BalloonItem.Model, 3, () => BalloonItem.Parts(withNozzle: false)),
+            (ItemName.Balloon, BalloonItem.Model, 3, BalloonItem.Parts),
             (ItemName.YellowDuck, YellowDuckItem.Model, 9, YellowDuckItem.Parts),
             (ItemName.Leopard, LeopardItem.Model, 18, LeopardItem.Parts),
             (ItemName.Weightlifting, WeightliftingItem.Model, 33, () => WeightliftingItem.Parts(withFigure: false)),

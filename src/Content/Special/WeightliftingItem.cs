@@ -138,17 +138,17 @@ static class WeightliftingItem
             Vector3 hip = new(0.1f * side, pose.Hips, 0),
                 knee = Side(pose.Knee),
                 ankle = new(0.15f * side, 0.08f, 0);
-            toy.Add(ItemKit.Rod(hip, knee, 0.075f, 12), Skin, 0.3f)
+            toy.Add(Limb(hip, knee, 0.095f, 0.068f), Skin, 0.3f)
                 .Add(Surface.Egg(knee, new(0.075f), 10), Skin, 0.3f)
-                .Add(ItemKit.Rod(knee, ankle, 0.062f, 12), Skin, 0.3f)
+                .Add(Limb(knee, ankle, 0.07f, 0.045f), Skin, 0.3f)
                 .Add(Surface.Egg(new(0.16f * side, 0.05f, -0.05f), new(0.075f, 0.055f, 0.13f), 12), 0xF4F1FA, 0.6f);
             Vector3 shoulder = Side(pose.Shoulder),
                 elbow = Side(pose.Elbow),
                 hand = Side(pose.Hand);
             toy.Add(Surface.Egg(shoulder, new(0.085f), 10), Skin, 0.3f)
-                .Add(ItemKit.Rod(shoulder, elbow, 0.07f, 12), Skin, 0.3f)
+                .Add(Limb(shoulder, elbow, 0.078f, 0.058f), Skin, 0.3f)
                 .Add(Surface.Egg(elbow, new(0.062f), 10), Skin, 0.3f)
-                .Add(ItemKit.Rod(elbow, hand, 0.058f, 12), Skin, 0.3f)
+                .Add(Limb(elbow, hand, 0.062f, 0.048f), Skin, 0.3f)
                 .Add(Surface.Egg(hand, new(0.062f), 10), Skin, 0.3f)
                 // A big upper arm, flexed.
                 .Add(
@@ -203,6 +203,22 @@ static class WeightliftingItem
         }
         toy.Add(Surface.Egg(head + new Vector3(0, -0.1f, -0.13f), new(0.04f, 0.022f, 0.02f), 10), 0x7A1E2E, 0.5f);
         return toy;
+    }
+
+    /// <summary>A limb tapering from <paramref name="from"/> to <paramref name="to"/>, its ends rounded off.</summary>
+    static Surface Limb(Vector3 from, Vector3 to, float radiusFrom, float radiusTo)
+    {
+        float length = Vector3.Distance(from, to);
+        Surface limb = Surface.Lathe(
+            12,
+            new(0, -radiusFrom * 0.6f),
+            new(radiusFrom * 0.8f, -radiusFrom * 0.4f),
+            new(radiusFrom, 0),
+            new(radiusTo, length),
+            new(radiusTo * 0.8f, length + radiusTo * 0.4f),
+            new(0, length + radiusTo * 0.6f)
+        );
+        return limb.Moved(ItemKit.Aim(Vector3.Normalize(to - from)) * Matrix4x4.CreateTranslation(from));
     }
 
     /// <summary>Red cheeks, for he is straining; the colours are the standing figure's.</summary>

@@ -34,7 +34,7 @@ static class YellowDuckItem
     static readonly Vector3 Valve = ModelledValve * Size + new Vector3(0, Lift, 0);
 
     /// <summary>The pipe's end, seen from where the level stands the tub.</summary>
-    public static readonly Vector3 PipeEnd = new(-0.45f, ItemContent.MouthHeight, 0);
+    static readonly Vector3 PipeEnd = new(-0.45f, ItemContent.MouthHeight, 0);
 
     public static GameObject Build()
     {
@@ -99,7 +99,7 @@ static class YellowDuckItem
             .Blend(Solid.Ball(new(0.19f, 0.6f, 0), 0.165f), 0.09f)
             .Blend(Solid.Limb(new(-0.2f, 0.32f, 0), 0.12f, new(-0.34f, 0.43f, 0), 0.04f), 0.06f);
         var toy = new Toy()
-            .Add(body.Mesh(0.028f), Yellow, 0.75f, Blush)
+            .Add(body.Mesh(0.034f), Yellow, 0.75f, Blush)
             .Add(Surface.Egg(new(0.37f, 0.57f, 0), new(0.1f, 0.035f, 0.085f), 12), Beak, 0.7f)
             .Add(Surface.Egg(new(0.35f, 0.54f, 0), new(0.07f, 0.025f, 0.065f), 10), Beak, 0.7f)
             // A wing folded on the side the camera sees.

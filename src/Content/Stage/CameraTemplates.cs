@@ -9,10 +9,9 @@ namespace Tamber.Content.Stage;
 /// the pipe's height; the camera looks from −z with the crowd behind them. A level record's perspective picks one
 /// of the combat poses: 0 a duel across a pipe, 1 a duel across a pendulum (the item swings from above, so the view
 /// is lifted to keep the gallows in frame), 2 a duel across a pipe from low down on the leader's side, the
-/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right, and 4 one whose item stands tall
-/// beside the leader, seen closer.
-/// Each keeps both whole heads and the table in the picture's middle, between the caption above and the bars and the
-/// hold button below.
+/// opponent's face turned more towards the camera; 3 a special level, the leader alone with the item at her right,
+/// and 4 one whose item stands tall beside the leader, seen closer. Each keeps both whole heads and the table in the
+/// picture's middle, between the caption above and the bars and the hold button below.
 /// </summary>
 public static class CameraTemplates
 {
@@ -41,6 +40,10 @@ public static class CameraTemplates
             // 4: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
             // leader's blowing face at the left.
             Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
+            // 5: the candle ring, from above its front, the leader's face at the pipe on the left.
+            Pose(40, new(0.05f, 2.5f, -4.1f), new(0.32f, 0.94f, 0.05f)),
+            // 6: the fruit turntable, from over the leader's shoulder, so the board's face shows.
+            Pose(40, new(-2.25f, 2.0f, -2.35f), new(0.48f, 1.0f, 0)),
         ];
 
     /// <summary>

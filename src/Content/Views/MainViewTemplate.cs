@@ -104,8 +104,9 @@ static class MainViewTemplate
         RectTransform lobby = WidgetKit.Fill("Lobby", top);
         view.m_CoinView = Coins(lobby);
         view.m_YearText = Season(lobby);
-        // The skins entrance hangs below the settings button.
-        view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -190));
+        // The skins entrance hangs below the settings button, clear of the caption, the longest of which (a
+        // challenge level's) reaches across most of the screen.
+        view.m_SkinShowEnter = Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), new Vector2(115, -340));
         Picker.HudEntrances.Challenge(lobby, view);
         Picker.HudEntrances.LevelList(top, view);
         view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);

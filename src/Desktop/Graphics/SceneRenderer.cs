@@ -361,7 +361,9 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
             Material material = r.sharedMaterial ?? defaultMaterial;
             (SurfaceProgram rigid, SurfaceProgram deformed) pair = ProgramFor(material);
             SurfaceProgram program = r is SkinnedMeshRenderer ? pair.deformed : pair.rigid;
-            Color tint = ColorOf(r, material, PropertyIds.Color, pair == blob ? BlobShade : Color.white);
+            Color tint =
+                ColorOf(r, material, PropertyIds.Color, pair == blob ? BlobShade : Color.white)
+                * ColorOf(r, material, PropertyIds.Flush, Color.white);
             var item = new DrawItem
             {
                 renderer = r,

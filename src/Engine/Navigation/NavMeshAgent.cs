@@ -22,8 +22,6 @@ public sealed class NavMeshAgent : Behaviour
     readonly List<Vector3> m_Corners = [];
     int m_Next;
 
-    public Vector3 destination { get; private set; }
-
     /// <summary>Whether a way is still to be walked.</summary>
     public bool hasPath => m_Next < m_Corners.Count;
 
@@ -36,7 +34,6 @@ public sealed class NavMeshAgent : Behaviour
             m_Corners.Clear();
             return false;
         }
-        destination = m_Corners[^1];
         // The first corner is where the agent stands.
         m_Next = 1;
         return true;

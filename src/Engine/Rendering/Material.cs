@@ -83,6 +83,12 @@ public static class PropertyIds
     /// <summary>From 0 to 1, how far a surface has darkened towards charcoal.</summary>
     public static readonly int Slide = Of("_Slide");
 
+    /// <summary>
+    /// A second tint over "_Color", which a performance's clips drive (a face reddening as it blows), so that a tint
+    /// given from code, such as a silhouette's black, is kept under it.
+    /// </summary>
+    public static readonly int Flush = Of("_Flush");
+
     /// <summary>The id of a property name; the same name always gives the same id in a process.</summary>
     public static int Of(string name)
     {

@@ -23,6 +23,7 @@ public sealed class CheckFixtures
     /// <summary>Each table's rows, as column → cell; the header is every field of the row class.</summary>
     public readonly Dictionary<string, List<Dictionary<string, string>>> tables = [];
     public readonly Dictionary<int, NormalLevelConfig> levels = [];
+    public readonly Dictionary<int, NormalLevelConfig> challenges = [];
     public readonly ChairConfigs chairs = new() { configs = [new() { key = 1, model = "seat" }] };
     public readonly CharacterConfigs characters = new();
 
@@ -74,6 +75,10 @@ public sealed class CheckFixtures
                 hangingClothConfig = new() { model = "cloth", path = "path" },
             };
         characters.configs = [.. opponents.Distinct().Select(id => new CharacterConfig { id = id, chairKey = 1 })];
+        // The challenges take the duels' records in turn, so that the third swings as the tutorial expects.
+        Rows("challenge_level", Tamber.Common.CustomConst.MAX_CHALLENGE_LEVEL, _ => []);
+        for (int n = 1; n <= Tamber.Common.CustomConst.MAX_CHALLENGE_LEVEL; n++)
+            challenges[n] = levels[n == 3 ? 7 : Duels[(n - 1) % 4]];
     }
 
     void Rows(string table, int count, Func<int, Dictionary<string, string>> cells) =>
@@ -116,6 +121,8 @@ public sealed class CheckFixtures
         }
         foreach ((int loop, NormalLevelConfig record) in levels)
             Record($"Config/Levels/level{loop}", record);
+        foreach ((int n, NormalLevelConfig record) in challenges)
+            Record($"Config/ChallengeLevels/challenge_level_{n}", record);
         Record("Config/chairConfigs", chairs);
         Record("Config/characterConfigs", characters);
         foreach (

@@ -28,4 +28,15 @@ public sealed class FlightTests
         Assert.Equal(ending, result.Ending);
         Assert.Equal(0, Tamber.Engine.Log.ErrorCount);
     }
+
+    /// <summary>The second level asks for more than the first: the first's upgrades run out of breath short of it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_second_level_is_not_won_with_only_the_upgrades_that_win_the_first(int seed)
+    {
+        FlightResult result = FlightRun.Play(2, seed, FlightBot.Habit.Pulse, upgraded: false);
+        Assert.Equal(false, result.Victory);
+        Assert.Equal("breath", result.Ending);
+    }
 }

@@ -45,6 +45,21 @@ public sealed class LevelRulesTests
             },
             { "a duel without record", f => f.levels.Remove(4), "Config/Levels/level4: is missing" },
             {
+                "a challenge without record",
+                f => f.challenges.Remove(10),
+                "Config/ChallengeLevels/challenge_level_10: is missing"
+            },
+            {
+                "a challenge short of its row",
+                f => f.tables["challenge_level"].RemoveAt(9),
+                "csv/challenge_level: has no row 10"
+            },
+            {
+                "the tutorial's pendulum challenge on a pipe",
+                f => f.challenges[3] = f.levels[1],
+                "Config/ChallengeLevels/challenge_level_3: must be a pendulum: the tutorial teaches on it"
+            },
+            {
                 "a missing scene",
                 f => f.levels[2].scene = "nowhere",
                 "Config/Levels/level2: scene 'nowhere' does not exist"

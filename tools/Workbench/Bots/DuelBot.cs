@@ -7,7 +7,8 @@ namespace Tamber.Workbench.Bots;
 /// <summary>
 /// Plays one duel by pointer alone, from what the screen shows: it taps the start hint, holds the BLOW button until
 /// its bar has fallen to the profile's share, lets go until the bar is full again, and reads the result screen. Each
-/// thing it sees is acted on after a reaction delay drawn from its own seeded chance.
+/// thing it sees is acted on after a reaction delay drawn from its own seeded chance. Where the level's item turns
+/// targets past the pipe, it blows when the next target comes round instead (see <see cref="AimScreen"/>).
 /// </summary>
 sealed class DuelBot
 {
@@ -42,6 +43,15 @@ sealed class DuelBot
     readonly Random chance;
     readonly EngineHost host;
     readonly DuelScreen screen = new();
+    readonly AimScreen aim = new();
+
+    /// <summary>
+    /// How early or late, in seconds, the next timed press comes: a player who watches a target come round presses
+    /// ahead of it, and his timing wavers by a quarter of his reaction's spread, being steadier than a reaction.
+    /// </summary>
+    float waver;
+
+    const float WaverShare = 0.25f;
     int actAt = -1;
     int heldAt;
 
@@ -70,6 +80,15 @@ sealed class DuelBot
     /// <summary>Looks at the screen and acts, before the game's next frame.</summary>
     public void Act()
     {
+        if (aim.Applies)
+        {
+            aim.Look();
+            if (!sitOut && phase is Phase.Button or Phase.Holding or Phase.Breathing)
+            {
+                Aimed();
+                return;
+            }
+        }
         switch (phase)
         {
             // A challenge is reached as a player reaches it: the head-up display's challenge button, then the
@@ -123,6 +142,33 @@ sealed class DuelBot
             case Phase.Result:
                 ReadResult();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A timed level: press as a target comes round, whenever there is breath left, and let go once it has passed
+    /// (or the bar has fallen to the profile's share).
+    /// </summary>
+    void Aimed()
+    {
+        if (ResultShown())
+            return;
+        float? bar = screen.BarFill;
+        if (phase == Phase.Holding)
+        {
+            if (Seen(!aim.KeepBlowing || bar <= profile.ReleaseAtFill + Brim))
+            {
+                host.Release(screen.ButtonPoint);
+                phase = Phase.Breathing;
+            }
+            return;
+        }
+        // A bar that swells as it fills up still has breath in it.
+        if (screen.ButtonShown && (bar is null || bar > Brim) && aim.BlowNow(waver))
+        {
+            Press();
+            float spread = profile.SlowestReaction - profile.FastestReaction;
+            waver = (float)((chance.NextDouble() * 2 - 1) * spread * WaverShare);
         }
     }
 

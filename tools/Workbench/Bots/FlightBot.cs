@@ -43,16 +43,18 @@ sealed class FlightBot
     readonly Random chance;
     readonly EngineHost host;
     readonly FlightScreen screen = new();
-    Phase phase = Phase.Entrance;
+    Phase phase;
     int actAt = -1;
     bool holding;
     float lastY;
 
-    public FlightBot(Habit habit, int seed, EngineHost host)
+    /// <summary>A bot that starts at the duel display's way in, or at the flying display's start hint.</summary>
+    public FlightBot(Habit habit, int seed, EngineHost host, bool fromEntrance = true)
     {
         this.habit = habit;
         chance = new Random(seed);
         this.host = host;
+        phase = fromEntrance ? Phase.Entrance : Phase.StartHint;
     }
 
     public bool over => phase == Phase.Done;

@@ -24,11 +24,19 @@ sealed class FlightRun : IDisposable
 
     readonly DesktopPlugin? plugin;
 
-    public FlightRun(int flight, int seed, FlightBot.Habit habit, int width = 540, int height = 960)
+    /// <summary>A try; <paramref name="upgraded"/> false flies the second level with no more than the first's.</summary>
+    public FlightRun(
+        int flight,
+        int seed,
+        FlightBot.Habit habit,
+        int width = 540,
+        int height = 960,
+        bool upgraded = true
+    )
     {
         Flight = flight;
         Host = new EngineHost(seed, width, height);
-        Prepare(Player.current, flight);
+        Prepare(Player.current, flight, upgraded);
         plugin = GameBoot.Windowless(Host);
         Bot = new FlightBot(habit, seed, Host);
     }
@@ -80,9 +88,14 @@ sealed class FlightRun : IDisposable
         return data.dropSource == DropSource.NoEnergy && jumper.IsEmpty() ? "breath" : "ground";
     }
 
-    public static FlightResult Play(int flight, int seed, FlightBot.Habit habit = FlightBot.Habit.Pulse)
+    public static FlightResult Play(
+        int flight,
+        int seed,
+        FlightBot.Habit habit = FlightBot.Habit.Pulse,
+        bool upgraded = true
+    )
     {
-        using var run = new FlightRun(flight, seed, habit);
+        using var run = new FlightRun(flight, seed, habit, upgraded: upgraded);
         return run.Finish();
     }
 
@@ -92,12 +105,12 @@ sealed class FlightRun : IDisposable
             stepped.Dispose();
     }
 
-    static void Prepare(Player player, int flight)
+    static void Prepare(Player player, int flight, bool upgraded)
     {
         csv_table.instance().init();
         level row = csv_table.instance().get_info<level>(OpeningLevel)!;
         player.level = OpeningLevel + 1;
-        player.blowLevel = row.blow_level + (flight > 1 ? SecondLevelUpgrades : 0);
+        player.blowLevel = row.blow_level + (flight > 1 && upgraded ? SecondLevelUpgrades : 0);
         player.inhaleLevel = row.inhale_level;
         player.firstLaunch = false;
         player.guideConfig.guideEnabled = false;

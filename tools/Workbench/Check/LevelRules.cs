@@ -10,7 +10,8 @@ namespace Tamber.Workbench.Check;
 /// <summary>
 /// The duel's data: the tables it reads, with every row it looks up; the character and chair records; and a level
 /// record for every duel of the loop, whose scene, characters, chairs, item, medium and cloth all exist, whose medium
-/// tells the opponent where the item stands, and which vary from one duel to the next as the tutorial expects.
+/// tells the opponent where the item stands, and which vary from one duel to the next as the tutorial expects; and
+/// the same of the ten challenges' rows and records.
 /// </summary>
 static class LevelRules
 {
@@ -28,6 +29,7 @@ static class LevelRules
     static readonly (string Table, int Rows)[] Tables =
     [
         ("level", LoopLevels + 6),
+        ("challenge_level", CustomConst.MAX_CHALLENGE_LEVEL),
         ("blow_level", 40),
         ("inhale_level", 40),
         ("item", 0),
@@ -74,7 +76,37 @@ static class LevelRules
                 duels.Add(Layout(loop, path, record, chairs, findings));
         }
         Sequence(duels, findings);
+        Challenges(chairs, findings);
         return duels.Count;
+    }
+
+    public const string ChallengeFolder = "Config/ChallengeLevels/challenge_level_";
+
+    /// <summary>The challenges the tutorial counts on: a pipe first, and a pendulum third.</summary>
+    static readonly (int Challenge, MediumKind Medium)[] TutorialChallenges =
+    [
+        (1, MediumKind.Pipe),
+        (3, MediumKind.Pendulum),
+    ];
+
+    /// <summary>Each challenge has a record laid out as soundly as a normal duel's.</summary>
+    static void Challenges(List<ChairConfig> chairs, List<Finding> findings)
+    {
+        var kinds = new Dictionary<int, MediumKind>();
+        for (int n = 1; n <= CustomConst.MAX_CHALLENGE_LEVEL; n++)
+        {
+            string path = ChallengeFolder + n;
+            if (Read<NormalLevelConfig>(path, findings, required: true) is { } record)
+                kinds[n] = Layout(n, path, record, chairs, findings).Medium;
+        }
+        foreach ((int n, MediumKind medium) in TutorialChallenges)
+            if (kinds.TryGetValue(n, out MediumKind kind) && kind != medium)
+                findings.Add(
+                    new Finding(
+                        ChallengeFolder + n,
+                        $"must be {(medium == MediumKind.Pipe ? "a pipe" : "a pendulum")}: the tutorial teaches on it"
+                    )
+                );
     }
 
     static void Table(string table, int rows, List<Finding> findings)

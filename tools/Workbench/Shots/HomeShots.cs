@@ -134,7 +134,8 @@ static class HomeShots
             return host;
         host.Press(DuelTouch.HoldButton());
         host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Finished, Patience);
-        host.Step(24);
+        // The third of the five shots.
+        host.Step(21);
         return host;
     }
 
@@ -176,20 +177,5 @@ static class HomeShots
             drawn.startColor = drawn.endColor = line.color;
         }
         return host;
-    }
-}
-
-/// <summary>The duel's touch points, as screen points of the canvas's design points.</summary>
-static class DuelTouch
-{
-    public static Vector2 StartTap() => Point(new Vector2(621, 1300));
-
-    public static Vector2 HoldButton() => Point(new Vector2(621, 1800));
-
-    static Vector2 Point(Vector2 canvas)
-    {
-        RectTransform root = UICanvas.rectTransform;
-        Vector3 world = root.TransformPoint(new Vector3(canvas.X - 621, 1104 - canvas.Y, 0));
-        return RectTransformUtility.WorldToScreenPoint(root, world);
     }
 }

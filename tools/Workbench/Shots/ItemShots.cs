@@ -42,6 +42,7 @@ static class ItemShots
     static readonly (string Model, string State)[] States =
     [
         (SpiderItem.Model, SpiderItem.Mouth),
+        (CockroachItem.Model, CockroachItem.Scurry),
         (BoxItem.Model, BoxItem.Hit),
         (DurianItem.Model, DurianItem.Hit),
         (TyreItem.Model, TyreItem.Hit),

@@ -28,6 +28,7 @@ static class PickerShots
         [
             new ScreenShot("picker-hud", (w, h) => Revealed(w, h)),
             new ScreenShot("picker-challenge", Picker),
+            new ScreenShot("picker-challenge-locked", Locked),
             new ScreenShot("picker-challenge-opening", Opening),
             new ScreenShot("picker-level-list", LevelList),
         ];
@@ -70,6 +71,15 @@ static class PickerShots
     {
         EngineHost host = Ready(width, height);
         host.Tap(DuelScreen.Centre(Hud.m_ChallengeBtnGO.transform));
+        host.Step(Settle);
+        return host;
+    }
+
+    /// <summary>The right arrow to the next rival, still ahead: a black figure, and the start greyed out.</summary>
+    static EngineHost Locked(int width, int height)
+    {
+        EngineHost host = Picker(width, height);
+        UIManager.Instance.GetSingleUI<ChallengeLevelSelectView>(UIName.ChallengeLevelSelect).OnRArrowClick();
         host.Step(Settle);
         return host;
     }

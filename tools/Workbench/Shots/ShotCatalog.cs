@@ -79,6 +79,8 @@ static class ShotCatalog
         .. BuffShots.All,
         // The desktop's house adverts.
         .. AdvertShots.All,
+        // The candle ring's and the fruit turntable's levels.
+        .. TurningItemShots.All,
         // The turkey's, the iron's, the phone's, the wind turbine's and the baseball's levels, and those items.
         .. SpecialLevelShots.All,
         // The skin collection and its screens.

@@ -76,7 +76,7 @@ static class SpecialLevelShots
     const int StripFrames = 120;
 
     /// <summary>The level strip's pictures side by side, painted as the game paints them, at twice their size.</summary>
-    sealed class IconSheet(string name) : Shot(name, (IconCell * 5, IconCell))
+    sealed class IconSheet(string name) : Shot(name, (IconCell * SpecialContent.Icons.Count, IconCell))
     {
         const int IconCell = 220;
 

@@ -23,6 +23,9 @@ static class ChallengePickerTemplate
     const float StageY = 390;
     const float ArrowX = 440;
 
+    /// <summary>The preview stage's square picture, as tall as the window, so that the whole rival shows.</summary>
+    const float PreviewSide = 640;
+
     static readonly Vector2 DescSize = new(1000, 170);
     const float DescY = -20;
 
@@ -47,6 +50,7 @@ static class ChallengePickerTemplate
 
         Image stage = WidgetKit.Panel(dialog, StageSize, new Vector2(0, StageY), Palette.Ink.WithAlpha(0.55f));
         stage.gameObject.name = "Stage";
+        Skin.SkinViews.Preview(stage.transform, new Vector2(PreviewSide));
         Arrow(stage.transform, "LArrow", -ArrowX, 180, view.OnLArrowClick);
         Arrow(stage.transform, "RArrow", ArrowX, 0, view.OnRArrowClick);
 

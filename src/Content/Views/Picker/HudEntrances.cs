@@ -19,17 +19,18 @@ static class HudEntrances
 
     static readonly Vector2 ChallengeSize = new(180);
 
-    /// <summary>The level-list entry hangs below the settings button, clear of the caption.</summary>
-    static readonly Vector2 LevelListOffset = new(125, -340);
+    /// <summary>The level-list entry hangs below the skins button, on the left.</summary>
+    static readonly Vector2 LevelListOffset = new(125, -500);
 
     /// <summary>
-    /// The tap areas sit at the screen's two edges over the crowd, below the entrances and above the duellists'
-    /// heads: no control is there, and the start tap's area begins below them.
+    /// The tap areas sit side by side in the top bar's gap, between the championship year and the coins, where no
+    /// control is and nothing is ever pressed in play.
     /// </summary>
-    static readonly Vector2 BackDoorSize = new(170, 170);
+    static readonly Vector2 BackDoorSize = new(150, 110);
 
-    const float BackDoorY = -700;
-    const float BackDoorInset = 85;
+    const float BackDoorY = -150;
+    const float BackDoorLeftX = -40;
+    const float BackDoorRightX = 125;
 
     public static void Challenge(RectTransform lobby, MainView view)
     {
@@ -54,14 +55,14 @@ static class HudEntrances
 
     public static void BackDoor(RectTransform root, MainView view)
     {
-        Area(root, "BackDoorLeft", 0, BackDoorInset, 1, view.m_LevelListEnter);
-        Area(root, "BackDoorRight", 1, -BackDoorInset, 2, view.m_LevelListEnter);
+        Area(root, "BackDoorLeft", BackDoorLeftX, 1, view.m_LevelListEnter);
+        Area(root, "BackDoorRight", BackDoorRightX, 2, view.m_LevelListEnter);
     }
 
-    static void Area(RectTransform root, string name, float side, float inset, int value, LevelListEnter enter)
+    static void Area(RectTransform root, string name, float x, int value, LevelListEnter enter)
     {
         RectTransform area = WidgetKit.Node(name, root, BackDoorSize);
-        ViewKit.Anchor(area, new Vector2(side, 1), new Vector2(inset, BackDoorY));
+        ViewKit.Anchor(area, new Vector2(0.5f, 1), new Vector2(x, BackDoorY));
         area.gameObject.Add(new Image { color = Color.clear });
         area.gameObject.Add(new BackDoorAppear { m_Value = value, m_LevelListEnter = enter });
     }

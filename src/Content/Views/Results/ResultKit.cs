@@ -146,6 +146,8 @@ static class ResultKit
             }
         );
         Text text = Speech(bg, "", 42, new Vector2(300, 80));
+        // Only a bubble that sizes itself over a frame uses the fitter; it leaves the text alone until then.
+        ContentSizeFitter fitter = text.gameObject.Add(new ContentSizeFitter());
         RectTransform tail = WidgetKit.Node("Tail", anchor, new Vector2(96, 80));
         tail.pivot = new Vector2(0, 1);
         tail.anchoredPosition = new Vector2(8, 40);
@@ -157,6 +159,7 @@ static class ResultKit
                 m_Content = text,
                 m_Bg = bg,
                 m_Flag = tail,
+                m_SizeFitter = fitter,
                 m_MaxContentWidth = maxWidth,
                 m_Offset = new Vector2(76, 60),
             }

@@ -85,7 +85,7 @@ static class SkinShowTemplate
         return pill.gameObject.Add(new CoinView { m_CoinText = text });
     }
 
-    /// <summary>The tiles of one tab, in rows of five from the top.</summary>
+    /// <summary>The tiles of one tab, in rows of five, the rows centred in the panel.</summary>
     static Transform Pane(RectTransform foot, string name, bool active)
     {
         RectTransform pane = WidgetKit.Node(name, foot, foot.sizeDelta - new Vector2(40, 50), new Vector2(0, -10));
@@ -96,7 +96,7 @@ static class SkinShowTemplate
                 spacing = new Vector2(Spacing),
                 constraint = GridConstraint.FixedColumnCount,
                 constraintCount = Columns,
-                childAlignment = TextAnchor.UpperCenter,
+                childAlignment = TextAnchor.MiddleCenter,
             }
         );
         pane.gameObject.SetActive(active);

@@ -67,7 +67,7 @@ public partial class Controller : IController
         UIManager.Instance.GetSingleUI<MainView>(UIName.Main).Initialize(level, loopLevel, levelMode);
 
         m_LevelConfig = GetLevelConfig(loopLevel);
-        InitConfigs();
+        InitConfigs(loopLevel);
 
         SignalDispatcher.Get<GameOverSignal>().RegisterListener(OnGameOverCallback);
         SignalDispatcher.Get<RunningSignal>().RegisterListener(RunningCallback);
@@ -197,7 +197,8 @@ public partial class Controller : IController
 
     public virtual NormalLevelConfig GetLevelConfig(int id) => Recorder.Instance.GetNormalLevelConfig(id);
 
-    void InitConfigs()
+    /// <summary>The objects of the level at that place of the loop, from its record read just before.</summary>
+    void InitConfigs(int loopLevel)
     {
         InitCharacterConfig();
         InitItemAndPiplineConfig(m_LevelConfig.itemConfig, m_LevelConfig.piplineConfig);

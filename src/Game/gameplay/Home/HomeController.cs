@@ -65,12 +65,8 @@ public sealed class HomeController : IController
     }
 
     /// <summary>The row's decoration from its pool, where its template stands it in the room.</summary>
-    public static UpgradeObject InstantiateUpgradeObject(upgrade_object config)
-    {
-        UpgradeObject made = EntityFactory.CreateEntity<UpgradeObject>(PrefabsPath.GAME_UPGRADE_OBJECT + config.model);
-        made.Initialize(config.category, config.id);
-        return made;
-    }
+    public static UpgradeObject InstantiateUpgradeObject(upgrade_object config) =>
+        EntityFactory.GenerateUpgradeObject(config);
 
     public void InstantiateOwner(SkinConfig skin)
     {

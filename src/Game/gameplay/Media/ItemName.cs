@@ -23,4 +23,8 @@ public enum ItemName
     Cart = 2022,
     Spider = 2024,
     Weightlifting = 2025,
+
+    // The candle ring and the fruit turntable.
+    CandlePlatform = 2030,
+    FruitTurntable = 2031,
 }

@@ -23,7 +23,7 @@ public sealed class BlowPowerStage
         Empty = 2,
     }
 
-    /// <summary>A stage filled at or above this share is topped up when breathing in stops on it.</summary>
+    /// <summary>A stage filled beyond this share is topped up when breathing in stops on it.</summary>
     const float TopUpShare = 0.8f;
 
     public int maxPower;

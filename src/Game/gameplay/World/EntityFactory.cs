@@ -72,7 +72,7 @@ public static class EntityFactory
             position,
             euler
         );
-        chair.id = id;
+        chair.Initialize(id);
         return chair;
     }
 
@@ -83,7 +83,7 @@ public static class EntityFactory
             position,
             euler
         );
-        port.id = id;
+        port.Initialize(id);
         return port;
     }
 
@@ -95,4 +95,12 @@ public static class EntityFactory
             Vector3.One,
             parent
         );
+
+    /// <summary>A room decoration of the row, from its pool, where its template stands it, knowing what it is.</summary>
+    public static UpgradeObject GenerateUpgradeObject(upgrade_object row)
+    {
+        UpgradeObject made = CreateEntity<UpgradeObject>(PrefabsPath.GAME_UPGRADE_OBJECT + row.model);
+        made.Initialize(row.category, row.id);
+        return made;
+    }
 }

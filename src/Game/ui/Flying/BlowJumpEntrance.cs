@@ -34,6 +34,8 @@ public sealed class BlowJumpEntrance : UIView
             SetActive(false);
             return;
         }
+        // Shown first: a hidden entrance would not run its clock.
+        SetActive(true);
         disabled = flying.remainingCount <= 0;
         if (disabled)
         {
@@ -44,7 +46,6 @@ public sealed class BlowJumpEntrance : UIView
                 m_CountdownCoroutine = StartRoutine(CountDown(flying));
         }
         m_UIToGrayHandle.SetState(disabled);
-        SetActive(true);
     }
 
     void Refill(FlyingChallengeConfig flying)

@@ -10,7 +10,7 @@ namespace Tamber.UI;
 /// <summary>
 /// The flying challenge's head-up display: the caption, the start tap that sends the jumper running, the jumper's
 /// breath bar, the distance to the target, the hold button once the jumper is in the air, the two upgrade buttons,
-/// the buff offer, the coins and the settings.
+/// the buff offer, the coins, the skins and the settings.
 /// </summary>
 public sealed class BlowJumpView : UIPanelView
 {
@@ -26,6 +26,7 @@ public sealed class BlowJumpView : UIPanelView
     internal StartTip m_StartTip = null!;
     internal SingleOperation m_SingleOperation = null!;
     internal JumperPowerProgress m_JumperPowerProgress = null!;
+    internal SkinShowEnter m_SkinShowEnter = null!;
     internal UIFlyingChallengePowerToStrengthen m_PowerToStrengthen = null!;
     internal CoinView m_CoinView = null!;
     internal FlyDistanceSchedule m_FlySchedule = null!;
@@ -58,6 +59,7 @@ public sealed class BlowJumpView : UIPanelView
     /// <summary>Sets the display up for a flight that is being built; the jumper does not exist yet.</summary>
     public void Initialize(int level)
     {
+        m_SkinShowEnter.Check();
         m_StartTip.Active();
         m_CoinView.SetCointView(m_Player.coin);
         m_SingleOperation.SetActive(false);

@@ -197,6 +197,7 @@ public sealed partial class MainView
             StopRoutine(m_ClockMotion);
             m_ClockMotion = StartRoutine(Clock(LevelRow(Player.GetLoopLevel(m_Level)).total_seconds));
         }
+        m_PowerToStrengthen.SetActive(false);
         GameTimer.Instance.EnableCombatTimer(true);
         Recorder.Instance.SetGameRunningState(GameRunningState.Executing);
     }

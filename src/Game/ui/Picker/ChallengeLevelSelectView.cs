@@ -10,8 +10,8 @@ namespace Tamber.UI;
 
 /// <summary>
 /// The challenge picker: the ten challenge levels with their opponents, beaten ones ticked and those ahead as
-/// padlocked silhouettes. The arrows and the options choose which opponent is shown; only the level to play next
-/// can be started, and only once.
+/// padlocked silhouettes. The arrows and the options choose which opponent turns on the preview stage, black while
+/// still ahead; only the level to play next can be started, and only once.
 /// </summary>
 public sealed class ChallengeLevelSelectView : UIPanelView
 {
@@ -26,6 +26,7 @@ public sealed class ChallengeLevelSelectView : UIPanelView
     internal Template m_LevelOptionGO = null!;
 
     int m_ChallengeLevel;
+    CharacterEntity? m_CurrentOpponent;
     ChallengeLevelOption? m_CurrentOption;
     readonly List<ChallengeLevelOption> m_ChallengeLevelOptions = [];
 
@@ -38,6 +39,9 @@ public sealed class ChallengeLevelSelectView : UIPanelView
     public int challengeLevel => m_ChallengeLevel;
 
     public ChallengeLevelOption? currentOption => m_CurrentOption;
+
+    /// <summary>The opponent turning on the preview stage.</summary>
+    public CharacterEntity? currentOpponent => m_CurrentOpponent;
 
     public IReadOnlyList<ChallengeLevelOption> options => m_ChallengeLevelOptions;
 
@@ -88,6 +92,16 @@ public sealed class ChallengeLevelSelectView : UIPanelView
         m_SelectedTF.SetParent(option.transform, false);
         m_SelectedTF.localPosition = Vector3.Zero;
         m_SelectedTF.SetAsFirstSibling();
+        m_CurrentOpponent?.SetActive(false);
+        m_CurrentOpponent = option.config is { } shown ? BrowsePlatform.Instance.ShowOpponent(shown.id) : null;
+        if (m_CurrentOpponent is not null)
+        {
+            m_CurrentOpponent.Play(BrowsePlatform.IDLE_STAND, 0, 0);
+            // A rival still ahead stands as a black silhouette.
+            m_CurrentOpponent.SetSkinsColor(
+                option.optionStatus == ChallengeOptionStatus.Locked ? Color.black : Color.white
+            );
+        }
         bool active = option.optionStatus == ChallengeOptionStatus.Active;
         m_StartButton.interactable = active;
         m_StartButtonBG.material = active ? null : m_Gray;
@@ -112,4 +126,11 @@ public sealed class ChallengeLevelSelectView : UIPanelView
     }
 
     public void OnQuitChallengeClick() => UIManager.Instance.Pop();
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        m_CurrentOpponent = null;
+        BrowsePlatform.Instance.Unload();
+    }
 }

@@ -12,11 +12,13 @@ public sealed class JumpSettlementView : SettlementView
 {
     internal Button m_OpButton = null!;
     internal GameObject m_NormalBtnArrGO = null!;
-    internal BlowJumpController.SettlementAssist m_JumpAssist = null!;
+
+    /// <summary>The flight's own record; the shared count-up works on a duel record of the same numbers.</summary>
+    internal new BlowJumpController.SettlementAssist m_Assist = null!;
 
     public void Initialize(int level, bool victory, BlowJumpController.SettlementAssist assist)
     {
-        m_JumpAssist = assist;
+        m_Assist = assist;
         Open(
             level,
             victory,

@@ -76,6 +76,8 @@ public sealed class DuellistClipsTests
         "fly_hit",
         "fly_fail",
         "stand",
+        // The home's walker.
+        "room_wallk",
     ];
 
     static readonly AnimatorController Shared = DuellistClips.Controller();

@@ -35,6 +35,9 @@ public sealed class EffectCatalogueTests
         1042,
         1043,
         1044,
+        // The fruit turntable's burst and splash.
+        1081,
+        1082,
     ];
 
     const int FramesPerSecond = 30;

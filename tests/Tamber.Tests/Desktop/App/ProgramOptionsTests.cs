@@ -39,6 +39,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--size")]
     [InlineData("--seed many")]
     [InlineData("--data-dir")]
+    [InlineData("--scene attic")]
     public void A_mistake_prints_the_usage_and_exits_2(string line)
     {
         var (options, code, output, error) = Parse(line);
@@ -47,6 +48,17 @@ public sealed class ProgramOptionsTests
         Assert.Equal("", output);
         Assert.Contains("Usage:", error);
         Assert.Contains("--data-dir", error);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--scene home", "home")]
+    [InlineData("--scene puppet --seed 3", "puppet")]
+    public void A_scene_to_start_in_is_one_the_launcher_knows(string line, string? scene)
+    {
+        var (options, code, _, _) = Parse(line);
+        Assert.Equal(ExitCode.Ok, code);
+        Assert.Equal(scene, options!.Scene);
     }
 
     [Theory]

@@ -330,7 +330,14 @@ public sealed class AudioMixerTests
                 host.Step();
         }
         // After all that, the mixer still plays what it is given: a voice table left broken by the two threads
-        // would stay silent here, however the device happened to be scheduled above.
+        // would stay silent here, however the device happened to be scheduled above. A device that was starved
+        // while the main thread ran may hold every voice still ramping down, and only mixing frees them: so
+        // everything is stopped and mixed away first.
+        foreach (AudioSource s in sources)
+            s.Stop();
+        int drained = Volatile.Read(ref mixed) + 4;
+        while (Volatile.Read(ref mixed) < drained)
+            Thread.Yield();
         foreach (AudioSource s in sources)
             s.Play();
         host.Step();

@@ -70,8 +70,11 @@ public sealed class MainViewTests
         Assert.Equal(GameRunningState.TapToBlow, Recorder.Instance.runningState);
 
         Recorder.Instance.SetGameRunningState(GameRunningState.Wait);
+        view.m_PowerToStrengthen.SetActive(true);
         Tap(host, view.m_SingleOperation);
         Assert.Equal(GameRunningState.Executing, Recorder.Instance.runningState);
+        // The offer made before the duel goes with the press that starts it.
+        Assert.False(view.m_PowerToStrengthen.gameObject.activeSelf);
         Recorder.Instance.SetGameRunningState(GameRunningState.Finished);
         Tap(host, view.m_SingleOperation);
         Assert.Equal(GameRunningState.Finished, Recorder.Instance.runningState);

@@ -130,6 +130,42 @@ public sealed class HomeInTheGameTests
         Assert.Empty(room.gameOvers);
     }
 
+    /// <summary>A drag across the screen (points from its bottom left) from one point to another, a step a frame.</summary>
+    static void Drag(EngineHost host, Vector2 from, Vector2 to, int steps = 5)
+    {
+        host.Press(from);
+        host.Step();
+        for (int i = 1; i <= steps; i++)
+        {
+            host.World.Pointer.Move(Vector2.Lerp(from, to, i / (float)steps));
+            host.Step();
+        }
+        host.Release(to);
+        host.Step(15);
+    }
+
+    [Fact]
+    public void A_drag_on_the_room_moves_its_camera_with_the_finger_only_while_the_input_is_open()
+    {
+        using var room = new Room();
+        HomeCamera camera = HomeCamera.current!;
+        Vector3 home = camera.position;
+        // A finger drawn to the right takes the room to the right: the camera eases left after it while the finger
+        // is down, never past the area.
+        Drag(room.host, new Vector2(200, 300), new Vector2(300, 300));
+        Assert.InRange(camera.position.X, home.X - 100 * camera.m_ScaleFactor, home.X - 0.1f);
+        Assert.Equal(home.Z, camera.position.Z, 2);
+        float left = ViewArea.Instance!.m_LeftPointTf.position.X;
+        for (int i = 0; i < 6; i++)
+            Drag(room.host, new Vector2(50, 300), new Vector2(500, 300), steps: 20);
+        Assert.Equal(left, camera.position.X, 2);
+
+        room.Open(101);
+        Vector3 closeUp = camera.position;
+        Drag(room.host, new Vector2(200, 400), new Vector2(300, 400));
+        Assert.Equal(closeUp, camera.position);
+    }
+
     [Fact]
     public void The_free_coins_video_pays_a_third_of_the_levels_win_once()
     {

@@ -15,7 +15,7 @@ namespace Tamber.Tests.Game.Gameplay.Media;
 /// </summary>
 static class PropStage
 {
-    static readonly int[] sounds = [1003, 1008, 1013, 1016];
+    static readonly int[] sounds = [1003, 1008, 1012, 1013, 1016, 1017];
 
     public static EngineHost Boot()
     {

@@ -99,7 +99,7 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
 
     /// <summary>
     /// The ball left part way round its tube and the phone part charged when the clock ran out start their retries
-    /// afresh, the ball from the leader's mouth and the phone flat, and both are won.
+    /// where their first tries started, the ball at the tube's mouth and the phone flat, and both are won.
     /// </summary>
     [Theory]
     [InlineData(15)]
@@ -108,8 +108,16 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
     {
         using var game = new Game(level);
         var idle = new DuelBot(BotProfile.Plain, 1, game.host);
+        float? startedFrom = null;
         // One breath blown out, then the button held on until the clock runs out.
-        game.PlayOut(idle, act: () => idle.phase != DuelBot.Phase.Holding || new DuelScreen().Top != UIName.Main);
+        game.PlayOut(
+            idle,
+            act: () =>
+            {
+                startedFrom ??= Recorder.Instance.transformMedium is null ? null : Progress();
+                return idle.phase != DuelBot.Phase.Holding || new DuelScreen().Top != UIName.Main;
+            }
+        );
         Assert.False(idle.victory);
         float lostAt = Progress();
         Assert.True(lostAt > 0.1f, $"the first try got {lostAt:P0} of the way");
@@ -127,7 +135,7 @@ public sealed class SpecialLevelInTheGameTests(ITestOutputHelper output)
             }
         );
         Assert.True(bot.victory, $"lost the retry after {GameTimer.Instance.combatTime:0.0} s");
-        Assert.True(retriedFrom < 0.05f, $"the retry began {retriedFrom:P0} of the way");
+        Assert.Equal(startedFrom!.Value, retriedFrom!.Value, 3);
     }
 
     /// <summary>The ball's share of its way, or the item's of its charge.</summary>

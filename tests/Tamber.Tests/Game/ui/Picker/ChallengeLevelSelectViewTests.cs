@@ -2,6 +2,7 @@ using Config;
 using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
+using TamberGame.Logic;
 
 namespace Tamber.Tests.Game.UI.Picker;
 
@@ -10,8 +11,8 @@ public sealed class ChallengeLevelSelectViewTests
     /// <summary>The picker pushed over the real screens, tables and records, after its first two frames.</summary>
     static ChallengeLevelSelectView Opened(ResultWorld world, int challengeLevel)
     {
-        // The start button greys out with the kit's material.
-        Tamber.Content.Kits.Widgets.WidgetKit.RegisterResources();
+        // The whole cast and the preview stage, on which the chosen rival turns.
+        Tamber.Content.ContentRegistry.RegisterAll();
         ResultWorld.player.challengeLevel = challengeLevel;
         var view = world.Push<ChallengeLevelSelectView>(UIName.ChallengeLevelSelect);
         world.host.Step(2);
@@ -43,6 +44,34 @@ public sealed class ChallengeLevelSelectViewTests
         Assert.True(view.m_StartButton.interactable);
         role opponent = view.options[3].config!;
         Assert.Equal($"{opponent.name}, {opponent.desc}", view.m_OpponentDesc.text);
+        Assert.Same(BrowsePlatform.Instance.showEntities[opponent.id], view.currentOpponent);
+        Assert.Equal(Color.white, SkinsColour(view.currentOpponent!));
+    }
+
+    static Color SkinsColour(CharacterEntity rival)
+    {
+        var block = new MaterialPropertyBlock();
+        rival.gameObject.GetComponentsInChildren<SkinnedMeshRenderer>()[0].GetPropertyBlock(block);
+        return block.GetColor(PropertyIds.Of("_Color"), Color.white);
+    }
+
+    [Fact]
+    public void A_rival_still_ahead_turns_on_the_stage_in_black_and_leaving_unloads_the_stage()
+    {
+        var world = new ResultWorld();
+        ChallengeLevelSelectView view = Opened(world, 4);
+        CharacterEntity active = view.currentOpponent!;
+
+        view.OnRArrowClick();
+        CharacterEntity locked = view.currentOpponent!;
+        Assert.NotSame(active, locked);
+        Assert.False(active.gameObject.activeSelf);
+        Assert.True(locked.gameObject.activeSelf);
+        Assert.Equal(Color.black, SkinsColour(locked));
+
+        view.OnQuitChallengeClick();
+        world.host.Step();
+        Assert.Empty(BrowsePlatform.Instance.showEntities);
     }
 
     [Fact]
