@@ -269,6 +269,7 @@ static class MainViewTemplate
         view.capacityArea = view.m_LeaderPowerProgress.gameObject;
         view.blowArea = view.m_PropertyUpgradeCtrls[0].gameObject;
         view.inhaleArea = view.m_PropertyUpgradeCtrls[1].gameObject;
+        view.blowJump = view.m_BlowJumpEntrance.gameObject;
         view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 

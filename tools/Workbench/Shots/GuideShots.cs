@@ -27,6 +27,9 @@ static class GuideShots
     const int FourthLevel = 5,
         FifthLevel = 7;
 
+    /// <summary>The level after the one whose win opens the challenges, and a special level before it.</summary>
+    const int ChallengesOpenAt = 10;
+
     /// <summary>Enough coins for any early upgrade.</summary>
     const int Savings = 5000;
 
@@ -42,10 +45,25 @@ static class GuideShots
             ),
             new ScreenShot("guide-102", (w, h) => Explained(w, h, 102, p => p.level = FourthLevel)),
             new ScreenShot("guide-114", (w, h) => Explained(w, h, 114, p => p.level = FifthLevel)),
+            new ScreenShot("guide-111", (w, h) => Explained(w, h, 111, Challenges(1))),
+            new ScreenShot("guide-112", (w, h) => Explained(w, h, 112, Challenges(3))),
             new ScreenShot("guide-107", (w, h) => Said(w, h, 107, p => p.level = 1, "Full, press to blow.")),
             new ScreenShot("guide-108", (w, h) => Said(w, h, 108, p => p.level = 1, "Empty, release to inhale.")),
             new ScreenShot("guide-109", (w, h) => Said(w, h, 109, p => p.level = 2, "Full, press to blow.")),
             new ScreenShot("guide-110", (w, h) => Said(w, h, 110, p => p.level = 2, "Empty, release to inhale.")),
+            new ScreenShot(
+                "guide-113",
+                (w, h) => Explained(w, h, 113, p => (p.level, p.challengeModeEanbled) = (ChallengesOpenAt, true))
+            ),
+            new ScreenShot(
+                "guide-113-special",
+                (w, h) => Explained(w, h, 113, p => (p.level, p.challengeModeEanbled) = (ChallengesOpenAt - 1, true))
+            ),
+            new ScreenShot(
+                "guide-116",
+                (w, h) =>
+                    Explained(w, h, 116, p => (p.level, p.flyingChallengeConfig.enabled) = (ChallengesOpenAt, true))
+            ),
         ];
 
     /// <summary>The game booted on a save where every lesson but this one is learnt, and the save otherwise prepared.</summary>
@@ -106,10 +124,7 @@ static class GuideShots
     static EngineHost Said(int width, int height, int process, Action<Player> prepare, string text) =>
         Until(Boot(width, height, process, prepare), process, s => s.Says(text)).Host;
 
-    /// <summary>A challenge level started as its picker starts it.</summary>
-    static void StartChallenge(int level)
-    {
-        SignalDispatcher.Get<ClearSignal>().Dispatch();
-        SignalDispatcher.Get<GameStartSignal>().Dispatch(level, LevelMode.Challenge);
-    }
+    /// <summary>A save whose next challenge is this one; the bot goes in through the picker as it was shown.</summary>
+    static Action<Player> Challenges(int level) =>
+        p => (p.level, p.challengeModeEanbled, p.challengeLevel) = (ChallengesOpenAt, true, level);
 }

@@ -20,6 +20,9 @@ public sealed partial class MainView
     /// <summary>The leader's breath bar.</summary>
     internal GameObject capacityArea = null!;
 
+    /// <summary>The flying challenge's entrance.</summary>
+    internal GameObject blowJump = null!;
+
     /// <summary>
     /// One frame after the set-up, so that the level's characters and state exist when the tutorial looks; at that
     /// frame's end, once the view's clips have put back the widgets that the last level's end took away, so that a
