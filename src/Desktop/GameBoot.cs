@@ -1,5 +1,6 @@
 using JexSDK.Android;
 using Tamber.Content;
+using Tamber.Content.Adverts;
 using Tamber.Content.Scenes;
 using Tamber.Desktop.Adverts;
 using Tamber.Desktop.Ui;
@@ -26,7 +27,10 @@ public sealed class GameBoot : IGameBoot, IDisposable
             return;
         scheduler = new ThreadScheduler();
         // The window draws the adverts, so the player closes them.
-        var plugin = new DesktopPlugin(new PluginOptions(dataFolder) { AutoClose = false }, scheduler);
+        var plugin = new DesktopPlugin(
+            new PluginOptions(dataFolder) { AutoClose = false, AudioSpot = AdvertJingle.Clip() },
+            scheduler
+        );
         plugin.Install();
         World.Current.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
     }
@@ -42,7 +46,10 @@ public sealed class GameBoot : IGameBoot, IDisposable
         ContentRegistry.RegisterAll();
         DesktopPlugin? plugin = PluginInstalled
             ? null
-            : DesktopPlugin.InstallStepped(host.World, new PluginOptions(Storage.DataFolder));
+            : DesktopPlugin.InstallStepped(
+                host.World,
+                new PluginOptions(Storage.DataFolder) { AudioSpot = AdvertJingle.Clip() }
+            );
         if (plugin is not null)
             host.World.AddSystem(FramePhase.Input, new FullScreenFocus(plugin.adverts));
         host.World.Scenes.LoadAsync(Content.Scenes.StartScene.Name);

@@ -11,7 +11,12 @@ public sealed class AdvertPlugin : NativeObject
 {
     readonly object gate = new();
     readonly Dictionary<string, BannerSlot> banners = new(StringComparer.Ordinal);
+    readonly Dictionary<string, NativeSlot> natives = new(StringComparer.Ordinal);
     readonly Dictionary<string, List<JavaProxy>> waits = new(StringComparer.Ordinal);
+
+    /// <summary>The stars that the house product's buyers give it.</summary>
+    const float HouseNativeRating = 4.5f;
+
     FullScreenShow? current;
     volatile bool isInitialised,
         isTestMode,
@@ -34,6 +39,9 @@ public sealed class AdvertPlugin : NativeObject
 
     public bool initialised => isInitialised;
 
+    /// <summary>Whether the game asked for silent adverts.</summary>
+    public bool muted => isMuted;
+
     /// <summary>The full-screen advert on screen or about to be, for a presenter to draw.</summary>
     public FullScreenShow? showing
     {
@@ -49,6 +57,13 @@ public sealed class AdvertPlugin : NativeObject
     {
         lock (gate)
             return [.. banners.Values];
+    }
+
+    /// <summary>The native adverts that were loaded, for a presenter to draw the visible ones.</summary>
+    public IReadOnlyList<NativeSlot> Natives()
+    {
+        lock (gate)
+            return [.. natives.Values];
     }
 
     public override object? Invoke(NativeArgs call)
@@ -100,6 +115,15 @@ public sealed class AdvertPlugin : NativeObject
                 return null;
             case "isBannerAdAvailable":
                 return Banner(call.Expect(1).String(0))?.loaded ?? false;
+            case "loadNative":
+                LoadNative(owner.Listener(call.Expect(1), 0, "JexAdNativeListener"));
+                return null;
+            case "showNative":
+                ShowNative(owner.Listener(call.Expect(2), 0, "JexAdNativeListener"), call[1] as NativeObject);
+                return null;
+            case "hideNative":
+                Native(call.Expect(1).String(0))?.Hide();
+                return null;
             case "waitAdCacheForSuccess":
                 Wait(call.Expect(2).String(0), owner.Listener(call, 1, "JexOnWaitListener"));
                 return null;
@@ -267,6 +291,74 @@ public sealed class AdvertPlugin : NativeObject
         );
     }
 
+    NativeSlot? Native(string? id)
+    {
+        lock (gate)
+            return id is not null ? natives.GetValueOrDefault(id) : null;
+    }
+
+    void LoadNative(JavaProxy listener) =>
+        owner.scheduler.After(
+            owner.options.AnswerSeconds,
+            () =>
+            {
+                string? id = listener.Invoke("getNativeID") as string;
+                (int code, string message)? refused = Refusal(id);
+                if (refused is null && !NativeSlot.IsTemplate(listener.Invoke("getJexVelaTemplate") as int? ?? 0))
+                    refused = (OrvaCodes.Error, "the template is not one of the plugin's");
+                var outcome = new Entity(owner.AdPlatformClass("JexEvent"), "adId", "message").Declare(
+                    "code",
+                    typeof(int),
+                    OrvaCodes.Success
+                );
+                if (refused is { } r)
+                {
+                    outcome["code"] = r.code;
+                    outcome["message"] = r.message;
+                    listener.Invoke("onRequestFinish", outcome, null);
+                    return;
+                }
+                NativeSlot slot;
+                lock (gate)
+                    if (!natives.TryGetValue(id!, out slot!))
+                        natives[id!] = slot = new NativeSlot(id!);
+                slot.Describe(listener);
+                slot.SetLoaded();
+                outcome["adId"] = id + "-native";
+                outcome["message"] = "";
+                listener.Invoke("onRequestFinish", outcome, HouseNative(id!));
+            }
+        );
+
+    void ShowNative(JavaProxy listener, NativeObject? content) =>
+        owner.scheduler.After(
+            owner.options.AnswerSeconds,
+            () =>
+            {
+                NativeSlot? slot = Native(listener.Invoke("getNativeID") as string);
+                if (slot is null || !slot.loaded)
+                {
+                    listener.Invoke("onTemplateError", OrvaCodes.NotAvailable, "the native advert is not loaded");
+                    return;
+                }
+                slot.Describe(listener);
+                slot.Show(content);
+                listener.Invoke("onTemplateImpression");
+            }
+        );
+
+    /// <summary>The house product a native placement advertises.</summary>
+    Entity HouseNative(string placement)
+    {
+        var entity = (Entity)owner.NewNative();
+        entity["adId"] = placement + "-native";
+        entity["placementId"] = placement;
+        entity["title"] = "Breezo 3000";
+        entity["desc"] = "The pocket fan for faces that just met a pepper.";
+        entity["rating"] = HouseNativeRating;
+        return entity;
+    }
+
     string Describe()
     {
         var lines = new List<string>
@@ -277,6 +369,8 @@ public sealed class AdvertPlugin : NativeObject
             lines.Add("  on screen: " + show);
         foreach (BannerSlot banner in Banners())
             lines.Add("  " + banner);
+        foreach (NativeSlot native in Natives())
+            lines.Add("  " + native);
         return string.Join('\n', lines);
     }
 }

@@ -24,6 +24,7 @@ public sealed class DesktopPlugin
         analytics = new AnalyticsLog(options.DataFolder, options.AnalyticsMaxBytes);
         adverts = new AdvertPlugin(this);
         kit = new KitObject(this);
+        audioAds = new AudioAdModule(this);
         review = new ReviewService(this);
     }
 
@@ -42,6 +43,8 @@ public sealed class DesktopPlugin
 
     public KitObject kit { get; }
 
+    public AudioAdModule audioAds { get; }
+
     public ReviewService review { get; }
 
     /// <summary>
@@ -57,13 +60,20 @@ public sealed class DesktopPlugin
         return plugin;
     }
 
-    /// <summary>Registers the plugin's classes; a fresh world has none, so each run installs them again.</summary>
+    /// <summary>
+    /// Registers the plugin's classes, and the audio adverts' speaker with the current world; a fresh world has none,
+    /// so each run installs them again.
+    /// </summary>
     public void Install()
     {
         current.Value = this;
         NativeRegistry.Register(new NativeClass(adverts.javaClass).Static("getInstance", _ => adverts));
         NativeRegistry.Register(new NativeClass(kit.javaClass).Static("getInstance", _ => kit));
         NativeRegistry.Register(new NativeClass(review.javaClass).Static("create", _ => review));
+        NativeRegistry.Register(new NativeClass(audioAds.javaClass).Static("getInstance", _ => audioAds));
+        NativeRegistry.Register(new NativeClass(audioAds.configClass).Static("setConfig", audioAds.SetConfig));
+        if (options.AudioSpot is { } jingle)
+            World.Current.AddSystem(FramePhase.Animation, new AudioSpotSpeaker(audioAds, adverts, jingle));
         NativeRegistry.Register(new NativeClass(AdPlatformClass("OrvaVideo")).Constructor(_ => NewVideo()));
         NativeRegistry.Register(new NativeClass(AdPlatformClass("OrvaNative")).Constructor(_ => NewNative()));
     }
@@ -89,7 +99,7 @@ public sealed class DesktopPlugin
             "localCacheUrl"
         );
 
-    Entity NewNative() =>
+    internal Entity NewNative() =>
         new Entity(
             AdPlatformClass("OrvaNative"),
             "adId",

@@ -3,6 +3,7 @@ namespace Tamber.Plugin;
 /// <summary>The advert platform's status codes that the desktop plugin reports.</summary>
 public static class OrvaCodes
 {
+    public const int Success = 0;
     public const int Error = 1;
     public const int NotInitialised = 1003;
     public const int PlacementIllegal = 2001;

@@ -1,3 +1,5 @@
+using Tamber.Engine;
+
 namespace Tamber.Plugin;
 
 /// <summary>
@@ -32,4 +34,7 @@ public sealed record PluginOptions(string DataFolder)
     /// and closes them when the player asks.
     /// </summary>
     public bool AutoClose { get; init; } = true;
+
+    /// <summary>The sound of an audio advert, which the host makes; without one a spot plays in silence.</summary>
+    public AudioClip? AudioSpot { get; init; }
 }

@@ -89,7 +89,7 @@ public static class HouseAdverts
     internal static SKFont Font(float size) =>
         new(bold.Value ?? SKTypeface.Default, size) { Edging = SKFontEdging.Antialias };
 
-    static void Text(SKCanvas canvas, string text, float x, float y, SKFont font)
+    internal static void Text(SKCanvas canvas, string text, float x, float y, SKFont font)
     {
         using SKPaint edge = Stroke(Palette.Ink, font.Size * 0.18f);
         canvas.DrawText(text, x, y, SKTextAlign.Left, font, edge);
@@ -186,7 +186,7 @@ public static class HouseAdverts
     }
 
     /// <summary>A round pocket fan with a grin, its blades turning.</summary>
-    static void Fan(SKCanvas canvas, float cx, float cy, float seconds)
+    internal static void Fan(SKCanvas canvas, float cx, float cy, float seconds)
     {
         using (SKPaint handle = Fill(Palette.Orange))
             canvas.DrawRoundRect(new SKRect(cx - 55, cy + 250, cx + 55, cy + 560), 40, 40, handle);

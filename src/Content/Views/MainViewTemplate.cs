@@ -110,6 +110,7 @@ static class MainViewTemplate
         Picker.HudEntrances.Challenge(lobby, view);
         Picker.HudEntrances.LevelList(top, view);
         view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
+        view.blowJump = view.m_BlowJumpEntrance.gameObject;
     }
 
     static CoinView Coins(RectTransform lobby)
@@ -269,7 +270,6 @@ static class MainViewTemplate
         view.capacityArea = view.m_LeaderPowerProgress.gameObject;
         view.blowArea = view.m_PropertyUpgradeCtrls[0].gameObject;
         view.inhaleArea = view.m_PropertyUpgradeCtrls[1].gameObject;
-        view.blowJump = view.m_BlowJumpEntrance.gameObject;
         view.m_PowerToStrengthen = Rewards.RewardButtons.PowerToStrengthen(foot, BuffOfferPosition);
     }
 

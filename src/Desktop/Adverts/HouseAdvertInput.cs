@@ -6,7 +6,8 @@ namespace Tamber.Desktop.Adverts;
 
 /// <summary>
 /// The player's presses on the house adverts: while a full-screen advert is on screen it takes every press, on its
-/// close button or anywhere else as a click on the advert; a visible banner takes the presses on it.
+/// close button or anywhere else as a click on the advert; a playing audio advert's strip, a visible banner or
+/// native advert takes the presses on it.
 /// </summary>
 public static class HouseAdvertInput
 {
@@ -29,6 +30,14 @@ public static class HouseAdvertInput
                 show.Click();
             return true;
         }
+        if (
+            plugin.audioAds.playing is { state: AudioSpotState.Playing or AudioSpotState.Paused } spot
+            && HouseAdvertLayout.InAudioStrip(design)
+        )
+        {
+            spot.Click();
+            return true;
+        }
         foreach (BannerSlot banner in plugin.adverts.Banners())
             if (
                 banner.visible
@@ -36,6 +45,12 @@ public static class HouseAdvertInput
             )
             {
                 banner.Click(plugin.scheduler);
+                return true;
+            }
+        foreach (NativeSlot native in plugin.adverts.Natives())
+            if (native.visible && HouseAdvertLayout.InNative(native, design, pictureWidth))
+            {
+                native.Click(plugin.scheduler);
                 return true;
             }
         return false;

@@ -7,7 +7,7 @@ namespace Tamber.Desktop.Adverts;
 /// <summary>
 /// Where the house adverts sit on a screen 1242 design units wide (2208 high in the design, taller on a taller
 /// phone): the full-screen advert's close button, and the banners, whose sizes and offsets are a phone's points,
-/// three design units each.
+/// three design units each; and the native adverts, placed in screen pixels.
 /// </summary>
 public static class HouseAdvertLayout
 {
@@ -30,6 +30,32 @@ public static class HouseAdvertLayout
             (int)MathF.Round(screenHeight / UnitsPerPoint)
         );
         return (x * UnitsPerPoint, y * UnitsPerPoint, w * UnitsPerPoint, h * UnitsPerPoint);
+    }
+
+    /// <summary>The strip at the top of the screen while an audio advert plays, in design units.</summary>
+    public static readonly (float x, float y, float width, float height) AudioStrip = (321, 40, 600, 110);
+
+    public static bool InAudioStrip(Vector2 design) =>
+        design.X >= AudioStrip.x
+        && design.X <= AudioStrip.x + AudioStrip.width
+        && design.Y >= AudioStrip.y
+        && design.Y <= AudioStrip.y + AudioStrip.height;
+
+    /// <summary>
+    /// The native advert's rectangle in design units; its adapter places it in pixels of the screen, which is
+    /// <paramref name="screenPixelWidth"/> wide.
+    /// </summary>
+    public static (float x, float y, float width, float height) Native(NativeSlot slot, float screenPixelWidth)
+    {
+        float k = HouseAdverts.Width / screenPixelWidth;
+        float w = slot.width * k;
+        return (slot.x * k, slot.y * k, w, HouseNativeAdverts.Height(slot.template, w));
+    }
+
+    public static bool InNative(NativeSlot slot, Vector2 design, float screenPixelWidth)
+    {
+        (float x, float y, float w, float h) = Native(slot, screenPixelWidth);
+        return design.X >= x && design.X <= x + w && design.Y >= y && design.Y <= y + h;
     }
 
     public static bool InBanner(BannerSlot slot, Vector2 design, float screenHeight)

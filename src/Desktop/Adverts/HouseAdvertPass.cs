@@ -9,8 +9,8 @@ using static Tamber.Content.Kits.Widgets.SpritePainter;
 namespace Tamber.Desktop.Adverts;
 
 /// <summary>
-/// Draws the desktop plugin's house adverts above the game, last of all: the visible banners where their adapters
-/// put them and, over everything, a full-screen advert with its controls. A rewarded video counts its five seconds
+/// Draws the desktop plugin's house adverts above the game, last of all: the visible banners and native adverts where
+/// their adapters put them, an audio advert's strip while it plays and, over everything, a full-screen advert with its controls. A rewarded video counts its five seconds
 /// down and can be closed at any time, paying only at its end; an interstitial offers its close after a second.
 /// </summary>
 public sealed class HouseAdvertPass : IFramePass
@@ -36,7 +36,11 @@ public sealed class HouseAdvertPass : IFramePass
             return;
         FullScreenShow? show = FullScreenFocus.OnScreen(plugin.adverts) ? plugin.adverts.showing : null;
         List<BannerSlot> banners = [.. plugin.adverts.Banners().Where(b => b.visible)];
-        if (show is null && banners.Count == 0)
+        List<NativeSlot> natives = [.. plugin.adverts.Natives().Where(n => n.visible)];
+        AudioSpot? spot = plugin.audioAds.playing is { state: AudioSpotState.Playing or AudioSpotState.Paused } s
+            ? s
+            : null;
+        if (show is null && banners.Count == 0 && natives.Count == 0 && spot is null)
             return;
         Prepare(target);
         context!.ResetContext();
@@ -54,6 +58,16 @@ public sealed class HouseAdvertPass : IFramePass
             HouseAdverts.PaintBanner(sk, (int)(now / BannerRefreshSeconds), w, h, (float)now);
             sk.Restore();
         }
+        foreach (NativeSlot native in natives)
+        {
+            (float x, float y, float w, _) = HouseAdvertLayout.Native(native, target.Width);
+            sk.Save();
+            sk.Translate(x, y);
+            HouseNativeAdverts.Paint(sk, native.template, native.title, native.desc, native.rating, w, (float)now);
+            sk.Restore();
+        }
+        if (spot is not null)
+            AudioStrip(sk, spot);
         if (show is not null)
         {
             if (!ReferenceEquals(show, lastShow))
@@ -89,6 +103,31 @@ public sealed class HouseAdvertPass : IFramePass
         }
         else
             CloseButton(sk, (float)Math.Min(1, seconds / FullScreenShow.InterstitialCloseSeconds));
+    }
+
+    /// <summary>What plays while an audio advert sounds: a note, its state, and how far it has got.</summary>
+    static void AudioStrip(SKCanvas sk, AudioSpot spot)
+    {
+        (float x, float y, float w, float h) = HouseAdvertLayout.AudioStrip;
+        var box = new SKRect(x, y, x + w, y + h);
+        using (SKPaint back = Fill(Palette.Ink with { a = 0.85f }))
+            sk.DrawRoundRect(box, h / 2, h / 2, back);
+        using (SKPaint note = Fill(Palette.Gold))
+        {
+            sk.DrawCircle(x + h * 0.45f, y + h * 0.68f, h * 0.13f, note);
+            sk.DrawRect(new SKRect(x + h * 0.53f, y + h * 0.22f, x + h * 0.58f, y + h * 0.68f), note);
+            sk.DrawRect(new SKRect(x + h * 0.53f, y + h * 0.22f, x + h * 0.78f, y + h * 0.32f), note);
+        }
+        using SKFont font = HouseAdverts.Font(h * 0.36f);
+        using SKPaint face = Fill(Palette.White);
+        string text = spot.state == AudioSpotState.Paused ? "Audio advert paused" : "Audio advert";
+        sk.DrawText(text, x + h, y + h * 0.55f, SKTextAlign.Left, font, face);
+        float share = (float)Math.Clamp(spot.played / spot.seconds, 0, 1);
+        var track = new SKRect(x + h, y + h * 0.7f, x + w - h * 0.5f, y + h * 0.8f);
+        using (SKPaint dim = Fill(Palette.White with { a = 0.3f }))
+            sk.DrawRoundRect(track, 6, 6, dim);
+        using SKPaint bar = Fill(Palette.Gold);
+        sk.DrawRoundRect(new SKRect(track.Left, track.Top, track.Left + track.Width * share, track.Bottom), 6, 6, bar);
     }
 
     static void Chip(SKCanvas sk, string text)

@@ -10,7 +10,7 @@ namespace Tamber.Engine;
 
 /// <summary>
 /// The 3D physics of one world: the bodies and shapes of every enabled <see cref="Rigidbody"/> and
-/// <see cref="Collider"/>, stepped once a frame in the physics phase, and the overlaps that triggers report.
+/// <see cref="Collider"/>, advanced in the frame's physics phase, and the overlaps that triggers report.
 /// </summary>
 sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
 {
@@ -71,7 +71,6 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         // Bodies keep their speed in the air as they would in a vacuum; only their spin wears off a little.
         body.Damping = (0, SpinDamping);
         body.Friction = Friction;
-        rb.serial = serials++;
         body.Position = rb.transform.position.ToJ();
         body.Orientation = rb.transform.rotation.ToJ();
         body.MotionType = rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;

@@ -24,8 +24,6 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The change of velocity that forces added since the last step make in the next one.</summary>
     internal Vector3 pendingVelocity;
 
-    internal long serial;
-
     public bool isKinematic
     {
         get => kinematic;

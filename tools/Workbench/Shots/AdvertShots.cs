@@ -13,7 +13,7 @@ namespace Tamber.Workbench.Shots;
 
 /// <summary>
 /// The desktop's house adverts over the circus: a rewarded video counting down and paid, an interstitial before
-/// and after its close appears, the banner; and the reward buttons with a video ready, one watched.
+/// and after its close appears, the banner, the four native templates, an audio advert's strip; and the reward buttons with a video ready, one watched.
 /// </summary>
 static class AdvertShots
 {
@@ -26,6 +26,8 @@ static class AdvertShots
             new ScreenShot("advert-interstitial", (w, h) => Interstitial(w, h, 0.5f)),
             new ScreenShot("advert-interstitial-close", (w, h) => Interstitial(w, h, 1.5f)),
             new ScreenShot("advert-banner", Banner),
+            new ScreenShot("advert-natives", Natives),
+            new ScreenShot("advert-audio", Audio),
             new ScreenShot("reward-result", Result),
             new ScreenShot("reward-result-tripled", (w, h) => Result(w, h, watch: true)),
             new ScreenShot("reward-new-skin", NewSkin),
@@ -93,6 +95,40 @@ static class AdvertShots
         EngineHost host = Boot(width, height);
         AdvertisingManager.Instance.GetAdInstance<InterstitialAd>(Category.Intersitial)!.ShowAd(1);
         host.Step((int)(seconds * FramesPerSecond) + FramesPerSecond / 3);
+        return host;
+    }
+
+    /// <summary>Each native template where its adapter puts it, in screen pixels, loaded and shown.</summary>
+    static EngineHost Natives(int width, int height)
+    {
+        EngineHost host = Boot(width, height);
+        const int Margin = 20;
+        int full = width - 2 * Margin,
+            half = (width - 3 * Margin) / 2;
+        (int template, int x, int y, int w)[] places =
+        [
+            (JexVelaTemplate.ICON, Margin, height / 10, full),
+            (JexVelaTemplate.FEED, Margin, height * 3 / 10, half),
+            (JexVelaTemplate.SIMPLE_FEED, 2 * Margin + half, height * 3 / 10, half),
+            (JexVelaTemplate.BOTTOM_INSTALL, Margin, height * 3 / 4, full),
+        ];
+        var adverts = places.Select((p, i) => new JexNativeAd("native-" + i, p.template, p.x, p.y, p.w)).ToList();
+        adverts.ForEach(a => a.LoadNativeAd());
+        host.Step(FramesPerSecond);
+        adverts.ForEach(a => a.ShowNativeAd());
+        host.Step(FramesPerSecond);
+        return host;
+    }
+
+    /// <summary>An audio advert two seconds into its play.</summary>
+    static EngineHost Audio(int width, int height)
+    {
+        EngineHost host = Boot(width, height);
+        const string Placement = "audio";
+        JexAudioAd.GetInstance().StartFetch(Placement);
+        host.Step(FramesPerSecond);
+        JexAudioAd.GetInstance().Show(Placement);
+        host.Step(2 * FramesPerSecond);
         return host;
     }
 

@@ -16,7 +16,7 @@ public class CandlePlatform : SpecialItem
     /// <summary>How high above the platform a candle stands.</summary>
     const float CandleHeight = 0.2f;
 
-    /// <summary>The ring turns one candle spacing in this share of a second's worth of spacing: 2/3 s.</summary>
+    /// <summary>The ring turns one and a half candle spacings a second: a candle passes the pipe every 2/3 s.</summary>
     const float SpacingsPerSecond = 1.5f;
 
     /// <summary>How far from straight in front of the pipe a candle may be and still go out.</summary>

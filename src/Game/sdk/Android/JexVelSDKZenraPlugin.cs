@@ -73,6 +73,13 @@ public sealed class JexVelSDKZenraPlugin : IJexVelZenraPlugin
 
     public bool IsBannerAdAvailable(string? id) => jexAd?.Call<bool>("isBannerAdAvailable", id) ?? false;
 
+    public void LoadNativeAD(JexAdNativeListenerProxy listener) => jexAd?.Call("loadNative", listener);
+
+    public void ShowNativeAD(JexAdNativeListenerProxy listener, JavaObject? entity) =>
+        jexAd?.Call("showNative", listener, entity);
+
+    public void HideNativeAD(string? id) => jexAd?.Call("hideNative", id);
+
     public void WaitAdCacheForSuccess(string? placementId, JexWaitBack onWaitListener) =>
         jexAd?.Call("waitAdCacheForSuccess", placementId, new JexOnWaitListenerProxy(onWaitListener));
 

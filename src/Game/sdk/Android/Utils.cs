@@ -42,6 +42,10 @@ public static class Utils
     public static string JexOnWaitListener => pluginPackage + "jexvelazenraplugin.JexOnWaitListener";
     public static string JexAdBannerListener => pluginPackage + "jexvelazenraplugin.JexAdBannerListener";
     public static string JexAdNativeListener => pluginPackage + "jexvelazenraplugin.JexAdNativeListener";
+    public static string JexAudioAd => pluginPackage + "jexvelazenraplugin.JexAudioAd";
+    public static string TritonConfigManager => pluginPackage + "jexvelazenraplugin.TritonConfigManager";
+    public static string JexAudioStartListener => pluginPackage + "jexvelazenraplugin.JexAudioStartListener";
+    public static string JexAudioShowListener => pluginPackage + "jexvelazenraplugin.JexAudioShowListener";
     public static string LoginListener => pluginPackage + "jexvelazenraplugin.LoginListener";
     public static string RCListener => pluginPackage + "jexvelazenraplugin.RCListener";
 

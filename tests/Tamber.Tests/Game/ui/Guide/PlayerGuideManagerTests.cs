@@ -103,6 +103,21 @@ public sealed class PlayerGuideManagerTests
     }
 
     [Fact]
+    public void Every_widget_the_tutorial_table_names_is_on_the_head_up_display()
+    {
+        // The display's upgrade buttons take their videos from the advert layer.
+        using var world = new Skin.SkinWorld();
+        var view = Tamber.UI.UIManager.Instance.GetSingleUI<Tamber.UI.MainView>(Tamber.UI.UIName.Main);
+        var step = new Scripted(10101, []);
+        IEnumerable<string> named = Config
+            .csv_table.instance()
+            .get_table<Config.guide>()
+            .Values.SelectMany(row => row.guide_object.Split('|', StringSplitOptions.RemoveEmptyEntries));
+        Assert.All(named, name => Assert.NotNull(step.GetGuideObject(name, view)));
+        Assert.Same(view.m_BlowJumpEntrance.gameObject, step.GetGuideObject("blowJump", view));
+    }
+
+    [Fact]
     public void A_target_is_the_named_object_field_and_its_rectangle_centre_in_the_world()
     {
         new EngineHost();

@@ -1,0 +1,4 @@
+namespace JexSDK;
+
+/// <summary>The consent configuration has finished.</summary>
+public delegate void IUMPConfigurateCompletion();
