@@ -17,19 +17,10 @@ static class FlyingViewTemplates
 {
     public const string PATH = "Prefabs/UI/BlowJumpView";
 
-    const string Lobby = "Top/Lobby";
-    const string Caption = "Head/Caption";
-    const float CaptionY = -240;
     const float ScheduleY = -390;
     static readonly Vector2 ScheduleSize = new(860, 56);
     const float FlagSize = 120;
 
-    static readonly Vector2 TapArea = new(1242, 1000);
-    static readonly Vector2 TapHintPosition = new(0, -196);
-    const float HintBelowTapPoint = -330;
-
-    static readonly Vector2 HoldButtonSize = new(420, 420);
-    const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
     const float BarsX = 470;
     const float BarsBottom = 120;
     const float UpgradesX = 250;
@@ -48,9 +39,11 @@ static class FlyingViewTemplates
         view.m_PowerNumberParent = WidgetKit.Fill("Numbers", root);
         TopBand(root, view);
         Head(root, view);
-        view.m_StartTip = StartHint(root, view);
+        view.m_StartTip = HudKit.StartHint(root, view.OnStartGameClick);
         Foot(root, view);
-        root.gameObject.Add(new Animator { controller = Clips() });
+        root.gameObject.Add(
+            new Animator { controller = HudKit.Clips("BlowJumpView", BlowJumpView.IDLE, BlowJumpView.HIDE) }
+        );
         return root.gameObject;
     }
 
@@ -92,7 +85,7 @@ static class FlyingViewTemplates
             104,
             Palette.White,
             new Vector2(1160, 150),
-            new Vector2(0, CaptionY)
+            new Vector2(0, HudKit.CaptionY)
         );
         view.m_LevelText.gameObject.name = "Caption";
         view.m_FlySchedule = Schedule(head);
@@ -128,21 +121,6 @@ static class FlyingViewTemplates
         );
     }
 
-    static StartTip StartHint(RectTransform root, BlowJumpView view)
-    {
-        RectTransform hint = WidgetKit.Node("StartTip", root, TapArea, TapHintPosition);
-        Button tap = hint.gameObject.Add(new Button());
-        hint.gameObject.Add(new Image { color = Color.clear });
-        tap.onClick.AddListener(view.OnStartGameClick);
-        RectTransform pulse = WidgetKit.Node("Pulse", hint, new Vector2(900, 260), new Vector2(0, HintBelowTapPoint));
-        pulse.gameObject.Add(new UIScaleTransform { m_AnimTime = 1.2f, m_Target = new Vector3(1.08f) });
-        WidgetKit.Label(pulse, "TAP TO START", 120, Palette.White, new Vector2(900, 150), new Vector2(0, 30));
-        Image hand = WidgetKit.Icon(pulse, IconKind.Tap, new Vector2(0, -110), 120);
-        hand.transform.localEulerAngles = new Vector3(0, 0, -20);
-        hint.gameObject.SetActive(false);
-        return hint.gameObject.Add(new StartTip());
-    }
-
     static void Foot(RectTransform root, BlowJumpView view)
     {
         RectTransform foot = WidgetKit.Node("Foot", root, Vector2.Zero);
@@ -156,7 +134,7 @@ static class FlyingViewTemplates
         float barY = BarsBottom + PowerBarTemplates.BarSize.Y / 2;
         view.m_JumperPowerProgress = PowerBarTemplates.Jumper(foot, new Vector2(-BarsX, barY), face);
 
-        view.m_SingleOperation = HoldButton(foot);
+        view.m_SingleOperation = HudKit.HoldButton<BlowJumpOperationHandle>(foot);
         view.singleOpObject = view.m_SingleOperation.gameObject;
         view.singleOpObject.tag = ClickArea.RESPONSE_TAG;
         view.m_InhaleTipPoints = [WidgetKit.Node("JumperNumbers", root, Vector2.Zero, new Vector2(-300, 330))];
@@ -169,54 +147,6 @@ static class FlyingViewTemplates
             foot,
             BuffOfferPosition
         );
-    }
-
-    static SingleOperation HoldButton(RectTransform foot)
-    {
-        Button plate = WidgetKit.Plate(
-            foot,
-            "SingleOperation",
-            Palette.Orange,
-            HoldButtonSize,
-            new Vector2(0, HoldButtonHeight),
-            "BLOW",
-            round: true
-        );
-        Image icon = plate.sinkTarget!.gameObject.GetComponent<Image>()!;
-        int radius = (int)(HoldButtonSize.X / 2);
-        plate.gameObject.SetActive(false);
-        return plate.gameObject.Add(
-            new BlowJumpOperationHandle
-            {
-                _icon = icon,
-                _normalSprite = WidgetSprites.PlateFace(Palette.Orange, radius),
-                _lightSprite = WidgetSprites.PlateFace(Palette.Shade(Palette.Orange, 0.16f), radius),
-            }
-        );
-    }
-
-    static AnimatorController Clips()
-    {
-        var controller = new AnimatorController("BlowJumpView");
-        AnimatorControllerLayer layer = controller.AddLayer("Base");
-        layer.AddState(
-            new AnimationClip(BlowJumpView.IDLE)
-                .Looping()
-                .Active(Lobby, AnimationCurve.Constant(1))
-                .UniformScale(Lobby, AnimationCurve.Constant(1))
-                .AnchoredPosition(
-                    Caption,
-                    null,
-                    new AnimationCurve().Key(0, CaptionY).Key(1, CaptionY - 14).Key(2, CaptionY)
-                )
-        );
-        layer.AddState(
-            new AnimationClip(BlowJumpView.HIDE)
-                .UniformScale(Lobby, new AnimationCurve().Key(0, 1).Key(0.1f, 1.12f).Key(0.3f, 0))
-                .Active(Lobby, new AnimationCurve().Step(0, 1).Step(0.3f, 0))
-                .AnchoredPosition(Caption, null, AnimationCurve.Constant(CaptionY))
-        );
-        return controller;
     }
 
     /// <summary>

@@ -17,10 +17,6 @@ static class MainViewTemplate
 {
     public const string PATH = "Prefabs/UI/MainView";
 
-    const string Lobby = "Top/Lobby";
-    const string Caption = "Head/Caption";
-    const float CaptionY = -240;
-
     /// <summary>The clock hangs a little below the caption, so that when it rises at the start it sits under it.</summary>
     const float ClockAnchorY = -90;
 
@@ -29,15 +25,6 @@ static class MainViewTemplate
     const float ChampionshipY = -394;
     static readonly Vector2 ChampionshipSize = new(860, 340);
     const float BubbleLift = 6;
-
-    /// <summary>The start tap's area: across the screen, round the point (621, 1300) of the design screen.</summary>
-    static readonly Vector2 TapArea = new(1242, 1000);
-    static readonly Vector2 TapHintPosition = new(0, -196);
-
-    /// <summary>The words sit below the tap point, on the floor in front of the duellists.</summary>
-    const float HintBelowTapPoint = -330;
-
-    static readonly Vector2 HoldButtonSize = new(420, 420);
 
     /// <summary>The countdown stands on the floor in front of the duellists, clear of their faces and the pipe.</summary>
     const float CountdownY = -620;
@@ -51,11 +38,6 @@ static class MainViewTemplate
     const float VersusSettles = 4.7f,
         VersusSettling = 0.5f;
 
-    /// <summary>
-    /// The hold button's centre above the banner strip, whose top the foot stands on: (621, 1800) of the design
-    /// screen.
-    /// </summary>
-    const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
     const float BarsX = 470;
     const float BarsBottom = 120;
     const float UpgradesX = 250;
@@ -79,11 +61,11 @@ static class MainViewTemplate
         TopBand(root, view);
         Head(root, view);
         Stage(root, view);
-        view.m_StartTip = StartHint(root, view);
+        view.m_StartTip = HudKit.StartHint(root, view.OnStartGameClick);
         Picker.HudEntrances.BackDoor(root, view);
         Foot(root, view);
 
-        root.gameObject.Add(new Animator { controller = Clips() });
+        root.gameObject.Add(new Animator { controller = HudKit.Clips("MainView", MainView.IDLE, MainView.HIDE) });
         return root.gameObject;
     }
 
@@ -148,7 +130,7 @@ static class MainViewTemplate
             104,
             Palette.White,
             new Vector2(1180, 150),
-            new Vector2(0, CaptionY)
+            new Vector2(0, HudKit.CaptionY)
         );
         view.m_LevelText.gameObject.name = "Caption";
         RectTransform clockAnchor = WidgetKit.Node("ClockAnchor", head, Vector2.Zero, new Vector2(0, ClockAnchorY));
@@ -222,22 +204,6 @@ static class MainViewTemplate
         ];
     }
 
-    /// <summary>"TAP TO START" with a pointing hand, over an area that takes the one start tap.</summary>
-    static StartTip StartHint(RectTransform root, MainView view)
-    {
-        RectTransform hint = WidgetKit.Node("StartTip", root, TapArea, TapHintPosition);
-        Button tap = hint.gameObject.Add(new Button());
-        hint.gameObject.Add(new Image { color = Color.clear });
-        tap.onClick.AddListener(view.OnStartGameClick);
-        RectTransform pulse = WidgetKit.Node("Pulse", hint, new Vector2(900, 260), new Vector2(0, HintBelowTapPoint));
-        pulse.gameObject.Add(new UIScaleTransform { m_AnimTime = 1.2f, m_Target = new Vector3(1.08f) });
-        WidgetKit.Label(pulse, "TAP TO START", 120, Palette.White, new Vector2(900, 150), new Vector2(0, 30));
-        Image hand = WidgetKit.Icon(pulse, IconKind.Tap, new Vector2(0, -110), 120);
-        hand.transform.localEulerAngles = new Vector3(0, 0, -20);
-        hint.gameObject.SetActive(false);
-        return hint.gameObject.Add(new StartTip());
-    }
-
     /// <summary>The bars at the sides and the hold button between them, above the banner's strip.</summary>
     static void Foot(RectTransform root, MainView view)
     {
@@ -255,7 +221,7 @@ static class MainViewTemplate
         view.m_OpponentPowerProgress = PowerBarTemplates.Opponent(foot, new Vector2(BarsX, barY), opponentIcon);
         view.m_LeaderPowerProgress.gameObject.SetActive(false);
         view.m_OpponentPowerProgress.gameObject.SetActive(false);
-        view.m_SingleOperation = HoldButton(foot);
+        view.m_SingleOperation = HudKit.HoldButton<BlowOperationHandle>(foot);
         // The tutorial highlights the hold button and hands its presses on to it.
         view.singleOpObject = view.m_SingleOperation.gameObject;
         view.singleOpObject.tag = ClickArea.RESPONSE_TAG;
@@ -278,32 +244,6 @@ static class MainViewTemplate
         var o = new GameObject(name, rect: true) { layer = Layers.UI };
         ((RectTransform)o.transform).sizeDelta = new Vector2(120);
         return o.Add(new Image { preserveAspect = true, raycastTarget = false });
-    }
-
-    /// <summary>The big round "BLOW" button: an ink base with a lip, and a face that lights and sinks while held.</summary>
-    static SingleOperation HoldButton(RectTransform foot)
-    {
-        Button plate = WidgetKit.Plate(
-            foot,
-            "SingleOperation",
-            Palette.Orange,
-            HoldButtonSize,
-            new Vector2(0, HoldButtonHeight),
-            "BLOW",
-            round: true
-        );
-        var face = plate.sinkTarget!;
-        Image icon = face.gameObject.GetComponent<Image>()!;
-        int radius = (int)(HoldButtonSize.X / 2);
-        plate.gameObject.SetActive(false);
-        return plate.gameObject.Add(
-            new BlowOperationHandle
-            {
-                _icon = icon,
-                _normalSprite = WidgetSprites.PlateFace(Palette.Orange, radius),
-                _lightSprite = WidgetSprites.PlateFace(Palette.Shade(Palette.Orange, 0.16f), radius),
-            }
-        );
     }
 
     static Image Outline(RectTransform root)
@@ -358,29 +298,5 @@ static class MainViewTemplate
                 m_Offset = new Vector2(76, 60),
             }
         );
-    }
-
-    static AnimatorController Clips()
-    {
-        var controller = new AnimatorController("MainView");
-        AnimatorControllerLayer layer = controller.AddLayer("Base");
-        layer.AddState(
-            new AnimationClip(MainView.IDLE)
-                .Looping()
-                .Active(Lobby, AnimationCurve.Constant(1))
-                .UniformScale(Lobby, AnimationCurve.Constant(1))
-                .AnchoredPosition(
-                    Caption,
-                    null,
-                    new AnimationCurve().Key(0, CaptionY).Key(1, CaptionY - 14).Key(2, CaptionY)
-                )
-        );
-        layer.AddState(
-            new AnimationClip(MainView.HIDE)
-                .UniformScale(Lobby, new AnimationCurve().Key(0, 1).Key(0.1f, 1.12f).Key(0.3f, 0))
-                .Active(Lobby, new AnimationCurve().Step(0, 1).Step(0.3f, 0))
-                .AnchoredPosition(Caption, null, AnimationCurve.Constant(CaptionY))
-        );
-        return controller;
     }
 }

@@ -17,6 +17,18 @@ public static class PlacementID
 
     public static string BANNER => account.Value.banner.placementId;
 
+    /// <summary>The placement's name in place of its id, for log lines, which never carry the account's ids.</summary>
+    public static string NameOf(string? placementId)
+    {
+        if (string.IsNullOrEmpty(placementId))
+            return "";
+        if (placementId == REWARD_VIDEO)
+            return nameof(REWARD_VIDEO);
+        if (placementId == INTERSTITIAL)
+            return nameof(INTERSTITIAL);
+        return placementId == BANNER ? nameof(BANNER) : "?";
+    }
+
     static MediationConfig Read()
     {
         TextAsset? settings = Resources.TryLoad<TextAsset>(MediationConfig.PATH);

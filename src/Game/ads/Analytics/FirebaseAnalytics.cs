@@ -1,6 +1,7 @@
 using System.Collections;
 using JexKit;
 using Tamber;
+using TamberGame.Advertising;
 
 namespace TamberGame.Analytics;
 
@@ -56,7 +57,7 @@ public sealed class FirebaseAnalytics : Singleton<FirebaseAnalytics>
             name,
             adReady,
             levelId,
-            plId,
+            PlacementID.NameOf(plId),
             format
         );
         Send(name, ("ad_ready", adReady), ("level_id", levelId), ("pl_id", plId), ("format", format));
@@ -65,7 +66,13 @@ public sealed class FirebaseAnalytics : Singleton<FirebaseAnalytics>
     public void IntAdShow(int levelId, string plId, int format)
     {
         string name = AnalyticsEventName.INT_AD_SHOW;
-        Debuger.LogFormat("event_name : {0}, level_id : {1}, pl_id : {2}, format : {3}", name, levelId, plId, format);
+        Debuger.LogFormat(
+            "event_name : {0}, level_id : {1}, pl_id : {2}, format : {3}",
+            name,
+            levelId,
+            PlacementID.NameOf(plId),
+            format
+        );
         Send(name, ("level_id", levelId), ("pl_id", plId), ("format", format));
     }
 
@@ -77,7 +84,7 @@ public sealed class FirebaseAnalytics : Singleton<FirebaseAnalytics>
             adReady,
             scene,
             levelId,
-            plId,
+            PlacementID.NameOf(plId),
             format
         );
         Send(name, ("ad_ready", adReady), ("scene", scene), ("level_id", levelId), ("pl_id", plId), ("format", format));
@@ -90,7 +97,7 @@ public sealed class FirebaseAnalytics : Singleton<FirebaseAnalytics>
             name,
             scene,
             levelId,
-            plId,
+            PlacementID.NameOf(plId),
             format
         );
         Send(name, ("scene", scene), ("level_id", levelId), ("pl_id", plId), ("format", format));

@@ -6,7 +6,7 @@ using static Tamber.Tests.Game.Gameplay.Media.PropStage;
 
 namespace Tamber.Tests.Game.Gameplay.Special;
 
-/// <summary>The special items of the inflatables, the weightlifter, the refrigerator and the kissing doll.</summary>
+/// <summary>The special items of the inflatables, the weightlifter, the cart, the refrigerator and the kissing doll.</summary>
 public sealed class SpecialItemTests
 {
     const string Folder = "Prefabs/Game/Item/";
@@ -86,6 +86,36 @@ public sealed class SpecialItemTests
         fridge.Blow(PowerDirection.Right, 100);
         Assert.Equal(0.3f, fridge.m_StartPosition.X, 4);
         Assert.Equal(0.95f, fridge.transform.position.X, 4);
+        Run(host);
+    }
+
+    [Fact]
+    public void The_cart_rolls_about_its_wheels_forward_axles_and_is_cheered_either_side_of_its_last_stop()
+    {
+        EngineHost host = Stage();
+        List<string> said = WatchTheEnd();
+        var cart = Spawn<Cart>("cart");
+        Run(host);
+        cart.transform.position = new Vector3(0.5f, 0, 0);
+        Transform wheel = cart.m_Wheels[0];
+        Quaternion rest = wheel.localRotation;
+        cart.Blow(PowerDirection.Right, 50);
+        Assert.Equal(0.825f, cart.transform.position.X, 4);
+        Quaternion turned = wheel.localRotation;
+        Assert.NotEqual(rest, turned);
+        Assert.True(
+            Vector3.Distance(Vector3.Transform(Vector3.UnitZ, rest), Vector3.Transform(Vector3.UnitZ, turned)) < 1e-4f
+        );
+        Run(host, 5);
+        Assert.Equal(turned, wheel.localRotation);
+
+        cart.Blow(PowerDirection.Right, 50);
+        Assert.Equal("Finished", said[0]);
+        Effect confetti = EffectManager.Instance.GetEffect(1002)!;
+        Vector3[] at = [.. confetti.m_EffectObjects.Select(e => e.transform!.position)];
+        Assert.Equal(2, at.Length);
+        Near(new Vector3(1.1452f, 0.046f, -0.351f), at[0]);
+        Near(new Vector3(1.1452f, 0.046f, 0.342f), at[1]);
         Run(host);
     }
 
