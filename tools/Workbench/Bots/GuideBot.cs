@@ -23,6 +23,8 @@ sealed class GuideBot(int seed, EngineHost host)
 
     /// <summary>The words of the challenge picker's button that starts the chosen level, and of the flight's button.</summary>
     const string StartChallenge = "START";
+    const string Continue = "Continue";
+    const string Quit = "Quit";
     const string Blow = "BLOW";
 
     /// <summary>How many challenges a player tries once they are announced, and how many flights.</summary>
@@ -34,7 +36,20 @@ sealed class GuideBot(int seed, EngineHost host)
         GustRestSeconds = 0.5f;
 
     /// <summary>The words of the result screens' buttons that go on, in the order the bot prefers them.</summary>
-    static readonly string[] GoOnLabels = ["TAP TO START", "Continue", "Next", "NEXT", "NEXT SEASON", "Retry"];
+    static readonly string[] GoOnLabels =
+    [
+        "TAP TO START",
+        "Continue",
+        "Next",
+        "NEXT",
+        "NEXT SEASON",
+        "Retry",
+        "Claim the cup!",
+        "Not now",
+        "Lose it",
+        "Get it",
+        "Quit",
+    ];
 
     /// <summary>A bar this close to full or empty looks full or empty.</summary>
     const float Brim = 0.001f;
@@ -140,7 +155,6 @@ sealed class GuideBot(int seed, EngineHost host)
         {
             if (Seen(StartChallenge))
             {
-                challengesLeft--;
                 host.Press(start);
                 host.Release(start);
             }
@@ -231,6 +245,20 @@ sealed class GuideBot(int seed, EngineHost host)
     /// <summary>Goes on from a screen over the head-up display by its button's words.</summary>
     void GoOn()
     {
+        bool inChallenge = screen.Caption?.StartsWith("CHALLENGE", StringComparison.Ordinal) == true;
+        // A player who has tried the challenges announced leaves them after a won one, and plays on.
+        if (inChallenge && LabelledButton(Continue) is not null)
+        {
+            string choice = challengesLeft <= 1 && LabelledButton(Quit) is not null ? Quit : Continue;
+            if (Seen(choice))
+            {
+                challengesLeft--;
+                Vector2 at = LabelledButton(choice)!.Value;
+                host.Press(at);
+                host.Release(at);
+            }
+            return;
+        }
         foreach (string label in GoOnLabels)
             if (LabelledButton(label) is { } at)
             {
@@ -303,5 +331,5 @@ sealed class GuideBot(int seed, EngineHost host)
             );
 
     public string Describe() =>
-        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, game {TamberGame.Logic.Recorder.Instance.runningState}";
+        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, start hint {screen.StartHintShown}, challenges {challengesLeft} at {challengeEntrance}, flights {flightsLeft} at {flightEntrance}, game {TamberGame.Logic.Recorder.Instance.runningState}";
 }

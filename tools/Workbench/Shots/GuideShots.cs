@@ -27,6 +27,9 @@ static class GuideShots
     const int FourthLevel = 5,
         FifthLevel = 7;
 
+    /// <summary>The level after the one whose win opens the challenges, and a special level before it.</summary>
+    const int ChallengesOpenAt = 10;
+
     /// <summary>Enough coins for any early upgrade.</summary>
     const int Savings = 5000;
 
@@ -42,10 +45,26 @@ static class GuideShots
             ),
             new ScreenShot("guide-102", (w, h) => Explained(w, h, 102, p => p.level = FourthLevel)),
             new ScreenShot("guide-114", (w, h) => Explained(w, h, 114, p => p.level = FifthLevel)),
+            new ScreenShot("guide-111", (w, h) => Challenge(w, h, 111, 1)),
+            new ScreenShot("guide-112", (w, h) => Challenge(w, h, 112, 3)),
             new ScreenShot("guide-107", (w, h) => Said(w, h, 107, p => p.level = 1, "Full, press to blow.")),
             new ScreenShot("guide-108", (w, h) => Said(w, h, 108, p => p.level = 1, "Empty, release to inhale.")),
             new ScreenShot("guide-109", (w, h) => Said(w, h, 109, p => p.level = 2, "Full, press to blow.")),
             new ScreenShot("guide-110", (w, h) => Said(w, h, 110, p => p.level = 2, "Empty, release to inhale.")),
+            new ScreenShot(
+                "guide-113",
+                (w, h) => Explained(w, h, 113, p => (p.level, p.challengeModeEanbled) = (ChallengesOpenAt, true))
+            ),
+            new ScreenShot(
+                "guide-113-special",
+                (w, h) => Explained(w, h, 113, p => (p.level, p.challengeModeEanbled) = (ChallengesOpenAt - 1, true))
+            ),
+            new ScreenShot("guide-117", Flight),
+            new ScreenShot(
+                "guide-116",
+                (w, h) =>
+                    Explained(w, h, 116, p => (p.level, p.flyingChallengeConfig.enabled) = (ChallengesOpenAt, true))
+            ),
         ];
 
     /// <summary>The game booted on a save where every lesson but this one is learnt, and the save otherwise prepared.</summary>
@@ -106,10 +125,50 @@ static class GuideShots
     static EngineHost Said(int width, int height, int process, Action<Player> prepare, string text) =>
         Until(Boot(width, height, process, prepare), process, s => s.Says(text)).Host;
 
-    /// <summary>A challenge level started as its picker starts it.</summary>
-    static void StartChallenge(int level)
+    /// <summary>The game ready at a normal level, then led away from it as an entrance would lead.</summary>
+    static GuideRun LedAway(int width, int height, int process, Action<Player> prepare, Action start)
     {
+        GuideRun run = Boot(width, height, process, prepare);
+        if (!run.Host.StepUntil(() => new DuelScreen().StartHintShown, Patience))
+            throw new InvalidOperationException("the level never got ready");
         SignalDispatcher.Get<ClearSignal>().Dispatch();
-        SignalDispatcher.Get<GameStartSignal>().Dispatch(level, LevelMode.Challenge);
+        start();
+        // The player waits for the new place to come up.
+        if (!run.Host.StepUntil(() => !new DuelScreen().StartHintShown, Patience))
+            throw new InvalidOperationException("the way away never opened");
+        return run;
+    }
+
+    /// <summary>
+    /// The first flight, as a new player comes to it: shown the way in, the bot goes in there, and plays up to the
+    /// flight's lesson with the hand on the button.
+    /// </summary>
+    static EngineHost Flight(int width, int height)
+    {
+        var run = new GuideRun(
+            Seed,
+            width,
+            height,
+            player =>
+            {
+                player.firstLaunch = false;
+                player.guideConfig.completeList.AddRange(Processes.Where(id => id is not 116 and not 117));
+                (player.level, player.flyingChallengeConfig.enabled) = (ChallengesOpenAt, true);
+            }
+        );
+        return Until(run, 117, s => s.Says("Fly high by blowing") && s.PressArea is not null).Host;
+    }
+
+    /// <summary>A challenge begun as its picker begins it, up to its explanation with the exit control up.</summary>
+    static EngineHost Challenge(int width, int height, int process, int level)
+    {
+        GuideRun run = LedAway(
+            width,
+            height,
+            process,
+            p => (p.level, p.challengeModeEanbled, p.challengeLevel) = (ChallengesOpenAt, true, level),
+            () => SignalDispatcher.Get<GameStartSignal>().Dispatch(level, LevelMode.Challenge)
+        );
+        return Until(run, process, s => s.ExitControl is not null).Host;
     }
 }

@@ -32,6 +32,16 @@ public abstract class GuidePanel : UIView
         Vector3 point = GetLocalPointInRectangle(data.center, data.eventCamera);
         bool under = point.Y > m_RectTransform.rect.height * UpperPart;
         dialogue.Active().Hang(under).SetLocalPosition(point.X, under ? point.Y - data.radius : point.Y + data.radius);
+        // The exit control sits on the bubble's far corner from the target, so that it never covers the target.
+        if (_exitObj?.transform is RectTransform exit)
+        {
+            float corner = under ? 0 : 1;
+            exit.anchorMin = exit.anchorMax = exit.anchorMin with { Y = corner };
+            exit.anchoredPosition = exit.anchoredPosition with
+            {
+                Y = MathF.Abs(exit.anchoredPosition.Y) * (under ? -1 : 1),
+            };
+        }
     }
 
     /// <summary>Where the upper part of the screen begins, above the panel's centre as a share of its height.</summary>

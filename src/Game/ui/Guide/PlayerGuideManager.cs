@@ -50,6 +50,7 @@ public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
             new(110, new SecondLevelCondition(empty), new InhaleGuideWithoutInterruptionWay(11001)),
             new(113, new ChallengeModeUnlockedCondition(), new ChallengeModeUnlockGuide(11301)),
             new(116, new FlyingChallengeUnlockedCondition(), new FlyingChallengeModeUnlockGuide(11601)),
+            new(117, new FirstFlightCondition(), new FlyingChallengeOperationGuide(11701)),
         ];
     }
 

@@ -20,13 +20,18 @@ public sealed partial class MainView
     /// <summary>The leader's breath bar.</summary>
     internal GameObject capacityArea = null!;
 
-    /// <summary>The flying-challenge entrance.</summary>
+    /// <summary>The flying challenge's entrance.</summary>
     internal GameObject blowJump = null!;
 
-    /// <summary>One frame after the set-up, so that the level's characters and state exist when the tutorial looks.</summary>
+    /// <summary>
+    /// One frame after the set-up, so that the level's characters and state exist when the tutorial looks; at that
+    /// frame's end, once the view's clips have put back the widgets that the last level's end took away, so that a
+    /// window over one of them finds it in its place.
+    /// </summary>
     IEnumerator<object?> GuideCheckNextFrame()
     {
         yield return null;
+        yield return Wait.EndOfFrame;
         GuideCheck();
     }
 

@@ -200,5 +200,26 @@ public sealed class GuideLessonTests
         Assert.Equal(1, Time.timeScale);
     }
 
+    [Fact]
+    public void An_announcement_at_the_next_levels_start_frames_its_button_where_the_lobby_puts_it_back()
+    {
+        // The challenges open while a level is played, so the next one starts with the lobby coming back.
+        using GuideRun run = Boot(113, p => p.level = 10);
+        Assert.True(
+            run.PlayUntil(
+                () =>
+                    new GuideScreen().Darkened is false
+                    && UIManager.Instance.HasView(UIName.Main)
+                    && UIManager.Instance.TopViewName() != UIName.Main,
+                Patience
+            )
+        );
+        Player.current.challengeModeEanbled = true;
+        Until(run, 113, s => s.Says("Challenge Level Unlocked!"));
+        Vector2 window = new GuideScreen().WindowPoint!.Value;
+        Vector2 button = DuelScreen.Centre(Hud.m_ChallengeBtnGO.transform);
+        Assert.True(Vector2.Distance(window, button) < 1, $"the window at {window} misses the button at {button}");
+    }
+
     static Vector2 HudWorldCentre(Component widget) => DuelScreen.Centre(widget);
 }
