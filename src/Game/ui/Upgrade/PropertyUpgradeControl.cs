@@ -309,7 +309,10 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         if (m_UpgradeWay == UpgradeWay.Coin)
             Player.current.AddCoin(-GetCost(), true);
         AudioManager.Instance.PlayAudio(UpgradeSound);
-        if (Recorder.Instance.levelMode is LevelMode.Normal or LevelMode.Challenge)
+        LevelMode mode = Recorder.Instance.levelMode;
+        if (mode is LevelMode.Normal or LevelMode.Challenge)
             EffectManager.Instance.Add(UpgradeEffect, Utils.INDEX, DuelEffectPosition, Vector3.Zero);
+        else if (mode == LevelMode.Parkour && CharacterManager.Instance.jumper is { } jumper)
+            EffectManager.Instance.Add(UpgradeEffect, Utils.INDEX, jumper.entity.position, Vector3.Zero);
     }
 }

@@ -247,6 +247,20 @@ public sealed class FlightRoadTests
     }
 
     [Fact]
+    public void An_upgrade_bought_before_the_start_glows_at_the_jumper()
+    {
+        using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
+        BlowJumpView view = ToTheStart(run);
+        (Player.current.blowLevel, Player.current.inhaleLevel, Player.current.coin) = (5, 5, 100000);
+        PropertyUpgradeControl blow = view.m_PropertyUpgradeCtrls.OfType<BlowUpgradeControl>().Single();
+        blow.UpdateViewState();
+        Assert.Equal(PropertyUpgradeControl.UpgradeWay.Coin, blow.upgradeWay);
+        blow.UpgradeComplete();
+        EffectObj glow = Assert.Single(EffectManager.Instance.GetEffect(1025)!.m_EffectObjects);
+        Assert.Equal(CharacterManager.Instance.jumper!.entity.position, glow.transform!.position);
+    }
+
+    [Fact]
     public void Wearing_another_skin_swaps_the_rig_in_place_and_the_same_one_only_dresses_it_again()
     {
         using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
