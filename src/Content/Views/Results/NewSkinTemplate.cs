@@ -47,7 +47,15 @@ static class NewSkinTemplate
         get.gameObject.SetActive(false);
         view.m_GetGo = get.gameObject;
 
-        (Button lose, _) = ResultKit.Button(root, "LoseIt", Palette.PanelLight, "Lose it", new(360, 130), new(0, -680));
+        // Under the dialog, but one of the unlock's controls: taking the skin by video puts it away with them.
+        (Button lose, _) = ResultKit.Button(
+            unlock,
+            "LoseIt",
+            Palette.PanelLight,
+            "Lose it",
+            new(360, 130),
+            new(0, -440)
+        );
         lose.onClick.AddListener(view.OnLoseItClick);
         ResultKit.PopIn(lose.gameObject);
         lose.gameObject.SetActive(false);

@@ -115,6 +115,8 @@ public sealed class ResultWidgetTests
         Assert.Equal(SkinStatus.GET, element.status);
         Assert.True(view.m_GetGo.activeSelf);
         Assert.False(view.m_UnlockGo.activeSelf);
+        // Taken, the skin is no longer there to lose.
+        Assert.False(view.m_LostItGo.activeInHierarchy);
         Assert.Contains(Tip.tips, t => t.content == NewSkinView.SKIN_GOT);
 
         view.OnPlayClick();
