@@ -261,6 +261,8 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
     /// <summary>A flight's result: the player reads it, and flies again while they still want to.</summary>
     void FlightResult()
     {
+        if (holding)
+            Release();
         string choice =
             WantsToFly && LabelledButton(Continue) is not null ? Continue
             : WantsToFly && LabelledButton(Retry) is not null ? Retry
