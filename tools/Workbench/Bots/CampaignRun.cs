@@ -38,8 +38,17 @@ sealed class CampaignRun : IDisposable
     /// <summary>How long each won duel of a normal level lasted, by level.</summary>
     public SortedDictionary<int, float> WonSeconds { get; } = [];
 
-    /// <summary>At each normal level's start tap: whether an upgrade was out of the coins' reach.</summary>
-    public List<bool> OutOfReach { get; } = [];
+    /// <summary>
+    /// At each normal level's start tap, after what the player bought: whether the cheaper of the next two upgrades
+    /// was just out of reach, dearer than the coins held but within two wins of this level.
+    /// </summary>
+    public List<bool> JustOutOfReach { get; } = [];
+
+    /// <summary>The first level at whose start no upgrade was left to buy, or none.</summary>
+    public int? ToppedOutAt { get; private set; }
+
+    /// <summary>How many wins of a level the next upgrade may cost beyond the coins held, to be just out of reach.</summary>
+    const int WinsAway = 2;
 
     public static int TitlesWon => Player.current.championshipConfig.year - ChampionshipConfig.FIRST_YEAR;
 
@@ -74,7 +83,7 @@ sealed class CampaignRun : IDisposable
         switch (state)
         {
             case GameRunningState.TapToBlow when recorder.levelMode == LevelMode.Normal:
-                OutOfReach.Add(SomethingOutOfReach());
+                Reach(recorder);
                 break;
             case GameRunningState.Executing:
                 playing = (recorder.levelMode, recorder.level);
@@ -93,18 +102,27 @@ sealed class CampaignRun : IDisposable
         }
     }
 
-    /// <summary>The next blow or breath upgrade costs more than the coins held, after what was just bought.</summary>
-    static bool SomethingOutOfReach()
+    void Reach(Recorder recorder)
     {
         Player player = Player.current;
         csv_table tables = csv_table.instance();
-        int? blow = tables.get_info<blow_level>(player.blowLevel + 1) is null
-            ? null
-            : tables.get_info<blow_level>(player.blowLevel)?.money;
-        int? inhale = tables.get_info<inhale_level>(player.inhaleLevel + 1) is null
-            ? null
-            : tables.get_info<inhale_level>(player.inhaleLevel)?.money;
-        return blow > player.coin || inhale > player.coin;
+        // A level's price is that of the step up from it, which the next level's row must exist to take.
+        int?[] prices =
+        [
+            tables.get_info<blow_level>(player.blowLevel + 1) is null
+                ? null
+                : tables.get_info<blow_level>(player.blowLevel)?.money,
+            tables.get_info<inhale_level>(player.inhaleLevel + 1) is null
+                ? null
+                : tables.get_info<inhale_level>(player.inhaleLevel)?.money,
+        ];
+        if (prices.Min() is not { } cheapest)
+        {
+            ToppedOutAt ??= recorder.level;
+            return;
+        }
+        int win = recorder.GetLevelConfig(recorder.level)?.win ?? 0;
+        JustOutOfReach.Add(cheapest > player.coin && cheapest <= player.coin + WinsAway * win);
     }
 
     public void Dispose() => run.Dispose();

@@ -127,7 +127,6 @@ sealed class PlayVerb : IVerb
         report.Set("inhale_level", player.inhaleLevel);
         report.Set("coins", player.coin);
         report.Set("most_tries", run.LevelTries.Values.DefaultIfEmpty().Max());
-        report.Set("levels_over_five_tries", new JsonArray([.. Over(run.LevelTries, MostTries)]));
         report.Set("challenge_tries", Tally(run.ChallengeTries));
         report.Set("level_tries", Tally(run.LevelTries));
         report.Set(
@@ -142,22 +141,46 @@ sealed class PlayVerb : IVerb
             )
         );
         report.Set(
-            "out_of_reach_share",
-            run.OutOfReach.Count == 0
+            "just_out_of_reach_share",
+            run.JustOutOfReach.Count == 0
                 ? null
-                : MathF.Round(run.OutOfReach.Count(o => o) / (float)run.OutOfReach.Count, 2)
+                : MathF.Round(run.JustOutOfReach.Count(o => o) / (float)run.JustOutOfReach.Count, 2)
         );
+        report.Set("topped_out_at", run.ToppedOutAt);
+        report.Set("median_won_seconds", Bands(run.WonSeconds));
         report.Set("errors", Tamber.Engine.Log.ErrorCount);
+        foreach (int key in run.LevelTries.Where(p => p.Value > MostTries).Select(p => p.Key))
+            report.Problem($"level {key} took {run.LevelTries[key]} tries");
         if (!done)
             report.Problem($"the campaign is not done after {run.Game.Frames} frames: {run.Game.Bot.Describe()}");
-        return done && Tamber.Engine.Log.ErrorCount == 0;
+        return done && report.Problems.Count == 0 && Tamber.Engine.Log.ErrorCount == 0;
+    }
+
+    /// <summary>The levels in bands of this many, for the duels' lengths to be compared early and late.</summary>
+    const int Band = 20;
+
+    /// <summary>The median length of the won duels in each band of levels, keyed by the band's first level.</summary>
+    static JsonObject Bands(SortedDictionary<int, float> seconds) =>
+        new(
+            seconds
+                .GroupBy(p => (p.Key - 1) / Band * Band + 1)
+                .Select(g =>
+                    KeyValuePair.Create(
+                        g.Key.ToString(CultureInfo.InvariantCulture),
+                        (JsonNode?)MathF.Round(Median([.. g.Select(p => p.Value)]), 1)
+                    )
+                )
+        );
+
+    static float Median(float[] values)
+    {
+        Array.Sort(values);
+        int half = values.Length / 2;
+        return values.Length % 2 == 1 ? values[half] : (values[half - 1] + values[half]) / 2;
     }
 
     /// <summary>No level should take a player who takes no video more tries than this.</summary>
     const int MostTries = 5;
-
-    static IEnumerable<JsonNode?> Over(SortedDictionary<int, int> tries, int most) =>
-        tries.Where(p => p.Value > most).Select(p => (JsonNode?)p.Key);
 
     static JsonObject Tally(SortedDictionary<int, int> tries) =>
         new(tries.Select(p => KeyValuePair.Create(p.Key.ToString(CultureInfo.InvariantCulture), (JsonNode?)p.Value)));
