@@ -40,10 +40,12 @@ public static class CameraTemplates
             // 4: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
             // leader's blowing face at the left.
             Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
-            // 5: the candle ring, from above its front, the leader's face at the pipe on the left.
-            Pose(40, new(0.05f, 2.5f, -4.1f), new(0.32f, 0.94f, 0.05f)),
-            // 6: the fruit turntable, from over the leader's shoulder, so the board's face shows.
-            Pose(40, new(-2.25f, 2.0f, -2.35f), new(0.48f, 1.0f, 0)),
+            // 5: the candle ring, from above and in front of it on the right, so that the leader's face turns towards
+            // the camera at the top left and the ring's candles lie open below the pipe.
+            Pose(46, new(0.9f, 2.6f, -4.8f), new(0.2f, 0.85f, 0.1f)),
+            // 6: the fruit turntable, from in front and to the leader's side, so that the board's face shows beside
+            // the leader's head, which stays whole above the leader's bar.
+            Pose(48, new(-1.8f, 2.3f, -4.2f), new(0.1f, 0.95f, 0)),
         ];
 
     /// <summary>
