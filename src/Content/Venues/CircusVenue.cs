@@ -34,9 +34,9 @@ static class CircusVenue
                 keyColor = new Color(1.06f, 0.98f, 0.9f),
                 shadeColor = new Color(0.64f, 0.5f, 0.78f),
                 hazeColor = new Color(0.36f, 0.16f, 0.42f),
-                hazeStart = 2.5f,
-                hazeEnd = 9f,
-                hazeAmount = 0.5f,
+                hazeStart = 1.6f,
+                hazeEnd = 7f,
+                hazeAmount = 0.55f,
             }
         );
         Toy toy = set.lit;

@@ -17,7 +17,7 @@ public static class Crowd
     /// <summary>Each crowd member's root is tagged so, for the code that gives them their behaviour.</summary>
     public const string MemberTag = "Crowd";
 
-    const float FanScale = 0.8f;
+    const float FanScale = 0.68f;
 
     /// <summary>About one fan in this many waits eagerly, waving and bouncing.</summary>
     const int EagerOneIn = 4;

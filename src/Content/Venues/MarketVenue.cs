@@ -37,8 +37,8 @@ static class MarketVenue
                 shadeColor = new Color(0.42f, 0.42f, 0.78f),
                 rimColor = new Color(0.08f, 0.3f, 0.36f),
                 hazeColor = new Color(0.16f, 0.1f, 0.32f),
-                hazeStart = 3f,
-                hazeEnd = 12f,
+                hazeStart = 1.6f,
+                hazeEnd = 9f,
                 hazeAmount = 0.55f,
             }
         );

@@ -37,9 +37,9 @@ static class PierVenue
                 shadeColor = new Color(0.66f, 0.46f, 0.7f),
                 rimColor = new Color(0.24f, 0.14f, 0.08f),
                 hazeColor = new Color(0.98f, 0.62f, 0.58f),
-                hazeStart = 3f,
-                hazeEnd = 14f,
-                hazeAmount = 0.45f,
+                hazeStart = 1.6f,
+                hazeEnd = 10f,
+                hazeAmount = 0.5f,
             }
         );
         Toy toy = set.lit;

@@ -37,9 +37,9 @@ static class SnowVenue
                 shadeColor = new Color(0.52f, 0.58f, 0.84f),
                 rimColor = new Color(0.1f, 0.13f, 0.2f),
                 hazeColor = new Color(0.42f, 0.5f, 0.82f),
-                hazeStart = 3f,
-                hazeEnd = 13f,
-                hazeAmount = 0.5f,
+                hazeStart = 1.6f,
+                hazeEnd = 9f,
+                hazeAmount = 0.55f,
             }
         );
         Toy toy = set.lit;
