@@ -20,7 +20,7 @@ public static class Crowd
     const float FanScale = 0.68f;
 
     /// <summary>About one fan in this many waits eagerly, waving and bouncing.</summary>
-    const int EagerOneIn = 4;
+    const int EagerOneIn = 3;
 
     static readonly uint[] Skins = [0xFFD7B5, 0xFFC29A, 0xE8A57C, 0xC98A5E, 0x9A6442, 0x6E4430];
     static readonly uint[] HairColours = [0x2B1B16, 0x4A2A20, 0x7A4A2A, 0xE8A23A, 0xF2D16B, 0xB0452C, 0x9AA0AA];
