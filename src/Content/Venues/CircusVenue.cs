@@ -33,7 +33,7 @@ static class CircusVenue
             {
                 keyColor = new Color(1.06f, 0.98f, 0.9f),
                 shadeColor = new Color(0.64f, 0.5f, 0.78f),
-                hazeColor = new Color(0.36f, 0.16f, 0.42f),
+                hazeColor = new Color(0.5f, 0.3f, 0.64f),
                 hazeStart = 1.6f,
                 hazeEnd = 7f,
                 hazeAmount = 0.55f,
