@@ -35,8 +35,8 @@ static class CircusVenue
                 shadeColor = new Color(0.64f, 0.5f, 0.78f),
                 hazeColor = new Color(0.5f, 0.3f, 0.64f),
                 hazeStart = 1.6f,
-                hazeEnd = 7f,
-                hazeAmount = 0.55f,
+                hazeEnd = 5.5f,
+                hazeAmount = 0.6f,
             }
         );
         Toy toy = set.lit;
