@@ -907,6 +907,7 @@ public static class Roster
     {
         GameObject rig = FigureBuilder.Build(character.figure, character.model);
         rig.AddComponent<Animator>().controller = duellistClips.Value;
+        rig.AddComponent<BlowingHead>();
         rig.Add(
             new TamberGame.Logic.CharacterEntity
             {
