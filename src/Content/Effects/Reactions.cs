@@ -313,19 +313,32 @@ static class Reactions
                 .Orbit(1.1f)
         );
 
-    /// <summary>Nervous sweat flicked off the head.</summary>
+    /// <summary>
+    /// Nervous sweat flicked off the head: fat cartoon drops that leave the crown's rim, arc out past the ears and
+    /// fall, big enough to read at playing size, with fine spray glinting among them.
+    /// </summary>
     public static GameObject Sweat() =>
         EffectTemplate.Build(
             "sweat_drops",
             Emitter
-                .Stream("Drops", ParticleShape.Drop, 10)
-                .Life(0.5f, 0.7f)
-                .Dome(0.14f, 0)
-                .Speed(0.5f, 0.8f)
-                .Gravity(0.8f)
-                .Size(0.07f, 0.09f)
-                .Colour(Hue.Sweat)
-                .Fade(0.05f, 0.7f)
+                .Stream("Drops", ParticleShape.Drop, 8)
+                .Life(0.6f, 0.8f)
+                .Dome(0.2f, 0)
+                .Speed(1.0f, 1.4f)
+                .Gravity(1.8f)
+                .Size(0.12f, 0.15f)
+                .Colour(Hue.Sweat, Color.white)
+                .Fade(0.04f, 0.75f)
+                .Placed(Vector3.Zero, Up),
+            Emitter
+                .Stream("Spray", ParticleShape.SoftDot, 12)
+                .Life(0.3f, 0.45f)
+                .Dome(0.18f, 0)
+                .Speed(1.3f, 1.8f)
+                .Gravity(1.2f)
+                .Size(0.035f, 0.05f)
+                .Colour(Color.white, Hue.Sweat)
+                .Fade(0.04f, 0.5f)
                 .Placed(Vector3.Zero, Up)
         );
 }
