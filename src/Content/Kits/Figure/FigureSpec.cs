@@ -25,6 +25,9 @@ public enum HairStyle
 
     /// <summary>A bald crown between two big puffs over the ears.</summary>
     Puffs,
+
+    /// <summary>Hair piled high in a tall rounded stack, banded where it leaves the head.</summary>
+    Beehive,
 }
 
 public enum Hat
