@@ -33,11 +33,11 @@ static class Reactions
         EffectTemplate.Build(
             "inhale_swirl",
             Emitter
-                .Stream("Draw", ParticleShape.Spark, 30)
+                .Stream("Draw", ParticleShape.Spark, 40)
                 .Life(0.38f, 0.42f)
                 .Dome(0.5f, 0)
                 .Speed(-1.25f, -1.1f)
-                .Size(0.06f, 0.08f)
+                .Size(0.1f, 0.13f)
                 .Streaks()
                 .Colour(Color.white, Hue.Breeze)
                 .Tint(
@@ -48,11 +48,11 @@ static class Reactions
                 )
                 .Unturned(InhaleTurn),
             Emitter
-                .Stream("Motes", ParticleShape.Puff, 12)
+                .Stream("Motes", ParticleShape.Puff, 16)
                 .Life(0.42f, 0.46f)
                 .Dome(0.36f, 0)
                 .Speed(-0.8f, -0.75f)
-                .Size(0.07f, 0.09f)
+                .Size(0.1f, 0.13f)
                 .Grow((0, 1), (1, 0.3f))
                 .Colour(Hue.Air)
                 .Tint((0, Hue.Clear(Color.white)), (0.4f, Color.white), (1, Color.white.WithAlpha(0.3f)))
