@@ -44,6 +44,9 @@ public enum Hat
     Cone,
     Beret,
     Bowler,
+
+    /// <summary>A ship's captain's cap: a band, a wide flat top standing out past the head, and a peak.</summary>
+    Captain,
 }
 
 public enum Sleeves

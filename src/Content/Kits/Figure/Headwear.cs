@@ -160,6 +160,13 @@ static class Headwear
                 .Egg(new(0, 0.2f, -0.02f), new(0.3f, 0.3f, 0.31f))
                 .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.36f, 0.5f), 0.01f), 0.02f)
                 .Blend(Solid.Egg(new(0, 0.16f, -0.02f), new(0.4f, 0.025f, 0.41f)), 0.05f),
+            Hat.Captain => Solid
+                .Limb(new(0, 0.12f, -0.02f), 0.3f, new(0, 0.3f, -0.03f), 0.31f)
+                .Blend(Solid.Egg(new(0, 0.36f, -0.05f), new(0.42f, 0.09f, 0.41f)), 0.07f)
+                .Intersect(Solid.Box(new(0, 0.45f, 0), new(0.6f, 0.33f, 0.6f), 0.01f), 0.02f)
+                .Blend(Solid.Box(new(0, 0.14f, 0.31f), new(0.21f, 0.014f, 0.12f), 0.012f), 0.03f)
+                // Worn a little back, the peak lifted off the brows.
+                .Moved(Matrix4x4.CreateRotationX(-0.12f)),
             _ => null,
         };
 
@@ -172,6 +179,7 @@ static class Headwear
             Hat.Cowboy => Solid.Torus(new(0, 0.215f, -0.03f), 0.235f, 0.035f),
             Hat.Cone => Solid.Torus(new(0, 0.26f, -0.035f), 0.235f, 0.04f),
             Hat.Bowler => Solid.Torus(new(0, 0.2f, -0.02f), 0.29f, 0.03f),
+            Hat.Captain => Solid.Torus(new(0, 0.2f, -0.02f), 0.305f, 0.05f).Moved(Matrix4x4.CreateRotationX(-0.12f)),
             _ => null,
         };
 
