@@ -179,7 +179,6 @@ static class Headwear
             Hat.Cowboy => Solid.Torus(new(0, 0.215f, -0.03f), 0.235f, 0.035f),
             Hat.Cone => Solid.Torus(new(0, 0.26f, -0.035f), 0.235f, 0.04f),
             Hat.Bowler => Solid.Torus(new(0, 0.2f, -0.02f), 0.29f, 0.03f),
-            Hat.Captain => Solid.Torus(new(0, 0.2f, -0.02f), 0.305f, 0.05f).Moved(Matrix4x4.CreateRotationX(-0.12f)),
             _ => null,
         };
 
