@@ -17,6 +17,8 @@ public static class Program
         // Bots that play the real game.
         new PlayVerb(),
         new GuideVerb(),
+        // A duel's sound, recorded.
+        new ListenVerb(),
     ];
 
     public static int Main(string[] args)
