@@ -269,7 +269,27 @@ sealed class GuideBot(int seed, EngineHost host)
                 }
                 return;
             }
+        // A screen with nothing to go on by is left by its close or back control.
+        if (ClosingButton() is { } close)
+        {
+            if (Seen("close"))
+            {
+                host.Press(close);
+                host.Release(close);
+            }
+            return;
+        }
         actAt = -1;
+    }
+
+    /// <summary>Where the top view's close or back control sits, or none when it has none that can be pressed.</summary>
+    static Vector2? ClosingButton()
+    {
+        Button? button = UIManager
+            .Instance.GetTopView()
+            .gameObject.GetComponentsInChildren<Button>()
+            .FirstOrDefault(b => b.interactable && b.gameObject.name is "Close" or "Back");
+        return button is null ? null : DuelScreen.Centre(button);
     }
 
     /// <summary>The view on top of the stack, or none before the first view is pushed.</summary>
