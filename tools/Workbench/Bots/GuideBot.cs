@@ -51,6 +51,9 @@ sealed class GuideBot(int seed, EngineHost host)
         "Quit",
     ];
 
+    /// <summary>How long a screen is given to go after its close control is pressed.</summary>
+    const float ClosingSeconds = 2;
+
     /// <summary>A bar this close to full or empty looks full or empty.</summary>
     const float Brim = 0.001f;
 
@@ -68,6 +71,7 @@ sealed class GuideBot(int seed, EngineHost host)
     bool holding;
     Vector2 heldAt;
     int heldSince;
+    int closedAt = int.MinValue / 2;
 
     /// <summary>Where the announced entrances stand, as the bubbles showed them, and how often to go in.</summary>
     Vector2? challengeEntrance,
@@ -269,13 +273,15 @@ sealed class GuideBot(int seed, EngineHost host)
                 }
                 return;
             }
-        // A screen with nothing to go on by is left by its close or back control.
+        // A screen with nothing to go on by is left by its close or back control; the player then watches it go,
+        // as the way out may swing the camera back first, before pressing again.
         if (ClosingButton() is { } close)
         {
-            if (Seen("close"))
+            if (host.Frame - closedAt >= ClosingSeconds / Time.FrameSeconds && Seen("close"))
             {
                 host.Press(close);
                 host.Release(close);
+                closedAt = host.Frame;
             }
             return;
         }

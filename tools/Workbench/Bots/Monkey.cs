@@ -8,7 +8,7 @@ namespace Tamber.Workbench.Bots;
 
 /// <summary>
 /// A careless player on one run of the game: it presses anywhere, taps, holds and drags, and now and then puts the
-/// game in the background and brings it back, all at random from its own seeded chance. Its touches reach the game
+/// game in the background and brings it back, or turns a mouse wheel, all at random from its own seeded chance. Its touches reach the game
 /// as a window's do: an advert on screen takes a press first, and the window's life news comes in a phone's order.
 /// </summary>
 sealed class Monkey
@@ -24,7 +24,11 @@ sealed class Monkey
     /// <summary>Out of a hundred new acts, how many of each; the rest is idling.</summary>
     const int TapShare = 45,
         HoldShare = 30,
+        ScrollShare = 4,
         BackgroundShare = 3;
+
+    /// <summary>The most notches a wheel turns at once, either way.</summary>
+    const int MostNotches = 3;
 
     /// <summary>Half the presses go to something that takes them, the other half anywhere on the screen.</summary>
     const double WidgetShare = 0.5;
@@ -35,9 +39,10 @@ sealed class Monkey
     /// <summary>A drag moves the touch by up to this many points a frame.</summary>
     const float DragStep = 40;
 
-    /// <summary>The longest hold, idle and stay in the background, in frames.</summary>
-    const int LongestHold = 300,
-        LongestIdle = 45,
+    /// <summary>The longest short hold, hold, idle and stay in the background, in frames.</summary>
+    const int LongestShortHold = 30,
+        LongestHold = 300,
+        LongestIdle = 20,
         LongestBackground = 120;
 
     readonly Random chance;
@@ -121,9 +126,17 @@ sealed class Monkey
             Press();
             act = Act.Holding;
             dragging = chance.Next(2) == 0;
-            until = host.Frame + 1 + chance.Next(LongestHold);
+            // Most holds are short, as a player's are who blows in gusts; some are held on and on.
+            until = host.Frame + 1 + chance.Next(chance.Next(3) == 0 ? LongestHold : LongestShortHold);
         }
-        else if (roll < TapShare + HoldShare + BackgroundShare)
+        else if (roll < TapShare + HoldShare + ScrollShare)
+        {
+            at = Anywhere();
+            touch.Scroll(at, inside: true, chance.Next(-MostNotches, MostNotches + 1));
+            act = Act.Idle;
+            until = host.Frame + 1 + chance.Next(LongestIdle);
+        }
+        else if (roll < TapShare + HoldShare + ScrollShare + BackgroundShare)
         {
             // The window loses its focus, or is minimised: both send the game to the background.
             if (chance.Next(2) == 0)

@@ -53,7 +53,8 @@ sealed class MonkeyRun
     {
         this.seed = seed;
         chance = new Random(seed);
-        save = MonkeySave.All[chance.Next(MonkeySave.All.Count)];
+        // Seeds side by side start from each save in turn.
+        save = MonkeySave.All[(seed % MonkeySave.All.Count + MonkeySave.All.Count) % MonkeySave.All.Count];
         folder = Path.Combine(Path.GetTempPath(), $"monkey-{Environment.ProcessId}-{seed}");
     }
 
