@@ -288,13 +288,13 @@ sealed class GuideBot(int seed, EngineHost host)
         actAt = -1;
     }
 
-    /// <summary>Where the top view's close or back control sits, or none when it has none that can be pressed.</summary>
+    /// <summary>Where the top view's close, back or refusing control sits, or none when it has none that can be pressed.</summary>
     static Vector2? ClosingButton()
     {
         Button? button = UIManager
             .Instance.GetTopView()
             .gameObject.GetComponentsInChildren<Button>()
-            .FirstOrDefault(b => b.interactable && b.gameObject.name is "Close" or "Back");
+            .FirstOrDefault(b => b.interactable && b.gameObject.name is "Close" or "Back" or "No");
         return button is null ? null : DuelScreen.Centre(button);
     }
 
