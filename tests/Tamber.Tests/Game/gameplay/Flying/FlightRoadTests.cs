@@ -161,6 +161,22 @@ public sealed class FlightRoadTests
     }
 
     [Fact]
+    public void A_flight_that_ends_under_the_no_advert_notice_takes_its_display_away_with_the_notice()
+    {
+        using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
+        for (int frame = 0; frame < Patience && Recorder.Instance.runningState != GameRunningState.Executing; frame++)
+        {
+            run.Bot.Act();
+            run.Host.Step();
+        }
+        // A video button pressed while no video is ready puts up the notice over the flying display.
+        ui.Push<NoAds>(UIName.NoAds);
+        Assert.True(run.Host.StepUntil(() => ui.TopViewName() == UIName.JumpSettlement, FlightRun.FrameLimit));
+        Assert.False(ui.HasView(UIName.NoAds));
+        Assert.False(ui.HasView(UIName.BlowJump));
+    }
+
+    [Fact]
     public void A_level_set_up_while_the_lobby_is_away_runs_the_cool_down_clock_once_the_lobby_is_back()
     {
         using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
