@@ -18,6 +18,8 @@ public static class Program
         new PlayVerb(),
         new GuideVerb(),
         new MonkeyVerb(),
+        // A duel's sound, recorded.
+        new ListenVerb(),
     ];
 
     public static int Main(string[] args)
