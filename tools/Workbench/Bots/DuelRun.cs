@@ -106,7 +106,7 @@ sealed class DuelRun : IDisposable
     /// normal opponent, an upgrade short of it though not of the duel before; or, to meet a strong one, short of the
     /// duel before as well.
     /// </summary>
-    static void Prepare(Player player, int level, OpponentKind opponent = OpponentKind.Weak)
+    internal static void Prepare(Player player, int level, OpponentKind opponent = OpponentKind.Weak)
     {
         level row =
             LevelRow(level) ?? throw new ArgumentOutOfRangeException(nameof(level), $"there is no level {level}");

@@ -53,6 +53,9 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
         "Quit",
     ];
 
+    /// <summary>How long a screen is given to go after its close control is pressed.</summary>
+    const float ClosingSeconds = 2;
+
     /// <summary>A bar this close to full or empty looks full or empty.</summary>
     const float Brim = 0.001f;
 
@@ -70,6 +73,7 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
     bool holding;
     Vector2 heldAt;
     int heldSince;
+    int closedAt = int.MinValue / 2;
 
     /// <summary>Where the announced entrances stand, as the bubbles showed them, and how often to go in.</summary>
     Vector2? challengeEntrance,
@@ -335,7 +339,29 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
                 }
                 return;
             }
+        // A screen with nothing to go on by is left by its close or back control; the player then watches it go,
+        // as the way out may swing the camera back first, before pressing again.
+        if (ClosingButton() is { } close)
+        {
+            if (host.Frame - closedAt >= ClosingSeconds / Time.FrameSeconds && Seen("close"))
+            {
+                host.Press(close);
+                host.Release(close);
+                closedAt = host.Frame;
+            }
+            return;
+        }
         actAt = -1;
+    }
+
+    /// <summary>Where the top view's close, back or refusing control sits, or none when it has none that can be pressed.</summary>
+    static Vector2? ClosingButton()
+    {
+        Button? button = UIManager
+            .Instance.GetTopView()
+            .gameObject.GetComponentsInChildren<Button>()
+            .FirstOrDefault(b => b.interactable && b.gameObject.name is "Close" or "Back" or "No");
+        return button is null ? null : DuelScreen.Centre(button);
     }
 
     /// <summary>The view on top of the stack, or none before the first view is pushed.</summary>
