@@ -17,6 +17,9 @@ public static class Program
         // Bots that play the real game.
         new PlayVerb(),
         new GuideVerb(),
+        // Speed.
+        new BenchVerb(),
+        new BenchTourVerb(),
     ];
 
     public static int Main(string[] args)

@@ -87,7 +87,7 @@ sealed class DuelRun : IDisposable
     }
 
     /// <summary>The save of a player who reaches this level having bought what it expects, and no more.</summary>
-    static void Prepare(Player player, int level)
+    public static void Prepare(Player player, int level)
     {
         level row =
             LevelRow(level) ?? throw new ArgumentOutOfRangeException(nameof(level), $"there is no level {level}");
