@@ -388,6 +388,9 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
 
     static readonly SKColor[] noColors = new SKColor[9];
 
+    readonly int[] xDivs = new int[2],
+        yDivs = new int[2];
+
     /// <summary>
     /// Nine parts in one draw: the border's corners keep their size, edges stretch one way, the middle both. A
     /// rectangle smaller than the fixed edges shrinks them evenly.
@@ -408,10 +411,12 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             sk.DrawImage(picture, Source(sprite), dst, sampling, paint);
             return;
         }
+        // Skia reads the divisions during the draw, so one pair of arrays serves every sliced draw.
+        (xDivs[0], xDivs[1], yDivs[0], yDivs[1]) = (x1, x2, y1, y2);
         var lattice = new SKLattice
         {
-            XDivs = [x1, x2],
-            YDivs = [y1, y2],
+            XDivs = xDivs,
+            YDivs = yDivs,
             Bounds = new SKRectI(left, top, right, bottom),
             RectTypes = fillCenter ? null : hollow,
             Colors = fillCenter ? null : noColors,
