@@ -27,6 +27,7 @@ sealed class WindowTour : ILoopWatch
     readonly int seed;
     readonly Queue<ITourLeg> legs = new();
     readonly Dictionary<string, FrameTimes> byLeg = [];
+    readonly Dictionary<string, int> trianglesByLeg = [];
     ITourLeg? leg;
     DuelLeg? duel;
     int frames;
@@ -54,6 +55,9 @@ sealed class WindowTour : ILoopWatch
     public string? Stuck { get; private set; }
 
     public IReadOnlyDictionary<string, FrameTimes> ByLeg => byLeg;
+
+    /// <summary>The most triangles in one frame of each leg.</summary>
+    public IReadOnlyDictionary<string, int> TrianglesByLeg => trianglesByLeg;
 
     public void Attach(EngineHost engine)
     {
@@ -99,7 +103,9 @@ sealed class WindowTour : ILoopWatch
         if (!byLeg.TryGetValue(name, out FrameTimes? times))
             byLeg[name] = times = new FrameTimes();
         times.Add(milliseconds);
-        TrianglesMax = Math.Max(TrianglesMax, RenderStats.lastFrame.triangles);
+        int triangles = RenderStats.lastFrame.triangles;
+        TrianglesMax = Math.Max(TrianglesMax, triangles);
+        trianglesByLeg[name] = Math.Max(trianglesByLeg.GetValueOrDefault(name), triangles);
     }
 
     void Finish()

@@ -58,6 +58,7 @@ sealed class BenchTourVerb : IVerb
                 ["median_ms"] = Math.Round(times.Median, 1),
                 ["p95_ms"] = Math.Round(times.Percentile(95), 1),
                 ["max_ms"] = Math.Round(times.Max, 1),
+                ["triangles_max"] = tour.TrianglesByLeg.GetValueOrDefault(name),
             };
         report.Set("legs", legs);
         if (tour.Stuck is { } stuck)
