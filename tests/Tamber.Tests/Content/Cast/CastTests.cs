@@ -50,7 +50,7 @@ public sealed class CastTests
             // Body, head, and the hair and hat unless there are none.
             bool bare = FigureBuilder.Model(character.figure).headwearMesh.triangleCount == 0;
             Assert.Equal(bare ? 2 : 3, rig.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
-            int triangles = FigureBuilder.Model(character.figure).triangleCount;
+            int triangles = Kits.FigureTests.Triangles(FigureBuilder.Model(character.figure));
             Assert.True(triangles <= DuellistTriangles, $"{character.model} has {triangles} triangles");
         }
     }

@@ -146,7 +146,7 @@ public sealed class FigureTests
     {
         FigureModel model = FigureModel.Build(Named(name));
         // About 10,000 at most, for the heaviest costume; outlines double what the renderer draws.
-        Assert.InRange(model.triangleCount, 4000, 10_500);
+        Assert.InRange(Triangles(model), 4000, 10_500);
         var host = new EngineHost();
         GameObject fan = FigureBuilder.BuildCrowd(Named(name));
         Mesh crowd = fan.GetComponentInChildren<SkinnedMeshRenderer>()!.sharedMesh!;
@@ -269,4 +269,12 @@ public sealed class FigureTests
                 return false;
         return true;
     }
+
+    /// <summary>What the renderer draws of a model: the eye is drawn twice, once a side.</summary>
+    internal static int Triangles(FigureModel model) =>
+        model.bodyMesh.triangleCount
+        + model.headMesh.triangleCount
+        + model.headwearMesh.triangleCount
+        + 2 * model.eyeMesh.triangleCount
+        + model.pupilMeshes.Sum(m => m.triangleCount);
 }
