@@ -19,7 +19,7 @@ public sealed class CommonWidgetTests
         for (int frame = 0; frame < 12; frame++)
         {
             host.Step();
-            seen.Add(coins.currentCoin);
+            seen.Add(coins.m_CurrentCoin);
         }
         Assert.Equal(seen.Order(), seen);
         Assert.InRange(seen[0], 121, 130);
@@ -29,7 +29,7 @@ public sealed class CommonWidgetTests
         Assert.Equal("999", coins.m_CoinText.text);
         host.Step(20);
         // The running count goes on from its own start to its own target.
-        Assert.Equal(200, coins.currentCoin);
+        Assert.Equal(200, coins.m_CurrentCoin);
         Assert.Equal("200", coins.m_CoinText.text);
     }
 

@@ -53,7 +53,7 @@ public sealed class BuffTests
         );
         // A challenge level has an opponent whatever its number: nothing is moved.
         Assert.Equal([1006], Offers(6, LevelMode.Challenge, 4));
-        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.m_BuffIds.Value);
     }
 
     [Fact]
@@ -61,13 +61,13 @@ public sealed class BuffTests
     {
         _ = new EngineHost();
         Assert.Equal([1004, 1004], Offers(6, LevelMode.Normal, 4, 4));
-        Assert.Equal([1001, 1001, 1002, 1005, 1004, 1006, 1003], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1002, 1005, 1004, 1006, 1003], BuffManager.m_BuffIds.Value);
         // After the win, the next duel is offered the tape.
         Assert.Equal([1006], Offers(7, LevelMode.Normal, 5));
         // On a special level at the cycle's last place the tape swaps with its first place, not past the end.
         Assert.Equal([1003], Offers(9, LevelMode.Normal, 5));
         Assert.Equal([1002], Offers(9, LevelMode.Normal, 6));
-        Assert.Equal([1001, 1001, 1006, 1005, 1004, 1003, 1002], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1006, 1005, 1004, 1003, 1002], BuffManager.m_BuffIds.Value);
         // A flight swaps a fan away too; the swapped-in entry may be another that its caller skips.
         Assert.Equal([1004], Offers(1, LevelMode.Parkour, 3));
     }
@@ -78,7 +78,7 @@ public sealed class BuffTests
         _ = new EngineHost();
         Offers(6, LevelMode.Normal, 4);
         _ = new EngineHost();
-        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.m_BuffIds.Value);
     }
 
     [Theory]

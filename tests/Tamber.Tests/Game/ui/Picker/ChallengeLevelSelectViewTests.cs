@@ -44,7 +44,7 @@ public sealed class ChallengeLevelSelectViewTests
         Assert.True(view.m_StartButton.interactable);
         role opponent = view.options[3].config!;
         Assert.Equal($"{opponent.name}, {opponent.desc}", view.m_OpponentDesc.text);
-        Assert.Same(BrowsePlatform.Instance.showEntities[opponent.id], view.currentOpponent);
+        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[opponent.id], view.currentOpponent);
         Assert.Equal(Color.white, SkinsColour(view.currentOpponent!));
     }
 
@@ -71,7 +71,7 @@ public sealed class ChallengeLevelSelectViewTests
 
         view.OnQuitChallengeClick();
         world.host.Step();
-        Assert.Empty(BrowsePlatform.Instance.showEntities);
+        Assert.Empty(BrowsePlatform.Instance.m_ShowEntityDict);
     }
 
     [Fact]
