@@ -2,6 +2,7 @@ using System.Numerics;
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
 using Tamber.Workbench.Demo;
+using TamberGame.Logic;
 
 namespace Tamber.Tests.Content.Kits;
 
@@ -175,7 +176,7 @@ public sealed class FigureTests
 
         var tagged = new List<Transform>();
         Collect(rig.transform, tagged);
-        Assert.Equal(BindPoints.all.Order(), tagged.Select(t => t.gameObject.tag).Order());
+        Assert.Equal(CharacterEntity.m_TagCollection.Order(), tagged.Select(t => t.gameObject.tag).Order());
         var parents = tagged.ToDictionary(t => t.gameObject.tag, t => t.parent!.gameObject.name);
         Assert.Equal("Head", parents[BindPoints.Mouth]);
         Assert.Equal("Head", parents[BindPoints.Glasses]);

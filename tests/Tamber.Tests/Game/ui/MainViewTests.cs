@@ -166,11 +166,11 @@ public sealed class MainViewTests
         Recorder.Instance.SetGameRunningState(GameRunningState.Executing);
         host.Step();
         Assert.Single(view.m_PowerNumbers);
-        Assert.Equal("-7", view.m_PowerNumbers[0].content);
+        Assert.Equal("-7", view.m_PowerNumbers[0]._content.text);
         HudWorld.Seconds(host, 0.3f);
         Assert.Single(view.m_PowerNumbers);
         HudWorld.Seconds(host, 0.2f);
-        Assert.Equal(["-7", "-9"], view.m_PowerNumbers.Select(n => n.content));
+        Assert.Equal(["-7", "-9"], view.m_PowerNumbers.Select(n => n._content.text));
         Assert.NotEqual(view.m_PowerNumbers[0].localPosition, view.m_PowerNumbers[1].localPosition);
 
         Recorder.Instance.SetGameRunningState(GameRunningState.Finished);

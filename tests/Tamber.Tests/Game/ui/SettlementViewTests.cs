@@ -80,7 +80,7 @@ public sealed class SettlementViewTests
         world.Seconds(0.6f);
         Assert.Equal($"{3 * Reward}", view.m_RewardText.text);
         Assert.Equal(Before + 3 * Reward, view.m_CoinView.m_CurrentCoin);
-        Assert.Contains(Tip.tips, t => t.content == "Coins * 3");
+        Assert.Contains(Tip.m_TipList.Value, t => t.m_ContentText.text == "Coins * 3");
     }
 
     [Theory]

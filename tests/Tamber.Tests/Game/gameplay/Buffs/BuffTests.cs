@@ -95,7 +95,7 @@ public sealed class BuffTests
         Assert.Equal(promote, leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE));
         Assert.Equal([10, 20], leader.powerStages.Select(s => s.maxPower));
         Assert.Equal((30, 100f), (leader.capacity, leader.inhale));
-        Assert.Equal([toast], Tip.tips.Select(t => t.content));
+        Assert.Equal([toast], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
         Assert.True(leader.buffManager.Contains(1001));
     }
 
@@ -138,7 +138,7 @@ public sealed class BuffTests
         };
         Assert.Same(food, leader.workingData.activeBuff);
         Assert.Equal([15], leader.powerStages.Select(s => s.maxPower));
-        Assert.Equal(["More Powerful Now"], Tip.tips.Select(t => t.content));
+        Assert.Equal(["More Powerful Now"], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
         // The player was holding the button: eating beats blowing.
         leader.workingData.SetPrecondition(Precondition.BLOW);
 
@@ -201,7 +201,10 @@ public sealed class BuffTests
         Grant<AdhesiveTapeBuff>(leader, BuffId.AdhesiveTape, 0, GameRunningState.Wait);
         Grant<AdhesiveTapeBuff>(leader, BuffId.AdhesiveTape, 0, GameRunningState.Wait);
         Assert.Equal(10f, opponent.GetValue<float>(BBkeys.ADHESIVE_TAPE_SEAL_DURATION));
-        Assert.Equal(["Have a powerful tool", "Have a powerful tool"], Tip.tips.Select(t => t.content));
+        Assert.Equal(
+            ["Have a powerful tool", "Have a powerful tool"],
+            Tip.m_TipList.Value.Select(t => t.m_ContentText.text)
+        );
 
         arena.Tick(leader, opponent);
         Assert.Equal("jiaobu_1", leader.entity.animStateName);
@@ -258,7 +261,7 @@ public sealed class BuffTests
         Assert.Equal(9, fan.power);
         Assert.Same(leader.GetBind(CustomTag.BLOW_PROP), fan.transform.parent);
         Assert.Equal("blow_fengji_enter", leader.entity.animStateName);
-        Assert.Equal(["Have a powerful machine"], Tip.tips.Select(t => t.content));
+        Assert.Equal(["Have a powerful machine"], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
 
         leader.workingData.SetPrecondition(Precondition.BLOW);
         arena.Tick(30, leader);

@@ -96,7 +96,10 @@ public sealed class SkinCollectionTests
         Assert.Equal(1036, player.GetSkin(SkinCategory.SKIN)!.id);
         Assert.True(Tile(view, 1036).used && !Tile(view, 1036).m_UnlockedGO.activeSelf);
         Assert.False(Tile(view, 1001).used);
-        Assert.Contains(Tip.tips, t => t.content == NewSkinView.SKIN_GOT && t.gameObject.activeSelf);
+        Assert.Contains(
+            Tip.m_TipList.Value,
+            t => t.m_ContentText.text == NewSkinView.SKIN_GOT && t.gameObject.activeSelf
+        );
         Assert.True(Grey(Tile(view, 5001)));
         Assert.False(Grey(Tile(view, 5003)));
     }
