@@ -184,7 +184,7 @@ sealed class MonkeyRun
     /// </summary>
     void Finish(EngineHost host)
     {
-        var bot = new GuideBot(seed, host);
+        var bot = new GuideBot(seed, host, PlayGoals.Look);
         bool away = false;
         for (int i = 0; i < FinishFrames; i++)
         {
