@@ -40,6 +40,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly PhoneLifecycle lifecycle;
     int measured;
     Letterbox letterbox;
+    ScreenOrientation shownOrientation;
     bool redraw = true;
     bool closing;
     bool audioFailureReported;
@@ -53,6 +54,7 @@ public sealed unsafe class DesktopHost : IDisposable
         this.audio = audio;
         touch = new TouchRelay(host.World.Pointer);
         lifecycle = new PhoneLifecycle(touch, paused => audio?.SetPaused(paused));
+        host.World.Screen.hostTurns = true;
         // Typed text arrives only while the window asks for it, as a text field would; the game always may want it.
         SDL_StartTextInput((SDL.SDL_Window*)context.Window);
     }
@@ -159,6 +161,8 @@ public sealed unsafe class DesktopHost : IDisposable
             if (closing || signals.Raised || Application.isQuitRequested)
                 return;
             ReportAudioFailure();
+            if (World.Screen.orientation != shownOrientation)
+                Turn();
             if (lifecycle.IsPaused)
             {
                 if (SDL_WaitEventTimeout(&e, BackgroundWaitMilliseconds))
@@ -218,9 +222,30 @@ public sealed unsafe class DesktopHost : IDisposable
     void UpdateLetterbox()
     {
         (int width, int height) = context.DrawableSize;
-        letterbox = Letterbox.Fit(width, height);
+        shownOrientation = World.Screen.orientation;
+        float aspect = shownOrientation == ScreenOrientation.Portrait ? Letterbox.Aspect : Letterbox.LandscapeAspect;
+        letterbox = Letterbox.Fit(width, height, aspect);
         World.Screen.Resize(letterbox.Width, letterbox.Height);
         redraw = true;
+    }
+
+    /// <summary>
+    /// The game turned the screen: the window turns its shape, as a phone turned on its side would, and the picture
+    /// is fitted to it at once, so that the game lays itself out for the new shape in its next frame.
+    /// </summary>
+    void Turn()
+    {
+        var window = (SDL.SDL_Window*)context.Window;
+        int w,
+            h;
+        SDL_GetWindowSize(window, &w, &h);
+        bool wide = World.Screen.orientation != ScreenOrientation.Portrait;
+        if (wide != w > h)
+        {
+            SDL_SetWindowSize(window, h, w);
+            SDL_SyncWindow(window);
+        }
+        UpdateLetterbox();
     }
 
     void Handle(in SDL.SDL_Event e)
