@@ -93,7 +93,7 @@ public sealed unsafe class DesktopHost : IDisposable
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
             ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
-            host.World.Scenes.LoadAsync(boot.StartScene);
+            host.World.Scenes.LoadAsync(SceneLauncher.FirstScene(options.Scene) ?? boot.StartScene);
             desktop.Loop(startedAt);
             desktop.Close();
             return ExitCode.Ok;
@@ -243,9 +243,25 @@ public sealed unsafe class DesktopHost : IDisposable
         if (wide != w > h)
         {
             SDL_SetWindowSize(window, h, w);
+            KeepOnDisplay(window, h, w);
             SDL_SyncWindow(window);
         }
         UpdateLetterbox();
+    }
+
+    /// <summary>A window grown past the display's edge by turning is moved back onto it.</summary>
+    static void KeepOnDisplay(SDL.SDL_Window* window, int width, int height)
+    {
+        SDL.SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+            return;
+        int x,
+            y;
+        SDL_GetWindowPosition(window, &x, &y);
+        int left = Math.Clamp(x, usable.x, Math.Max(usable.x, usable.x + usable.w - width));
+        int top = Math.Clamp(y, usable.y, Math.Max(usable.y, usable.y + usable.h - height));
+        if (left != x || top != y)
+            SDL_SetWindowPosition(window, left, top);
     }
 
     void Handle(in SDL.SDL_Event e)

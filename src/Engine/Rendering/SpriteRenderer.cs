@@ -85,9 +85,9 @@ public sealed class SpriteRenderer : Renderer
             bottom = -s.pivot.Y * h;
         float u0 = s.rect.x / s.texture.width,
             u1 = (s.rect.x + s.rect.width) / s.texture.width;
-        // Texture rows run from the top.
-        float vTop = s.rect.y / s.texture.height,
-            vBottom = (s.rect.y + s.rect.height) / s.texture.height;
+        // The sprite's region is counted from the texture's top; texture coordinates run up from its bottom.
+        float vTop = 1 - s.rect.y / s.texture.height,
+            vBottom = 1 - (s.rect.y + s.rect.height) / s.texture.height;
         if (mirrored)
         {
             (u0, u1) = (u1, u0);

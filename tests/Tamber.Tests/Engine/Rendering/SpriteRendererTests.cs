@@ -21,12 +21,12 @@ public sealed class SpriteRendererTests
         Assert.Equal(new Vector3(1.5f, 2, 0), quad.bounds.max);
         Assert.Equal([0.5f, 1f], quad.uv.Select(uv => uv.X).Distinct().Order());
         Vector2 leftFoot = quad.uv[Array.FindIndex(quad.vertices, v => v.X < 0 && v.Y == 0)];
-        Assert.Equal(new Vector2(0.5f, 1), leftFoot);
+        Assert.Equal(new Vector2(0.5f, 0), leftFoot);
 
         r.flipX = true;
         Mesh mirrored = r.mesh!;
         Assert.Equal(new Vector3(-1.5f, 0, 0), mirrored.bounds.min);
-        Assert.Equal(new Vector2(1, 1), mirrored.uv[Array.FindIndex(mirrored.vertices, v => v.X < 0 && v.Y == 0)]);
+        Assert.Equal(new Vector2(1, 0), mirrored.uv[Array.FindIndex(mirrored.vertices, v => v.X < 0 && v.Y == 0)]);
         // Going back shares the first quad: frames that come round again make no new meshes.
         r.flipX = false;
         Assert.Same(quad, r.mesh);
