@@ -274,7 +274,7 @@ public static class PlatformerScene
                 "Mountains",
                 far,
                 SceneryArt.Mountains(),
-                new Vector3(-14 + i * SceneryArt.MountainWidth, -0.2f, MountainDepth),
+                new Vector3(-14 + i * SceneryArt.MountainWidth, -2.2f, MountainDepth),
                 BackdropLayerIndex
             );
         for (int i = 0; i < 4; i++)
@@ -282,7 +282,7 @@ public static class PlatformerScene
                 "Hills",
                 far,
                 SceneryArt.Hills(),
-                new Vector3(-14 + i * SceneryArt.HillWidth, -1.2f, HillDepth),
+                new Vector3(-14 + i * SceneryArt.HillWidth, -3.9f, HillDepth),
                 BackdropLayerIndex
             );
     }
@@ -355,9 +355,9 @@ public static class PlatformerScene
         Text hint = WidgetKit.Label(
             canvas,
             "A and D or the arrows to run, Space to jump",
-            52,
+            64,
             Palette.Cream,
-            new Vector2(1800, 90)
+            new Vector2(2000, 100)
         );
         Corner(hint.rectTransform, new Vector2(0.5f, 0), new Vector2(0, 90));
 

@@ -29,6 +29,14 @@ static class SceneryArt
     public const float MountainWidth = 1024 / MountainPixelsPerUnit,
         HillWidth = 1024 / HillPixelsPerUnit;
 
+    /// <summary>The mountains' strip reaches this many pixels below their foot, down behind the hills.</summary>
+    const int MountainFoot = 128,
+        MountainStrip = 256 + MountainFoot;
+
+    /// <summary>The hills' strip reaches far below their tops, so that no pit shows what is under them.</summary>
+    const int HillStrip = 320;
+    const float HillHeight = 198;
+
     const float MountainPixelsPerUnit = 64,
         HillPixelsPerUnit = 48;
 
@@ -325,12 +333,21 @@ static class SceneryArt
         Once(
             "mountains",
             1024,
-            256,
+            MountainStrip,
             MountainPixelsPerUnit,
             new Vector2(0, 0),
             canvas =>
             {
-                Range(canvas, 256, 3, 120, 70, Color.Rgb(0xC6B8F2), Color.Rgb(0xA896E0), snow: true);
+                Range(
+                    canvas,
+                    MountainStrip,
+                    3,
+                    120 + MountainFoot,
+                    70,
+                    Color.Rgb(0xC6B8F2),
+                    Color.Rgb(0xA896E0),
+                    snow: true
+                );
             }
         );
 
@@ -339,17 +356,17 @@ static class SceneryArt
         Once(
             "hills",
             1024,
-            192,
+            HillStrip,
             HillPixelsPerUnit,
             new Vector2(0, 0),
             canvas =>
             {
-                Range(canvas, 192, 4, 70, 36, Color.Rgb(0x9ADA86), Color.Rgb(0x6FBF73), snow: false);
+                Range(canvas, HillStrip, 4, HillHeight, 36, Color.Rgb(0x9ADA86), Color.Rgb(0x6FBF73), snow: false);
                 using SKPaint dot = Fill(Color.Rgb(0x4FA35A));
                 for (int i = 0; i < 14; i++)
                 {
                     float x = 30 + i * 72 + Hash(i) % 30;
-                    float y = 192 - Ridge(x, 4, 70, 36) + 18;
+                    float y = HillStrip - Ridge(x, 4, HillHeight, 36) + 18;
                     canvas.DrawCircle(x, y - 10, 12, dot);
                     canvas.DrawRect(new SKRect(x - 2, y - 2, x + 2, y + 6), dot);
                 }

@@ -93,7 +93,7 @@ public sealed unsafe class DesktopHost : IDisposable
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
             ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
-            host.World.Scenes.LoadAsync(SceneLauncher.FirstScene(options.Scene) ?? boot.StartScene);
+            host.World.Scenes.LoadAsync(SceneLauncher.StartSceneOf(options.Scene) ?? boot.StartScene);
             desktop.Loop(startedAt);
             desktop.Close();
             return ExitCode.Ok;
@@ -245,6 +245,8 @@ public sealed unsafe class DesktopHost : IDisposable
             SDL_SetWindowSize(window, h, w);
             KeepOnDisplay(window, h, w);
             SDL_SyncWindow(window);
+            SDL_GetWindowSize(window, &w, &h);
+            Log.Info($"The window turned {(wide ? "on its side" : "upright")}: {w} × {h}.");
         }
         UpdateLetterbox();
     }

@@ -21,8 +21,13 @@ public sealed class SceneLauncher : IFrameStep
 
     public static IReadOnlyList<string> Names { get; } = [Home, Puppet, Platformer];
 
-    /// <summary>The scene the program opens with to start in the named part, or none when the game's own leads there.</summary>
-    public static string? FirstScene(string? scene) => scene == Platformer ? PlatformerScene.Name : null;
+    /// <summary>The scene the program opens with for a part that is a scene of its own, or none.</summary>
+    public static string? StartSceneOf(string? scene) =>
+        scene switch
+        {
+            Platformer => PlatformerScene.Name,
+            _ => null,
+        };
 
     readonly World world;
     readonly string scene;
@@ -54,7 +59,7 @@ public sealed class SceneLauncher : IFrameStep
     {
         if (!Names.Contains(scene))
             throw new ArgumentException($"No such scene to start in: {scene}.", nameof(scene));
-        if (FirstScene(scene) is not null)
+        if (StartSceneOf(scene) is not null)
             return;
         world.AddSystem(FramePhase.Input, new SceneLauncher(world, scene));
     }
