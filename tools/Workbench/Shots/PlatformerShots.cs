@@ -28,7 +28,39 @@ static class PlatformerShots
             new Single("platformer-stomp", Stomp),
             new Single("platformer-hurt", Hurt),
             new Single("platformer-over", Over),
+            new SheetShot(
+                "platformer-figures",
+                8,
+                [
+                    .. FigureArt.Hero.all.Select((frame, i) => Figure($"runner {i}", frame, 1.4f)),
+                    .. FigureArt.Blob.all.Select((frame, i) => Figure($"jelly {i}", frame, 1.4f)),
+                    .. FigureArt.Gem.all.Select((frame, i) => Figure($"gem {i}", frame, 0.7f)),
+                ]
+            ),
         ];
+
+    /// <summary>One frame of a figure, alone before a plain sky, standing in the middle of the cell.</summary>
+    static SheetShot.Cell Figure(string caption, Sprite frame, float halfHeight) =>
+        new(
+            caption,
+            () =>
+            {
+                var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
+                var eye = new GameObject("eye");
+                eye.transform.position = new Vector3(0, halfHeight * 0.6f, -10);
+                eye.Add(
+                    new Camera
+                    {
+                        orthographic = true,
+                        orthographicSize = halfHeight,
+                        backgroundColor = Color.Rgb(0xBFD0FF),
+                    }
+                );
+                new GameObject("figure").Add(new SpriteRenderer { sprite = frame });
+                host.Step();
+                return host;
+            }
+        );
 
     /// <summary>A picture of the scene on its side.</summary>
     sealed class Single(string name, Func<EngineHost> stage) : Shot(name, (Width, Height))
