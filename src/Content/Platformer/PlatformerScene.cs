@@ -46,8 +46,8 @@ public static class PlatformerScene
     /// <summary>The ground's stretches as (left end, length): the pits lie between them.</summary>
     static readonly (float Left, int Length)[] grounds = [(-9, 19), (12.5f, 13), (28, 15), (45.5f, 21)];
 
-    /// <summary>The floating ledges as (left end, height, length).</summary>
-    static readonly (float Left, float Top, int Length)[] ledges = [(15.5f, 1.8f, 3), (33, 2.3f, 4), (51, 2, 3)];
+    /// <summary>The floating ledges as (left end, height, length): a leap rises about 2.1 units.</summary>
+    static readonly (float Left, float Top, int Length)[] ledges = [(15.5f, 1.6f, 3), (33, 1.8f, 4), (51, 1.7f, 3)];
 
     /// <summary>The jellies as (start, height, patrol length, pace).</summary>
     static readonly (float X, float Y, float Distance, float Speed)[] jellies =
@@ -55,7 +55,7 @@ public static class PlatformerScene
         (4, 0, 3, 1.2f),
         (17, 0, 4, 1.4f),
         (30.5f, 0, 4, 1.6f),
-        (33.5f, 2.3f, 2.6f, 1),
+        (33.5f, 1.8f, 2.6f, 1),
         (48, 0, 5, 1.8f),
         (57, 0, 4, 2),
     ];

@@ -190,6 +190,29 @@ public sealed class PlatformerTests
         Assert.True(Runner.rb!.velocity.Y > 5, "the jump button did not jump");
     }
 
+    [Theory]
+    // Over the first pit, from the ground to the ground beyond it.
+    [InlineData(8, 9.4f, 12.6f, 0)]
+    // From the ground up onto the highest ledge.
+    [InlineData(30, 31.3f, 33.2f, 1.8f)]
+    public void A_running_leap_clears_a_pit_and_reaches_a_ledge(float from, float leapAt, float beyond, float top)
+    {
+        using var world = new PlatformerWorld();
+        foreach (EnemyBehav jelly in world.Jellies)
+            GameObject.Destroy(jelly.gameObject);
+        world.Place(new Vector2(from, 0.1f));
+        world.Seconds(0.3);
+        world.Host.World.Keyboard.Press(KeyCode.D);
+        Assert.True(world.Host.StepUntil(() => Runner.transform.position.X >= leapAt, 60));
+        world.Host.World.Keyboard.Press(KeyCode.Space);
+        world.Seconds(1.2);
+        world.Host.World.Keyboard.Release(KeyCode.D);
+        world.Seconds(0.3);
+        Assert.True(Runner.transform.position.X > beyond, $"the leap fell short at {Runner.transform.position}");
+        Assert.InRange(Runner.transform.position.Y, top - 0.1f, top + 0.1f);
+        Assert.True(Runner.OnTheGround());
+    }
+
     [Fact]
     public void A_jelly_turns_when_it_has_gone_its_distance_and_faces_its_way()
     {
