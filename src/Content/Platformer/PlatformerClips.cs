@@ -18,6 +18,9 @@ static class PlatformerClips
         SpinFrame = 0.09f,
         GetSeconds = 0.55f;
 
+    /// <summary>How far in front of the figures a gem shows, so that one picked up is seen over the runner.</summary>
+    public const float GemDepth = -0.2f;
+
     static readonly Static<AnimatorController> hero = new(Hero);
     static readonly Static<AnimatorController> blob = new(Blob);
     static readonly Static<AnimatorController> gem = new(Gem);
@@ -132,6 +135,32 @@ static class PlatformerClips
         return controller;
     }
 
+    /// <summary>How far a cloud drifts either way of where it hangs.</summary>
+    const float DriftReach = 0.35f;
+
+    /// <summary>A cloud's slow sway about where it hangs, once a period.</summary>
+    public static AnimatorController Drift(Vector3 at, float period)
+    {
+        var controller = new AnimatorController("cloud");
+        controller
+            .AddLayer("Base")
+            .AddState(
+                new AnimationClip("drift")
+                    .Looping()
+                    .Position(
+                        "",
+                        new AnimationCurve()
+                            .Key(0, at.X)
+                            .Key(period / 4, at.X + DriftReach)
+                            .Key(period * 0.75f, at.X - DriftReach)
+                            .Key(period, at.X),
+                        AnimationCurve.Constant(at.Y),
+                        AnimationCurve.Constant(at.Z)
+                    )
+            );
+        return controller;
+    }
+
     static AnimatorController Gem()
     {
         var controller = new AnimatorController("gem").AddParameter("get", AnimatorParameterType.Bool);
@@ -145,7 +174,7 @@ static class PlatformerClips
                     "",
                     AnimationCurve.Constant(0),
                     new AnimationCurve().Key(0, 0).Key(turn, 0.06f).Key(2 * turn, 0),
-                    AnimationCurve.Constant(0)
+                    AnimationCurve.Constant(GemDepth)
                 )
                 .UniformScale(
                     "Twinkle",
@@ -160,7 +189,7 @@ static class PlatformerClips
                     "",
                     AnimationCurve.Constant(0),
                     new AnimationCurve().Key(0, 0).Key(GetSeconds, 0.9f),
-                    AnimationCurve.Constant(0)
+                    AnimationCurve.Constant(GemDepth)
                 )
                 .UniformScale("", new AnimationCurve().Key(0, 1).Key(0.15f, 1.5f).Key(GetSeconds, 0))
                 .UniformScale("Twinkle", new AnimationCurve().Key(0, 0.5f).Key(0.2f, 2.2f).Key(GetSeconds, 0))

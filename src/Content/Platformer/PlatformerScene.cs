@@ -33,15 +33,14 @@ public static class PlatformerScene
     static readonly Vector3 CameraStart = new(-1, 2, -10);
     static readonly Vector3 CharacterStart = new(-4, 0.3f, 0);
 
-    // Depths, far to near: the backdrop's layers, the scenery behind the path, the path, the figures, the gems.
+    // Depths, far to near: the backdrop's layers, the scenery behind the path and the path; the figures stand at 0.
     const float SkyDepth = 60,
         SunDepth = 55,
         CloudDepth = 50,
         MountainDepth = 40,
         HillDepth = 30,
         SceneryDepth = 3,
-        PathDepth = 1,
-        GemDepth = -0.2f;
+        PathDepth = 1;
 
     /// <summary>The ground's stretches as (left end, length): the pits lie between them.</summary>
     static readonly (float Left, int Length)[] grounds = [(-9, 19), (12.5f, 13), (28, 15), (45.5f, 21)];
@@ -209,7 +208,7 @@ public static class PlatformerScene
         root.Add(new GemBehav());
         var look = new GameObject("Look");
         look.transform.SetParent(root.transform, false);
-        look.transform.localPosition = new Vector3(0, 0, GemDepth);
+        look.transform.localPosition = new Vector3(0, 0, PlatformerClips.GemDepth);
         look.Add(new SpriteRenderer { sprite = FigureArt.Gem[0] });
         look.Add(new SpriteFrames { frames = FigureArt.Gem.all });
         look.Add(new Animator { controller = PlatformerClips.GemController });
@@ -253,20 +252,24 @@ public static class PlatformerScene
         );
         back.Add(new BGCam { speed_ratio = 0.5f });
 
-        // The sky, the sun and the clouds hang on the camera: they are too far away to move at all.
+        // The sky, the sun and the clouds hang on the camera: too far away to pass by, the clouds only drift.
         Transform sky = back.transform;
         GameObject wash = Picture("Sky", sky, SceneryArt.Sky(), new Vector3(0, 0, SkyDepth), BackdropLayerIndex);
         wash.transform.localScale = new Vector3(70, 1, 1);
         Picture("Sun", sky, SceneryArt.Sun(), new Vector3(3.8f, 1.9f, SunDepth), BackdropLayerIndex);
-        (float x, float y, float size)[] clouds = [(-4.2f, 2.2f, 1), (0.6f, 1.5f, 0.7f), (5.4f, 2.7f, 0.85f)];
-        foreach ((float x, float y, float size) in clouds)
-            Picture(
-                "Cloud",
-                sky,
-                SceneryArt.Cloud(),
-                new Vector3(x, y, CloudDepth),
-                BackdropLayerIndex
-            ).transform.localScale = new Vector3(size);
+        (float x, float y, float size, float period)[] clouds =
+        [
+            (-4.2f, 2.2f, 1, 19),
+            (0.6f, 1.5f, 0.7f, 23),
+            (5.4f, 2.7f, 0.85f, 29),
+        ];
+        foreach ((float x, float y, float size, float period) in clouds)
+        {
+            var at = new Vector3(x, y, CloudDepth);
+            GameObject cloud = Picture("Cloud", sky, SceneryArt.Cloud(), at, BackdropLayerIndex);
+            cloud.transform.localScale = new Vector3(size);
+            cloud.Add(new Animator { controller = PlatformerClips.Drift(at, period) });
+        }
 
         Transform far = new GameObject("Backdrop") { layer = BackdropLayerIndex }.transform;
         for (int i = 0; i < 5; i++)

@@ -87,7 +87,7 @@ static class PlatformerShots
         return host;
     }
 
-    /// <summary>The runner come down on the third jelly, a few frames on: flattened, its gem popping up.</summary>
+    /// <summary>The runner come down on the third jelly, a moment on: flattened, its gem rising and twinkling.</summary>
     static EngineHost Stomp()
     {
         EngineHost host = Level();
@@ -95,7 +95,7 @@ static class PlatformerShots
         Place(new Vector2(jelly.transform.position.X + 0.2f, 1.6f));
         if (!host.StepUntil(() => jelly.died, 60))
             throw new InvalidOperationException("The jelly was not stomped.");
-        host.Step(4);
+        host.Step(9);
         return host;
     }
 
