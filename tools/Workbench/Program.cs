@@ -17,6 +17,9 @@ public static class Program
         // Bots that play the real game.
         new PlayVerb(),
         new GuideVerb(),
+        new MonkeyVerb(),
+        // A duel's sound, recorded.
+        new ListenVerb(),
     ];
 
     public static int Main(string[] args)
