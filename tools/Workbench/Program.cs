@@ -17,6 +17,8 @@ public static class Program
         // Bots that play the real game.
         new PlayVerb(),
         new GuideVerb(),
+        // The promotion's short video, filmed from a duel.
+        new PromoVideoVerb(),
     ];
 
     public static int Main(string[] args)
