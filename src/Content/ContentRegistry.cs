@@ -59,5 +59,8 @@ public static class ContentRegistry
 
         // The start-up's scene.
         StartScene.Register();
+
+        // The SDK demo's scene of panels and the promotion's panel; no entry of the game reaches them.
+        Demo.DemoContent.Register();
     }
 }
