@@ -53,6 +53,8 @@ public sealed unsafe class DesktopHost : IDisposable
         this.audio = audio;
         touch = new TouchRelay(host.World.Pointer);
         lifecycle = new PhoneLifecycle(touch, paused => audio?.SetPaused(paused));
+        // Typed text arrives only while the window asks for it, as a text field would; the game always may want it.
+        SDL_StartTextInput((SDL.SDL_Window*)context.Window);
     }
 
     World World => host.World;
@@ -232,6 +234,8 @@ public sealed unsafe class DesktopHost : IDisposable
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 lifecycle.SetFocused(false);
+                // The window hears no release of a key let go elsewhere.
+                World.Keyboard.ReleaseAll();
                 redraw = true;
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -240,6 +244,7 @@ public sealed unsafe class DesktopHost : IDisposable
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 lifecycle.SetMinimized(true);
+                World.Keyboard.ReleaseAll();
                 break;
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL.SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
@@ -273,14 +278,21 @@ public sealed unsafe class DesktopHost : IDisposable
                     touch.Scroll(ToPicture(e.wheel.mouse_x, e.wheel.mouse_y, out bool inside), inside, e.wheel.y);
                 break;
             case SDL.SDL_EventType.SDL_EVENT_KEY_DOWN:
-            case SDL.SDL_EventType.SDL_EVENT_KEY_UP:
-                if (Letter(e.key.scancode) is KeyCode key && !e.key.repeat)
+                if (!lifecycle.IsPaused && KeyMap.ToKey(e.key.scancode) is KeyCode down)
                 {
-                    if ((SDL.SDL_EventType)e.type == SDL.SDL_EventType.SDL_EVENT_KEY_DOWN)
-                        World.Keyboard.Press(key);
+                    if (e.key.repeat)
+                        World.Keyboard.Repeat(down);
                     else
-                        World.Keyboard.Release(key);
+                        World.Keyboard.Press(down);
                 }
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_KEY_UP:
+                if (KeyMap.ToKey(e.key.scancode) is KeyCode up)
+                    World.Keyboard.Release(up);
+                break;
+            case SDL.SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                if (!lifecycle.IsPaused)
+                    World.Keyboard.Type(PtrToStringUTF8(e.text.text) ?? "");
                 break;
             case SDL.SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 if (audio is not null && audio.Uses(e.adevice.which))
@@ -290,13 +302,6 @@ public sealed unsafe class DesktopHost : IDisposable
                 }
                 break;
         }
-    }
-
-    /// <summary>The letter a key stands for, by its place on the keyboard; none for any other key.</summary>
-    static KeyCode? Letter(SDL.SDL_Scancode scancode)
-    {
-        int letter = scancode - SDL.SDL_Scancode.SDL_SCANCODE_A;
-        return letter is >= 0 and <= KeyCode.Z - KeyCode.A ? KeyCode.A + letter : null;
     }
 
     /// <summary>A pointer position in points, as SDL gives it, as a point of the picture.</summary>

@@ -1,6 +1,9 @@
 namespace Tamber.Engine;
 
-/// <summary>The keys of the keyboard that the engine reports: the letters.</summary>
+/// <summary>
+/// The keys of the keyboard that the engine reports, by their place on the keyboard: letters, digits, the keys that
+/// edit and move through text, and the arrows.
+/// </summary>
 public enum KeyCode
 {
     A,
@@ -29,4 +32,30 @@ public enum KeyCode
     X,
     Y,
     Z,
+    Alpha0,
+    Alpha1,
+    Alpha2,
+    Alpha3,
+    Alpha4,
+    Alpha5,
+    Alpha6,
+    Alpha7,
+    Alpha8,
+    Alpha9,
+    Space,
+    Return,
+    Escape,
+    Backspace,
+    Tab,
+    Delete,
+    Home,
+    End,
+    LeftArrow,
+    RightArrow,
+    UpArrow,
+    DownArrow,
+    LeftShift,
+    RightShift,
+    LeftControl,
+    RightControl,
 }
