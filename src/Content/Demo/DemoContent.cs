@@ -6,5 +6,6 @@ public static class DemoContent
     public static void Register()
     {
         PromoAdTemplate.Register();
+        DemoScene.Register();
     }
 }

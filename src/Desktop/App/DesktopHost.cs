@@ -92,7 +92,7 @@ public sealed unsafe class DesktopHost : IDisposable
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
             ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
-            host.World.Scenes.LoadAsync(boot.StartScene);
+            host.World.Scenes.LoadAsync(SceneLauncher.StartSceneOf(options.Scene) ?? boot.StartScene);
             desktop.Loop(startedAt);
             desktop.Close();
             return ExitCode.Ok;

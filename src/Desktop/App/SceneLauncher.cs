@@ -9,14 +9,19 @@ namespace Tamber.Desktop.App;
 /// <summary>
 /// Starts the program in a part of the game that no entry reaches: the room ("home"), whose signals it connects to
 /// the game mediator before going in by the room's entrance, so that leaving goes back to the saved level; or the
-/// watching puppet ("puppet"), which it stands behind every duel that starts and ticks each frame.
+/// watching puppet ("puppet"), which it stands behind every duel that starts and ticks each frame. The SDK demo
+/// ("sdk-demo") is a scene of its own, which the program opens in place of the game's start.
 /// </summary>
 public sealed class SceneLauncher : IFrameStep
 {
     public const string Home = "home";
     public const string Puppet = "puppet";
+    public const string SdkDemo = "sdk-demo";
 
-    public static IReadOnlyList<string> Names { get; } = [Home, Puppet];
+    public static IReadOnlyList<string> Names { get; } = [Home, Puppet, SdkDemo];
+
+    /// <summary>The scene the program opens with for a part that is a scene of its own, or none.</summary>
+    public static string? StartSceneOf(string? scene) => scene == SdkDemo ? Tamber.Content.Demo.DemoScene.Name : null;
 
     readonly World world;
     readonly string scene;
@@ -48,6 +53,8 @@ public sealed class SceneLauncher : IFrameStep
     {
         if (!Names.Contains(scene))
             throw new ArgumentException($"No such scene to start in: {scene}.", nameof(scene));
+        if (StartSceneOf(scene) is not null)
+            return;
         world.AddSystem(FramePhase.Input, new SceneLauncher(world, scene));
     }
 

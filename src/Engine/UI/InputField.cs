@@ -196,7 +196,11 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
             shown.anchoredPosition = new Vector2(0, shown.anchoredPosition.Y);
             return;
         }
-        float before = Text.measurer.Measure(value[..caret], textComponent.fontSize, textComponent.fontStyle == FontStyle.Bold);
+        float before = Text.measurer.Measure(
+            value[..caret],
+            textComponent.fontSize,
+            textComponent.fontStyle == FontStyle.Bold
+        );
         float slide = MathF.Max(0, before - (shown.rect.width - CaretMargin));
         shown.anchoredPosition = new Vector2(-slide, shown.anchoredPosition.Y);
         if (caretGraphic is not null)

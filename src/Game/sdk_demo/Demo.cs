@@ -200,7 +200,8 @@ public sealed class Demo
             Log.Info("AdDemoIOsclose ------");
             Board("interstitialAd close!");
         };
-        ad.OnInterstitialError += (code, msg) => Board("interstitialAd Error! code: " + Text(code) + " Message: " + msg);
+        ad.OnInterstitialError += (code, msg) =>
+            Board("interstitialAd Error! code: " + Text(code) + " Message: " + msg);
         ad.OnInterstitialImpression += () => Log.Info("interstitialAd  Impression!");
         ad.LoadInterstitial(jexInterstitialPlacement);
     }
@@ -234,13 +235,7 @@ public sealed class Demo
     {
         Board("load fixed banner!");
         bannerView = Subscribe(
-            new JexBannerView(
-                jexBannerPlacement,
-                AdSize.BANNER,
-                JexBannerPosition.BANNER_POSITION_BOTTOM_CENTER,
-                0,
-                0
-            )
+            new JexBannerView(jexBannerPlacement, AdSize.BANNER, JexBannerPosition.BANNER_POSITION_BOTTOM_CENTER, 0, 0)
         );
         bannerView.LoadFixedBannerAd();
     }
@@ -303,9 +298,7 @@ public sealed class Demo
     static Vector2 ScreenPoint(GameObject panel)
     {
         Vector3 world = panel.transform.position;
-        return Canvas.Of(panel.transform) is { } canvas
-            ? canvas.WorldToScreen(world)
-            : new Vector2(world.X, world.Y);
+        return Canvas.Of(panel.transform) is { } canvas ? canvas.WorldToScreen(world) : new Vector2(world.X, world.Y);
     }
 
     public void ShowNativeAd(GameObject panel)
@@ -511,13 +504,12 @@ public sealed class Demo
             [RCNumberKey] = 1,
         };
         foreach (
-            (string placement, string adUnit, AdFormat format) in (
-                (string, string, AdFormat)[]
-            )[
-                (jexBannerPlacement, config.bannerAdUnit, AdFormat.Banner),
-                (jexInterstitialPlacement, config.interstitialAdUnit, AdFormat.Interstitial),
-                (jexRewardVideoPlacement, config.rewardVideoAdUnit, AdFormat.Reward),
-            ]
+            (string placement, string adUnit, AdFormat format) in ((string, string, AdFormat)[])
+                [
+                    (jexBannerPlacement, config.bannerAdUnit, AdFormat.Banner),
+                    (jexInterstitialPlacement, config.interstitialAdUnit, AdFormat.Interstitial),
+                    (jexRewardVideoPlacement, config.rewardVideoAdUnit, AdFormat.Reward),
+                ]
         )
         {
             defaults["adunit_id_" + placement] = adUnit;

@@ -31,7 +31,8 @@ public sealed class MessageBoard : Behaviour
         return registered.Value;
     }
 
-    public static void Log(object? message, bool newLine) => GetInstance()?.Append("<color=#000000>D:{0}</color>", message, newLine);
+    public static void Log(object? message, bool newLine) =>
+        GetInstance()?.Append("<color=#000000>D:{0}</color>", message, newLine);
 
     public static void LogWarning(object? message, bool newLine) =>
         GetInstance()?.Append("<color=#FFFF00>W:{0}</color>", message, newLine);
