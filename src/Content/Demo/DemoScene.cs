@@ -26,6 +26,9 @@ static class DemoScene
         RowPitch = 152,
         FirstRow = 170;
 
+    /// <summary>How far above the native advert's anchor the frame it appears in stands, in canvas units.</summary>
+    const float NativeFrameLift = 470;
+
     static readonly Vector2 ButtonSize = new(380, 134);
     static readonly Vector2 WideButton = new(780, 134);
 
@@ -305,21 +308,22 @@ static class DemoScene
         section.gameObject.SetActive(false);
         demo.nativeUI = section.gameObject;
 
-        // Where the native advert is drawn, a little wider than the advert so that its edge shows round it.
-        Image place = WidgetKit.Panel(
-            panel,
-            new Vector2(1100, 560),
-            at(1, 1) + new Vector2(0, -230),
+        // The advert is placed 300 pixels left of and above this point, so the frame that it appears in stands above
+        // the point; the point itself shows nothing.
+        RectTransform place = WidgetKit.Node("Native placeholder", panel, new Vector2(10), at(6.8f, 1));
+        Image frame = WidgetKit.Panel(
+            place,
+            new Vector2(1200, 500),
+            new Vector2(0, NativeFrameLift),
             Palette.PanelLight
         );
-        place.gameObject.name = "Native placeholder";
         WidgetKit.Label(
-            place.transform,
+            frame.transform,
             "NATIVE ADVERT",
-            44,
+            40,
             Palette.Caption,
             new Vector2(700, 60),
-            new Vector2(0, 240)
+            new Vector2(0, 280)
         );
         place.gameObject.SetActive(false);
         demo.mPanel = place.gameObject;

@@ -17,8 +17,8 @@ static class PromoAdTemplate
     static readonly Vector2 PanelSize = new(900, 1190);
     static readonly Vector2 VideoSize = new(720, 720);
 
-    /// <summary>A little above the middle, so that the panel never sits on the banner's strip.</summary>
-    static readonly Vector2 PanelPosition = new(0, 120);
+    /// <summary>A little below the middle: clear of the banner's strip, and of the demo's first two rows of buttons.</summary>
+    static readonly Vector2 PanelPosition = new(0, -80);
 
     public static void Register() => Resources.RegisterTemplate(PromoAd.TEMPLATE_PATH, Build);
 
@@ -31,7 +31,7 @@ static class PromoAdTemplate
         RectTransform root = panel.rectTransform;
         root.gameObject.name = "Root";
 
-        Text title = WidgetKit.Label(root, "", 76, Palette.Gold, new Vector2(700, 110), new Vector2(-40, 495));
+        Text title = WidgetKit.Label(root, "", 56, Palette.Gold, new Vector2(640, 110), new Vector2(-10, 495));
         WidgetKit.Label(root, "AD", 40, Palette.White, new Vector2(100, 60), new Vector2(-360, 545));
 
         RectTransform frame = WidgetKit.Node("Video", root, VideoSize + new Vector2(24), new Vector2(0, 40));

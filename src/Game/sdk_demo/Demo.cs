@@ -225,9 +225,9 @@ public sealed class Demo
     {
         Board("load banner!");
         Screen screen = World.Current.Screen;
-        // Centred in screen pixels: the screen's width less the banner's 320 density-independent pixels, halved.
-        int x = (int)(screen.width + screen.dpi / -Screen.BaseDpi * BannerDp) / 2;
-        bannerView = Subscribe(new JexBannerView(jexBannerPlacement, AdSize.BANNER, x, 0));
+        bannerView = Subscribe(
+            new JexBannerView(jexBannerPlacement, AdSize.BANNER, BannerX(screen.width, screen.dpi), 0)
+        );
         bannerView.LoadAd();
     }
 
@@ -239,6 +239,10 @@ public sealed class Demo
         );
         bannerView.LoadFixedBannerAd();
     }
+
+    /// <summary>Centred in screen pixels: the screen's width less the banner's 320 density-independent pixels, halved.</summary>
+    internal static int BannerX(int screenWidth, float dpi) =>
+        (int)(screenWidth + dpi / -Screen.BaseDpi * BannerDp) / 2;
 
     public void HideBanner() => bannerView?.HideAd();
 
@@ -281,15 +285,14 @@ public sealed class Demo
         Vector2 at = ScreenPoint(panel);
         Board("load native ad");
         Board(Text(at.X) + " ------" + Text(at.Y) + " ------" + Text(screen.width) + "----" + Text(screen.height));
-        nativeAd = new JexNativeAd(
-            jexNativePlacement,
-            NativeTemplate,
-            (int)at.X - NativeHalf,
-            (int)(screen.height - at.Y) - NativeHalf,
-            NativeWidth
-        );
+        (int x, int y) = NativeCorner(at, screen.height);
+        nativeAd = new JexNativeAd(jexNativePlacement, NativeTemplate, x, y, NativeWidth);
         nativeAd.LoadNativeAd();
     }
+
+    /// <summary>The native advert's top left, in pixels from the screen's top left, for its panel's screen point.</summary>
+    internal static (int x, int y) NativeCorner(Vector2 at, int screenHeight) =>
+        ((int)at.X - NativeHalf, (int)(screenHeight - at.Y) - NativeHalf);
 
     /// <summary>
     /// Where an object of the demo's canvas appears on the screen, in pixels from the lower left: the canvas's own

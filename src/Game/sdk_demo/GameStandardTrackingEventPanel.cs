@@ -35,7 +35,7 @@ public sealed class GameStandardTrackingEventPanel : Behaviour
     int? coin_pro_a => Number(coin_produce_all);
     int? coin_con_a => Number(coin_consume_all);
 
-    AdFormat adFormat => (AdFormat)(ad_format.value + FirstFormat);
+    internal AdFormat adFormat => (AdFormat)(ad_format.value + FirstFormat);
 
     /// <summary>A decimal whole number, with an optional sign and blanks around it.</summary>
     static int? Number(InputField field) =>

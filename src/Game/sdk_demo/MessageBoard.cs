@@ -68,13 +68,15 @@ public sealed class MessageBoard : Behaviour
         StartRoutine(ScrollToEnd());
     }
 
-    /// <summary>After the layout has fitted the text to its lines, moves it up until its last line shows.</summary>
+    /// <summary>A frame later, moves the text up until its last line shows.</summary>
     IEnumerator<object?> ScrollToEnd()
     {
         yield return null;
         if (showTxt is null)
             yield break;
         RectTransform text = showTxt.rectTransform;
+        // The text's rectangle is fitted to its lines now, so that the scroll view measures the same height.
+        CanvasUpdater.Layout(text);
         float visible = text.parent is RectTransform area ? area.rect.height : 0;
         text.anchoredPosition = new Vector2(text.anchoredPosition.X, MathF.Max(0, text.rect.height - visible));
     }
