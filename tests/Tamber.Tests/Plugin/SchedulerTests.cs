@@ -10,8 +10,9 @@ public sealed class SchedulerTests
         using var scheduler = new ThreadScheduler();
         var ran = new List<(string what, int thread)>();
         using var done = new ManualResetEventSlim();
+        // Far apart, so that a stalled test thread between the two calls can't swap their order.
         scheduler.After(
-            0.06,
+            0.5,
             () =>
             {
                 lock (ran)

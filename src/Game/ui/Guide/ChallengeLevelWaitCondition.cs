@@ -9,4 +9,6 @@ public sealed class ChallengeLevelWaitCondition(int challengeLevel) : GuideCondi
         Recorder.Instance.levelMode == LevelMode.Challenge
         && Recorder.Instance.runningState == GameRunningState.Wait
         && Player.current.challengeLevel == challengeLevel;
+
+    public override bool IsPast(GuideWorkingData data) => Player.current.challengeLevel > challengeLevel;
 }

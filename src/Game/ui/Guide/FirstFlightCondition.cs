@@ -9,4 +9,6 @@ public sealed class FirstFlightCondition : GuideCondition
         Recorder.Instance.levelMode == LevelMode.Parkour
         && Player.current.flyingChallengeConfig.level == 1
         && Recorder.Instance.runningState == GameRunningState.Executing;
+
+    public override bool IsPast(GuideWorkingData data) => Player.current.flyingChallengeConfig.level > 1;
 }

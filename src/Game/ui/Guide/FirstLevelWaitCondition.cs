@@ -7,4 +7,6 @@ public sealed class FirstLevelWaitCondition : GuideCondition
 {
     public override bool IsTrue(GuideWorkingData data) =>
         Player.current.level == 1 && Recorder.Instance.runningState == GameRunningState.Wait;
+
+    public override bool IsPast(GuideWorkingData data) => Player.current.level > 1;
 }

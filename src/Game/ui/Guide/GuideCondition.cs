@@ -4,4 +4,10 @@ namespace TamberGame.Guide;
 public abstract class GuideCondition
 {
     public abstract bool IsTrue(GuideWorkingData data);
+
+    /// <summary>
+    /// True once the moment that the condition waits for has gone for good: a condition bound to one level can no
+    /// longer hold after the player has moved past it.
+    /// </summary>
+    public virtual bool IsPast(GuideWorkingData data) => false;
 }

@@ -30,6 +30,8 @@ public sealed class GuideProcess
 
     public bool IsTrue(GuideWorkingData data) => m_Condition.IsTrue(data);
 
+    public bool IsPast(GuideWorkingData data) => m_Condition.IsPast(data);
+
     /// <summary>Starts the first step, or finishes at once when there is none.</summary>
     public void OnEnter(GuideWorkingData data) => NextStep(data);
 

@@ -9,4 +9,6 @@ public sealed class NormalLevelWaitCondition(int realLevel) : GuideCondition
         Recorder.Instance.levelMode == LevelMode.Normal
         && Recorder.Instance.runningState == GameRunningState.Wait
         && Player.current.realLevel == realLevel;
+
+    public override bool IsPast(GuideWorkingData data) => Player.current.realLevel > realLevel;
 }

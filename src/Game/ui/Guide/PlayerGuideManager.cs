@@ -57,7 +57,11 @@ public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
     /// <summary>The running process, or none.</summary>
     public GuideProcess? process => m_Process;
 
-    /// <summary>Starts the first process that is not done and whose condition holds, unless one is running.</summary>
+    /// <summary>
+    /// Starts the first process that is not done and whose condition holds, unless one is running. A process whose
+    /// level the player has left without it, because a level was won before its moment came, counts as done:
+    /// otherwise it could never run, and the tutorial would never end.
+    /// </summary>
     public void Check()
     {
         if (!m_GuideEnabled || m_Process is not null)
@@ -65,11 +69,14 @@ public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
         List<int> done = Player.current.guideConfig.completeList;
         foreach (GuideProcess candidate in m_Processes)
         {
-            if (
-                done.Contains(candidate.id)
-                || candidate.runningStatus != GuideProcess.RunningStatus.Ready
-                || !candidate.IsTrue(m_WorkingData)
-            )
+            if (done.Contains(candidate.id) || candidate.runningStatus != GuideProcess.RunningStatus.Ready)
+                continue;
+            if (candidate.IsPast(m_WorkingData))
+            {
+                Record(candidate.id);
+                continue;
+            }
+            if (!candidate.IsTrue(m_WorkingData))
                 continue;
             m_Process = candidate;
             candidate.OnEnter(m_WorkingData);
@@ -95,13 +102,19 @@ public sealed class PlayerGuideManager : Singleton<PlayerGuideManager>
         running.CheckStep(m_WorkingData);
         if (!running.completed)
             return;
+        Record(running.id);
+        m_Process = null;
+    }
+
+    /// <summary>Writes the process into the save as done; the last of them switches the tutorial off.</summary>
+    void Record(int id)
+    {
         GuideConfig config = Player.current.guideConfig;
-        config.completeList.Add(running.id);
+        config.completeList.Add(id);
         if (config.completeList.Count >= m_Processes.Length)
         {
             config.guideEnabled = false;
             Log.Info(GUIDE_FINISHED_LOG);
         }
-        m_Process = null;
     }
 }

@@ -4,4 +4,6 @@ namespace TamberGame.Guide;
 public sealed class SecondLevelCondition(GuideCondition inner) : GuideCondition
 {
     public override bool IsTrue(GuideWorkingData data) => Player.current.level == 2 && inner.IsTrue(data);
+
+    public override bool IsPast(GuideWorkingData data) => Player.current.level > 2;
 }

@@ -113,6 +113,7 @@ public sealed partial class MainView : UIPanelView
         SignalDispatcher.Get<PowerLaunchSignal>().RegisterListener(PowerLaunchCallback);
         SignalDispatcher.Get<GameCompleteSignal>().RegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().RegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<ClearSignal>().RegisterListener(ClearCallback);
         m_Player = Player.current;
         m_RectTransform = (RectTransform)transform;
         foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
@@ -160,6 +161,18 @@ public sealed partial class MainView : UIPanelView
         SignalDispatcher.Get<PowerLaunchSignal>().UnRegisterListener(PowerLaunchCallback);
         SignalDispatcher.Get<GameCompleteSignal>().UnRegisterListener(GameCompleteCallback);
         SignalDispatcher.Get<SkinChangeSignal>().UnRegisterListener(SkinChangeCallback);
+        SignalDispatcher.Get<ClearSignal>().UnRegisterListener(ClearCallback);
+    }
+
+    /// <summary>
+    /// The level is gone: what the view runs for it stops with it, so that a countdown left halfway does not bring
+    /// up the bars of duellists that no longer exist.
+    /// </summary>
+    void ClearCallback()
+    {
+        StopAllRoutines();
+        m_ClockMotion = null;
+        SetComponentActive(m_LaunchCountDown.transform.parent, false);
     }
 
     /// <summary>Sets the view up for a level that is being built; its characters do not exist yet.</summary>

@@ -7,7 +7,8 @@ namespace Tamber.Tests.Desktop.App;
 /// <summary>The real program in a real window on a private X display, driven by xdotool as a player would.</summary>
 public sealed class WindowTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Software GL on a busy machine can take seconds a frame: waits poll, so patience costs nothing when all is well.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     const int SigHup = 1;
     const int SigInt = 2;

@@ -232,4 +232,32 @@ public sealed class MainViewTests
         Assert.Equal(UIName.Setting, UIManager.Instance.TopViewName());
         Assert.True(view.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_level_cleared_in_mid_countdown_takes_its_countdown_with_it()
+    {
+        // The fourth normal level: a duel, so the start tap begins the countdown.
+        using var run = new Tamber.Workbench.Bots.GuideRun(
+            1,
+            prepare: p => (p.firstLaunch, p.guideConfig.guideEnabled, p.level) = (false, false, 5)
+        );
+        var screen = new Tamber.Workbench.Bots.DuelScreen();
+        Assert.True(run.Host.StepUntil(() => screen.StartHintShown, 3000));
+        run.Host.Tap(screen.StartHintPoint);
+        run.Host.Step(30);
+        MainView view = UIManager.Instance.GetSingleUI<MainView>(UIName.Main);
+        Assert.True(view.m_LaunchCountDown.transform.parent!.gameObject.activeSelf);
+
+        SignalDispatcher.Get<ClearSignal>().Dispatch();
+        // Past the countdown's end, which would have raised the bars of duellists that are gone.
+        HudWorld.Seconds(run.Host, 6);
+        Assert.False(view.m_LaunchCountDown.transform.parent!.gameObject.activeSelf);
+        Assert.False(view.m_SingleOperation.gameObject.activeSelf);
+
+        // The next level starts as usual.
+        SignalDispatcher.Get<GameStartSignal>().Dispatch(5, LevelMode.Normal);
+        Assert.True(run.Host.StepUntil(() => screen.StartHintShown, 3000));
+        run.Host.Tap(screen.StartHintPoint);
+        Assert.True(run.Host.StepUntil(() => screen.ButtonShown, 300));
+    }
 }

@@ -221,5 +221,54 @@ public sealed class GuideLessonTests
         Assert.True(Vector2.Distance(window, button) < 1, $"the window at {window} misses the button at {button}");
     }
 
+    [Fact]
+    public void A_player_whose_first_press_beats_the_first_lesson_and_wins_has_it_counted_and_the_tutorial_ends()
+    {
+        using GuideRun run = Boot(101);
+        var duel = new DuelScreen();
+        Assert.True(run.Host.StepUntil(() => duel.StartHintShown, Patience));
+        run.Host.Tap(duel.StartHintPoint);
+        // The hold button grows in, and the player is on it before the tutorial has looked.
+        Assert.True(run.Host.StepUntil(() => duel.ButtonShown, Patience));
+        run.Host.Press(duel.ButtonPoint);
+        run.Host.Step();
+        run.Host.Release(duel.ButtonPoint);
+        Assert.Equal(GameRunningState.Executing, Recorder.Instance.runningState);
+        bool lessonRan = false;
+        // The bot plays the first level out; a lost one is tried again, and there the lesson would come.
+        Assert.True(
+            run.PlayUntil(
+                () =>
+                {
+                    lessonRan |= GuideRun.Running == 101;
+                    return Player.current.level > 1 || lessonRan;
+                },
+                run.Frames + 10 * Patience
+            ),
+            run.Bot.Describe()
+        );
+        Assert.False(lessonRan, "the first level was lost: this seed does not show the fault");
+        Assert.True(run.PlayUntil(() => run.Over, run.Frames + Patience), run.Bot.Describe());
+        Assert.Contains(101, run.Completed);
+    }
+
+    [Fact]
+    public void Reminders_of_the_second_level_that_never_came_are_counted_on_the_third_and_the_tutorial_ends()
+    {
+        // The second level was won before the breath filled or ran out at one of the tutorial's checks.
+        using GuideRun run = Boot(
+            110,
+            p =>
+            {
+                p.guideConfig.completeList.Remove(109);
+                p.level = 4;
+            }
+        );
+        Assert.True(run.PlayUntil(() => run.Over, Patience), run.Bot.Describe());
+        Assert.Equal([109, 110], run.Completed.TakeLast(2).Order());
+        Assert.Null(GuideRun.Running);
+        Assert.False(new GuideScreen().Darkened);
+    }
+
     static Vector2 HudWorldCentre(Component widget) => DuelScreen.Centre(widget);
 }

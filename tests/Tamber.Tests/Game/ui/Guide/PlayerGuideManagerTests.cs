@@ -102,6 +102,42 @@ public sealed class PlayerGuideManagerTests
         Assert.Equal(["10201 enter", "10201 exit"], journal);
     }
 
+    /// <summary>A condition that never holds and whose moment has gone.</summary>
+    sealed class Gone : GuideCondition
+    {
+        public override bool IsTrue(GuideWorkingData data) => false;
+
+        public override bool IsPast(GuideWorkingData data) => true;
+    }
+
+    [Fact]
+    public void A_process_whose_moment_has_gone_is_recorded_at_the_next_check_without_running()
+    {
+        new EngineHost();
+        var journal = new List<string>();
+        PlayerGuideManager director = PlayerGuideManager.Instance;
+        var later = new Scripted(10201, journal);
+        director.Initilaize(
+            [new(101, new Gone(), new Scripted(10101, journal)), new(102, new Flag(), later), new(110, new Gone())],
+            null!
+        );
+        var log = new LogRecorder();
+
+        director.Check();
+        // The lapsed one is passed over for the next that holds; the one after it waits for the next check.
+        Assert.Equal(102, director.process?.id);
+        Assert.Equal([101], Player.current.guideConfig.completeList);
+        later.End();
+        director.Update(0, 0);
+        director.Check();
+
+        Assert.Equal(["10201 enter", "10201 exit"], journal);
+        Assert.Equal([101, 102, 110], Player.current.guideConfig.completeList);
+        Assert.False(Player.current.guideConfig.guideEnabled);
+        Assert.Contains(log.Lines, line => line.Message.Contains(PlayerGuideManager.GUIDE_FINISHED_LOG));
+        Assert.Null(director.process);
+    }
+
     [Fact]
     public void Every_widget_the_tutorial_table_names_is_on_the_head_up_display()
     {
