@@ -91,6 +91,8 @@ static class ShotCatalog
         .. FlightShots.All,
         // The room, the watching puppet, the map editor's grid and the coin burst.
         .. HomeShots.All,
+        // The SDK demo's panels and the cross-promotion playing.
+        .. DemoShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)
