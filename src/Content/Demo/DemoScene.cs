@@ -109,6 +109,7 @@ static class DemoScene
             }
         );
         demo.native = Panel(panels, "NATIVE", (p, at) => Native(p, at, demo));
+        // The cached banner is a rectangle at the top of the screen: its buttons stand below it.
         demo.cacheBanner = Panel(
             panels,
             "CACHED BANNER",
@@ -119,16 +120,16 @@ static class DemoScene
                     "Load Cached Banner",
                     DemoWidgets.Load,
                     ButtonSize,
-                    at(0, 0),
+                    at(4, 0),
                     demo.LoadCacheBanner
                 );
-                DemoWidgets.Button(p, "Show Banner", DemoWidgets.Show, ButtonSize, at(0, 1), demo.ShowBannerAd);
+                DemoWidgets.Button(p, "Show Banner", DemoWidgets.Show, ButtonSize, at(4, 1), demo.ShowBannerAd);
                 DemoWidgets.Button(
                     p,
                     "Is Banner Available",
                     DemoWidgets.Ask,
                     ButtonSize,
-                    at(0, 2),
+                    at(4, 2),
                     demo.CheckBannerIsAvailable
                 );
                 DemoWidgets.Button(
@@ -136,7 +137,7 @@ static class DemoScene
                     "Hide Cached Banner",
                     DemoWidgets.Hide,
                     ButtonSize,
-                    at(1, 0),
+                    at(5, 0),
                     demo.HideCachedBanner
                 );
             }
