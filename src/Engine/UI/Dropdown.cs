@@ -5,7 +5,7 @@ namespace Tamber.Engine;
 /// <summary>
 /// A control that shows the chosen one of its options and, when clicked, opens the list of them below itself (above,
 /// when the canvas has no room below), over everything else on its canvas. Choosing an option closes the list and
-/// raises <see cref="onValueChanged"/>; a press beside the list closes it unchanged.
+/// shows that option; a press beside the list closes it unchanged.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
@@ -23,8 +23,6 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Shows the chosen option's text.</summary>
     public Text? captionText;
 
-    public readonly UiEvent<int> onValueChanged = new();
-
     /// <summary>The list's look: its rows' height in canvas units, their type and colours.</summary>
     public float itemHeight = 100;
     public int itemFontSize = 48;
@@ -35,18 +33,14 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>The shade laid over the rest of the canvas while the list is open.</summary>
     public Color shadeColor = new(0, 0, 0, 0.25f);
 
-    /// <summary>The index of the chosen option; setting it shows that option and, if it changed, says so.</summary>
+    /// <summary>The index of the chosen option; setting it shows that option.</summary>
     public int value
     {
         get => index;
         set
         {
-            int next = options.Count == 0 ? 0 : Math.Clamp(value, 0, options.Count - 1);
-            bool changed = next != index;
-            index = next;
+            index = options.Count == 0 ? 0 : Math.Clamp(value, 0, options.Count - 1);
             RefreshShownValue();
-            if (changed)
-                onValueChanged.Invoke(next);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Tamber.Engine;
 /// press elsewhere ends the editing. The text is laid out from its left edge. The placeholder shows while the field is empty; a text longer than the field
 /// slides left so that the caret stays in view (put a <see cref="RectMask"/> on the field to clip it).
 /// </summary>
-public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandler
+public sealed class InputField : Selectable, ISelectHandler
 {
     /// <summary>Seconds of real time the caret is shown, then hidden, while the field has the focus.</summary>
     const float BlinkSeconds = 0.5f;
@@ -33,11 +33,6 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     /// <summary>The most letters the field takes, or 0 for no limit.</summary>
     public int characterLimit;
 
-    public readonly UiEvent<string> onValueChanged = new();
-
-    /// <summary>Raised with the text when the editing ends.</summary>
-    public readonly UiEvent<string> onEndEdit = new();
-
     public string text
     {
         get => value;
@@ -52,7 +47,6 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
             }
             this.value = next;
             Show();
-            onValueChanged.Invoke(next);
         }
     }
 
@@ -60,15 +54,6 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
 
     /// <summary>Where typed text goes in: the number of letters before the caret.</summary>
     public int caretPosition => caret;
-
-    public void OnPointerClick(PointerEventData eventData) { }
-
-    /// <summary>Gives the field the focus, as a press on it does.</summary>
-    public void ActivateInputField()
-    {
-        if (IsInteractable())
-            EventSystem.current.SetSelectedGameObject(gameObject);
-    }
 
     /// <summary>Ends the editing, as a press elsewhere does.</summary>
     public void DeactivateInputField()
@@ -119,7 +104,6 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         keyboard.KeyChanged -= Key;
         keyboard = null;
         Show();
-        onEndEdit.Invoke(value);
     }
 
     void Type(string typed)

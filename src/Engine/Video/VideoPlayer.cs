@@ -23,9 +23,6 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>Raised on the frame after <see cref="Prepare"/>, once the video can play.</summary>
     public event Action<VideoPlayer>? prepareCompleted;
 
-    /// <summary>Raised when the address cannot be played, with the reason.</summary>
-    public event Action<VideoPlayer, string>? errorReceived;
-
     /// <summary>The enabled players, for the renderer to show their pictures.</summary>
     public static IReadOnlyList<VideoPlayer> active => live.Value;
 
@@ -50,7 +47,6 @@ public sealed class VideoPlayer : Behaviour
         if (failure is not null)
         {
             Log.Warning($"Video {url}: {failure}");
-            errorReceived?.Invoke(this, failure);
             return;
         }
         clip = read;

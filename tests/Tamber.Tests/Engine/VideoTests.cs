@@ -79,15 +79,16 @@ public sealed class VideoTests
     public void A_player_refuses_what_is_not_a_local_file_with_a_warning(string url, string reason)
     {
         var host = new EngineHost();
+        var log = new LogRecorder();
         VideoPlayer player = new GameObject("video").Add(new VideoPlayer { url = url });
-        var errors = new List<string>();
-        player.errorReceived += (_, why) => errors.Add(why);
-        player.prepareCompleted += _ => errors.Add("prepared");
+        int prepared = 0;
+        player.prepareCompleted += _ => prepared++;
 
         player.Prepare();
         host.Step(2);
 
-        Assert.Equal([reason], errors);
+        Assert.Equal([$"Video {url}: {reason}"], log.Warnings);
+        Assert.Equal(0, prepared);
         Assert.False(player.isPrepared);
     }
 }
