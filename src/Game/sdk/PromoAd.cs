@@ -117,8 +117,10 @@ public sealed class PromoAd : Behaviour
     /// <summary>Takes the placement's promotion; the panel shows once the plugin reports it cached.</summary>
     public static void Show(string placementId)
     {
+        if (shared.Value.jexPromoAd is not { } ad)
+            return;
         JexUtil.Log("PromoAd Show");
-        shared.Value.jexPromoAd?.CacheCurAd(placementId);
+        ad.CacheCurAd(placementId);
     }
 
     public static bool IsAvailable(string placementId)
