@@ -49,26 +49,8 @@ static class FlyingViewTemplates
 
     static void TopBand(RectTransform root, BlowJumpView view)
     {
-        RectTransform top = WidgetKit.Node("Top", root, new Vector2(0, 170));
-        top.anchorMin = new Vector2(0, 1);
-        top.anchorMax = Vector2.One;
-        top.pivot = new Vector2(0.5f, 1);
-        top.gameObject.Add(new IOSBangScreenAdaption());
-
-        Button settings = WidgetKit.Plate(top, "Setting", Palette.Blue, new Vector2(150), round: true);
-        ViewKit.Anchor((RectTransform)settings.transform, new Vector2(0, 0.5f), new Vector2(115, 0));
-        WidgetKit.Icon(settings.sinkTarget!, IconKind.Settings, default, 104);
-        settings.onClick.AddListener(view.OnSettingClick);
-
-        RectTransform lobby = WidgetKit.Fill("Lobby", top);
-        var size = new Vector2(380, 110);
-        Image pill = WidgetKit.Panel(lobby, size, default, Palette.Ink);
-        pill.gameObject.name = "Coins";
-        var r = (RectTransform)pill.transform;
-        ViewKit.Anchor(r, new Vector2(1, 0.5f), new Vector2(-size.X / 2 - 40, 0));
-        WidgetKit.Coin(r, new Vector2(-size.X / 2 + 50, 0), 104);
-        Text text = WidgetKit.Label(r, "0", 66, Palette.CoinText, new Vector2(250, 100), new Vector2(40, 2));
-        view.m_CoinView = pill.gameObject.Add(new CoinView { m_CoinText = text });
+        (_, RectTransform lobby) = HudKit.TopBand(root, view.OnSettingClick);
+        view.m_CoinView = HudKit.Coins(lobby);
         // The skins entrance hangs on the left, below the caption and the distance bar.
         view.m_SkinShowEnter = Views.Skin.SkinViews.Entrance(lobby, new Vector2(0, 0.5f), SkinsPosition);
     }

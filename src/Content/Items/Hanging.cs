@@ -7,7 +7,8 @@ namespace Tamber.Content.Items;
 /// What the hung items share. A pendulum turns its item to look along the arm with world forward as up, so the
 /// item's +z runs down the arm and its +y away from the camera. Each hung item is modelled upright, facing the
 /// camera, with its hook at the origin and its body below; the "Hang" object turns that model into the pendulum's
-/// frame. Place a hung item with <see cref="RestingEuler"/> so it hangs right before its first swing too.
+/// frame and lifts it by <see cref="Drop"/>, so that the body's middle is the item's origin. Place a hung item with
+/// <see cref="RestingEuler"/> so it hangs right before its first swing too.
 /// </summary>
 static class Hanging
 {
@@ -16,6 +17,13 @@ static class Hanging
     /// <summary>The path of the part that the clips move, under the item's root.</summary>
     public const string ModelPath = Hang + "/Model";
 
+    /// <summary>
+    /// How far below its hook a hung body's middle lies. The pendulum carries the item's origin to the end markers at
+    /// mouth height, so the body is lifted by this much to meet the face there, where a pipe's item would, rather
+    /// than the chin.
+    /// </summary>
+    public const float Drop = 0.14f;
+
     /// <summary>The rotation the pendulum gives an item at the bottom of its swing.</summary>
     public static readonly Vector3 RestingEuler = new(90, 0, 0);
 
@@ -23,7 +31,8 @@ static class Hanging
     public static (GameObject Root, Transform Model) Frame(string name)
     {
         var root = new GameObject(name);
-        Transform hang = ItemKit.Node(Hang, root.transform, euler: -RestingEuler);
+        // The root's +z runs down the arm, so the lift is along its −z, towards the pivot.
+        Transform hang = ItemKit.Node(Hang, root.transform, new(0, 0, -Drop), -RestingEuler);
         return (root, ItemKit.Node("Model", hang));
     }
 

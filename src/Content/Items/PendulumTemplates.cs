@@ -9,7 +9,8 @@ namespace Tamber.Content.Items;
 /// The pendulums the box, the durian and the tyre hang from. The origin lies at mouth height midway between the
 /// duellists, with the end markers "LeftEntrance" and "RightEntrance" where the pipe's ends would be. "Support" is
 /// a gallows whose origin is the pivot: a post behind the swing and a beam forward to the pivot. "Arm" hangs from
-/// the pivot along its own +z to the hook, <see cref="ArmLength"/> below, which is where the item's origin goes.
+/// the pivot along its own +z to the hook; the item's origin goes <see cref="ArmLength"/> below the pivot, with its
+/// hook <see cref="Hanging.Drop"/> above that.
 /// The pendulum swings the item between the markers on that arm.
 /// </summary>
 static class PendulumTemplates
@@ -152,25 +153,23 @@ static class PendulumTemplates
 
     const uint CandyStripe = 0xFF4D7A;
 
-    /// <summary>The arm from the pivot along +z to the hook at <see cref="ArmLength"/>.</summary>
+    /// <summary>How far the arm reaches from the pivot: to the hung item's hook, above the item's middle.</summary>
+    const float Reach = ArmLength - Hanging.Drop;
+
+    /// <summary>The arm from the pivot along +z to the hook at <see cref="Reach"/>.</summary>
     static Toy ArmModel(PendulumStyle style)
     {
         var toy = new Toy();
         switch (style.Arm)
         {
             case PendulumArm.Rope:
-                toy.Add(
-                    Along(ItemKit.Rod(Vector3.Zero, new(0, ArmLength - 0.02f, 0), 0.008f, 6)),
-                    0xE2C27E,
-                    0.1f,
-                    Twist
-                );
+                toy.Add(Along(ItemKit.Rod(Vector3.Zero, new(0, Reach - 0.02f, 0), 0.008f, 6)), 0xE2C27E, 0.1f, Twist);
                 break;
             case PendulumArm.Chain:
-                const int Links = 14;
+                const int Links = 11;
                 for (int i = 0; i < Links; i++)
                 {
-                    float y = (i + 0.5f) * (ArmLength - 0.02f) / Links;
+                    float y = (i + 0.5f) * (Reach - 0.02f) / Links;
                     Matrix4x4 link =
                         Matrix4x4.CreateScale(1, 1, 1.9f)
                         * Matrix4x4.CreateRotationX(MathF.PI / 2)
@@ -187,7 +186,7 @@ static class PendulumTemplates
                 break;
             case PendulumArm.Rod:
                 const int Bands = 12;
-                float band = (ArmLength - 0.02f) / Bands;
+                float band = (Reach - 0.02f) / Bands;
                 for (int i = 0; i < Bands; i++)
                     toy.Add(
                         Along(ItemKit.Rod(new(0, i * band, 0), new(0, (i + 1) * band, 0), 0.011f, 8)),
@@ -200,7 +199,7 @@ static class PendulumTemplates
         toy.Add(
             Surface
                 .Ring(0.014f, 0.004f, 12, 6)
-                .Moved(Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, ArmLength - 0.012f, 0))
+                .Moved(Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, Reach - 0.012f, 0))
                 .Moved(ToZ),
             0x7E8494,
             0.8f

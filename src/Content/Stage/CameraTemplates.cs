@@ -32,18 +32,20 @@ public static class CameraTemplates
     static MainCamera.ConfigData[] Combat =>
         [
             Pose(39, new(-1.05f, 2.25f, -6.6f), new(0, 0.84f, 0)),
-            Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.98f, 0)),
+            Pose(40, new(-0.9f, 2.3f, -6.8f), new(0, 0.86f, 0)),
             Pose(41, new(-1.55f, 1.7f, -6.1f), new(0.12f, 0.88f, 0)),
             // 3: a special level, whose item stands and travels right of the pipe: the view is centred further
             // right, the leader at its left edge and the item's whole run in the picture.
-            Pose(40, new(0.25f, 2.0f, -6.4f), new(0.3f, 0.95f, 0)),
+            Pose(40, new(0.05f, 2.1f, -6.6f), new(0.12f, 0.82f, 0)),
             // 4: a special level whose item stands tall beside the leader: closer, and turned to the item, with the
             // leader's blowing face at the left.
-            Pose(38, new(-1.1f, 2.05f, -5.9f), new(0.14f, 0.9f, 0)),
-            // 5: the candle ring, from above its front, the leader's face at the pipe on the left.
-            Pose(40, new(0.05f, 2.5f, -4.1f), new(0.32f, 0.94f, 0.05f)),
-            // 6: the fruit turntable, from over the leader's shoulder, so the board's face shows.
-            Pose(40, new(-2.25f, 2.0f, -2.35f), new(0.48f, 1.0f, 0)),
+            Pose(40, new(-1.1f, 2.05f, -6.2f), new(0.1f, 0.82f, 0)),
+            // 5: the candle ring, from above and in front of it on the right, so that the leader's face turns towards
+            // the camera at the top left and the ring's candles lie open below the pipe.
+            Pose(46, new(0.9f, 2.85f, -5.5f), new(0.17f, 0.64f, 0.1f)),
+            // 6: the fruit turntable, from in front and to the leader's side, so that the board's face shows beside
+            // the leader's head, which stays whole above the leader's bar.
+            Pose(48, new(-1.9f, 2.3f, -4.3f), new(0.05f, 0.74f, 0)),
         ];
 
     /// <summary>

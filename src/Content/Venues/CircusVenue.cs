@@ -10,6 +10,8 @@ namespace Tamber.Content.Venues;
 static class CircusVenue
 {
     const uint Cream = 0xFFF1D6,
+        // The canvas's pale stripe, pinker than the ring's cream so that the tent stays behind the ring.
+        Blush = 0xF2C4CE,
         Red = 0xE8344A,
         Gold = 0xFFC83D,
         Plum = 0x3A1D5C,
@@ -33,10 +35,10 @@ static class CircusVenue
             {
                 keyColor = new Color(1.06f, 0.98f, 0.9f),
                 shadeColor = new Color(0.64f, 0.5f, 0.78f),
-                hazeColor = new Color(0.36f, 0.16f, 0.42f),
-                hazeStart = 2.5f,
-                hazeEnd = 9f,
-                hazeAmount = 0.5f,
+                hazeColor = new Color(0.5f, 0.3f, 0.64f),
+                hazeStart = 1.6f,
+                hazeEnd = 5.5f,
+                hazeAmount = 0.6f,
             }
         );
         Toy toy = set.lit;
@@ -59,7 +61,7 @@ static class CircusVenue
         {
             float from = -1.7f + 3.4f * i / Stripes,
                 to = -1.7f + 3.4f * (i + 1) / Stripes;
-            toy.Add(Shapes.Wall(Canvas, -0.2f, 5.2f, 2, from, to), i % 2 == 0 ? Red : Cream, 0);
+            toy.Add(Shapes.Wall(Canvas, -0.2f, 5.2f, 2, from, to), i % 2 == 0 ? Red : Blush, 0);
         }
         toy.Add(Surface.Lathe(24, new Vector2(0, 11), new Vector2(Canvas + 0.2f, 5.1f)), Red, 0);
         toy.Add(Surface.Lathe(24, new Vector2(Canvas + 0.25f, 5.35f), new Vector2(Canvas + 0.25f, 5.05f)), Gold, 0.6f);

@@ -17,10 +17,7 @@ public static class Crowd
     /// <summary>Each crowd member's root is tagged so, for the code that gives them their behaviour.</summary>
     public const string MemberTag = "Crowd";
 
-    const float FanScale = 0.8f;
-
-    /// <summary>About one fan in this many waits eagerly, waving and bouncing.</summary>
-    const int EagerOneIn = 4;
+    const float FanScale = 0.68f;
 
     static readonly uint[] Skins = [0xFFD7B5, 0xFFC29A, 0xE8A57C, 0xC98A5E, 0x9A6442, 0x6E4430];
     static readonly uint[] HairColours = [0x2B1B16, 0x4A2A20, 0x7A4A2A, 0xE8A23A, 0xF2D16B, 0xB0452C, 0x9AA0AA];
@@ -45,8 +42,7 @@ public static class Crowd
     public static List<GameObject> Fill(Transform parent, CrowdStyle style, params ReadOnlySpan<Row> rows)
     {
         var random = new Random(style.seed);
-        AnimatorController calm = CrowdClips.Controller(),
-            eager = CrowdClips.Controller(eager: true);
+        AnimatorController[] moods = [.. Enum.GetValues<CrowdClips.Mood>().Select(mood => CrowdClips.Controller(mood))];
         var members = new List<GameObject>();
         for (int r = 0; r < rows.Length; r++)
         {
@@ -59,7 +55,7 @@ public static class Crowd
                 float x = -row.halfWidth + (i + 0.5f) * spacing + stagger;
                 x += row.centre.X + (float)(random.NextDouble() - 0.5) * spacing * 0.3f;
                 var at = new Vector3(x, row.centre.Y, row.centre.Z + (float)(random.NextDouble() - 0.5) * 0.12f);
-                AnimatorController clips = random.Next(EagerOneIn) == 0 ? eager : calm;
+                AnimatorController clips = moods[random.Next(moods.Length)];
                 members.Add(Member(parent, Dress(style, random), at, clips, random, members.Count));
             }
         }
@@ -104,10 +100,12 @@ public static class Crowd
         Hat hat = Pick(style.hats);
         return new FigureSpec
         {
-            girth = Between(0.85f, 1.35f),
+            // Smaller heads than the duellists': from the stands the shirts and arms carry the
+            // colour and the movement, and the duellists' big heads stay the biggest on the screen.
+            girth = Between(0.85f, 1.25f),
             height = Between(0.88f, 1.12f),
             head = Pick(Enum.GetValues<HeadShape>()),
-            headSize = Between(0.95f, 1.15f),
+            headSize = Between(0.8f, 0.94f),
             skin = Color.Rgb(Pick(Skins)),
             hair = Pick(HairStyles),
             hairColour = Color.Rgb(Pick(HairColours)),

@@ -47,15 +47,34 @@ public static class CrowdClips
     /// <summary>Blend back into the sway over this much of the sway's length.</summary>
     const float BackToIdle = 0.15f;
 
-    /// <summary>
-    /// The crowd's states. An eager fan waits with a wave and a bounce, so that a few in every stand are always
-    /// on the move; the others wait calmly.
-    /// </summary>
-    public static AnimatorController Controller(bool eager = false)
+    /// <summary>How a fan waits for something to happen: the idle it plays between the crowd's other states.</summary>
+    public enum Mood
     {
-        var controller = new AnimatorController(eager ? "eager crowd" : "crowd");
+        /// <summary>Swaying, arms loose.</summary>
+        Calm,
+
+        /// <summary>Both arms up, egging the duellists on.</summary>
+        Keen,
+
+        /// <summary>Bouncing and waving one arm high, then the other.</summary>
+        Eager,
+    }
+
+    /// <summary>
+    /// The crowd's states, waiting in the given mood, so that a stand mixes fans at rest with fans on the move.
+    /// </summary>
+    public static AnimatorController Controller(Mood mood = Mood.Calm)
+    {
+        var controller = new AnimatorController($"{mood} crowd");
         AnimatorControllerLayer layer = controller.AddLayer("Base");
-        layer.AddState(eager ? EagerIdleClip() : IdleClip());
+        layer.AddState(
+            mood switch
+            {
+                Mood.Keen => KeenIdleClip(),
+                Mood.Eager => EagerIdleClip(),
+                _ => IdleClip(),
+            }
+        );
         layer.AddState(StartleJumpClip()).AddTransition(Idle, BackToIdle, exitTime: 1);
         layer.AddState(StartleCowerClip()).AddTransition(Idle, BackToIdle, exitTime: 1);
         layer.AddState(CheerJumpClip());
@@ -85,7 +104,22 @@ public static class CrowdClips
             .Euler(LeftForearm, Loop(3, -15, -25, -15, -10))
             .Euler(RightForearm, Loop(3, -10, -15, -25, -15));
 
-    /// <summary>Waiting keenly: bouncing on the toes, one arm waving high, then the other, the head bobbing along.</summary>
+    /// <summary>Arms up in a V, rocking them by turns and nodding along, as if to a chant.</summary>
+    static AnimationClip KeenIdleClip()
+    {
+        const float Length = 3.2f;
+        return new AnimationClip(Idle)
+            .Looping()
+            .Position(Root, null, Loop(Length / 2, 0, 0.03f))
+            .Euler(Spine, Loop(Length, 0, -3, 0, -3), null, Loop(Length, 3, 0, -3, 0))
+            .Euler(Neck, Loop(Length / 2, -8, 0), Loop(Length, 10, 0, -10, 0))
+            .Euler(LeftArm, null, null, Loop(Length, -118, -132, -112, -128))
+            .Euler(LeftForearm, null, null, Loop(Length, -10, -25, -5, -20))
+            .Euler(RightArm, null, null, Loop(Length, 128, 112, 132, 118))
+            .Euler(RightForearm, null, null, Loop(Length, 20, 5, 25, 10));
+    }
+
+    /// <summary>Waiting eagerly: bouncing on the toes, one arm waving high, then the other, the head bobbing along.</summary>
     static AnimationClip EagerIdleClip()
     {
         const float Length = 4;

@@ -15,6 +15,9 @@ static class MarketVenue
 
     const string NeonTube = "Tube";
 
+    /// <summary>The height of the neon strip along the front wall.</summary>
+    const float NeonFoot = 0.12f;
+
     static readonly uint[] Windows = [0xFFD77A, 0x7AE0FF, 0xFF8AD0];
     static readonly uint[] Awnings = [0xFF3FA8, 0x35E0FF, 0xFFC629, 0x7A5CFF, 0x3ED9A4];
 
@@ -37,8 +40,8 @@ static class MarketVenue
                 shadeColor = new Color(0.42f, 0.42f, 0.78f),
                 rimColor = new Color(0.08f, 0.3f, 0.36f),
                 hazeColor = new Color(0.16f, 0.1f, 0.32f),
-                hazeStart = 3f,
-                hazeEnd = 12f,
+                hazeStart = 1.6f,
+                hazeEnd = 9f,
                 hazeAmount = 0.55f,
             }
         );
@@ -54,12 +57,10 @@ static class MarketVenue
             );
         set.glowing.Add(Surface.Ring(1.75f, 0.025f, 40, 4).Moved(Matrix4x4.CreateTranslation(0, 0.02f, 0)), Cyan);
         Stands.Build(toy, Ink, 0x3A2D5A, 0x3A2D5A, 0x2F2450);
+        // The wall's neon runs along its foot: from the duel cameras its top lies just over the pipe, where a bright
+        // line would compete with the item.
         set.glowing.Add(
-            Shapes.Block(
-                new(0, Stands.FrontHeight - 0.1f, Stands.FrontZ - 0.005f),
-                new(Stands.HalfWidth, 0.02f, 0.01f),
-                0
-            ),
+            Shapes.Block(new(0, NeonFoot, Stands.FrontZ - 0.005f), new(Stands.HalfWidth, 0.02f, 0.01f), 0),
             Magenta
         );
 

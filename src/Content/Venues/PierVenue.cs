@@ -12,6 +12,8 @@ static class PierVenue
         PlankDark = 0xB07444,
         Gap = 0x5A3424,
         Rail = 0xFFFDF7,
+        // The big wheel's steel, dark enough to stand against the sunset.
+        Steel = 0x2F6F8A,
         Teal = 0x1F5A6E,
         Sea = 0x3D4FA8;
 
@@ -37,9 +39,9 @@ static class PierVenue
                 shadeColor = new Color(0.66f, 0.46f, 0.7f),
                 rimColor = new Color(0.24f, 0.14f, 0.08f),
                 hazeColor = new Color(0.98f, 0.62f, 0.58f),
-                hazeStart = 3f,
-                hazeEnd = 14f,
-                hazeAmount = 0.45f,
+                hazeStart = 1.6f,
+                hazeEnd = 10f,
+                hazeAmount = 0.5f,
             }
         );
         Toy toy = set.lit;
@@ -89,13 +91,13 @@ static class PierVenue
         // The big wheel, behind the crowd on the right, turning slowly.
         Toy wheel = new Toy().Add(
             Surface.Ring(3.2f, 0.06f, 28, 5).Moved(Matrix4x4.CreateRotationX(MathF.PI / 2)),
-            Rail,
+            Steel,
             0.4f
         );
         for (int i = 0; i < 10; i++)
         {
             Matrix4x4 turn = Matrix4x4.CreateRotationZ(i * MathF.Tau / 10);
-            wheel.Add(Shapes.Block(new(0, 1.6f, 0), new(0.03f, 1.6f, 0.03f), 0.005f).Moved(turn), Rail, 0.2f);
+            wheel.Add(Shapes.Block(new(0, 1.6f, 0), new(0.03f, 1.6f, 0.03f), 0.005f).Moved(turn), Steel, 0.2f);
             wheel.Add(
                 Surface.Egg(new(0, 3.2f, 0), new(0.28f, 0.24f, 0.22f), 8).Moved(turn),
                 Cars[i % Cars.Length],
@@ -113,7 +115,7 @@ static class PierVenue
                             * Matrix4x4.CreateRotationZ(leg * 0.3f)
                             * Matrix4x4.CreateTranslation(2.9f + leg * 0.7f, 2.1f, 10.3f)
                     ),
-                Rail,
+                Steel,
                 0.2f
             );
 

@@ -8,8 +8,10 @@ namespace Tamber.Content.Venues;
 /// <summary>A village square in winter dusk: snow underfoot, lit windows, a fir with baubles, lanterns and snowfall.</summary>
 static class SnowVenue
 {
-    const uint Snow = 0xF2F7FF,
-        Paving = 0xB4C0DC,
+    // Snow a shade below white, so that under a key brighter than one it keeps its blue and the white stools, the
+    // fans' hats and the lit windows still stand out against it.
+    const uint Snow = 0xD8E2F6,
+        Paving = 0xA9B5D6,
         Wood = 0x274063,
         Window = 0xFFD77A,
         LampBlack = 0x2B1B3D;
@@ -37,9 +39,9 @@ static class SnowVenue
                 shadeColor = new Color(0.52f, 0.58f, 0.84f),
                 rimColor = new Color(0.1f, 0.13f, 0.2f),
                 hazeColor = new Color(0.42f, 0.5f, 0.82f),
-                hazeStart = 3f,
-                hazeEnd = 13f,
-                hazeAmount = 0.5f,
+                hazeStart = 1.6f,
+                hazeEnd = 9f,
+                hazeAmount = 0.55f,
             }
         );
         Toy toy = set.lit;

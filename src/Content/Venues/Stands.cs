@@ -14,8 +14,10 @@ static class Stands
         FrontHeight = 0.95f,
         HalfWidth = 3.3f;
 
+    // Each step rises by about a fan's head and shoulders, so every row shows its shirts and arms over the heads in
+    // front of it.
     const float StepDepth = 0.6f,
-        StepRise = 0.42f,
+        StepRise = 0.56f,
         FirstStep = 0.3f;
 
     /// <summary>The three rows of fans, front first: 9, 10 and 11 of them.</summary>

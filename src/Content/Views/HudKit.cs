@@ -6,8 +6,8 @@ using Tamber.UI;
 namespace Tamber.Content.Views;
 
 /// <summary>
-/// What the duel's and the flight's head-up displays share, so that both read alike: the caption's place, the start
-/// tap across the middle, the round hold button at the foot, and the clips that keep the lobby up ("idle", the
+/// What the duel's and the flight's head-up displays share, so that both read alike: the top band with the settings and
+/// the coins, the caption's place, the start tap across the middle, the round hold button at the foot, and the clips that keep the lobby up ("idle", the
 /// caption bobbing) or take it away ("hide").
 /// </summary>
 static class HudKit
@@ -30,6 +30,39 @@ static class HudKit
     /// screen.
     /// </summary>
     public const float HoldButtonHeight = 408 - BannerAdAdaption.DEFAULT_BANNER_SIZE;
+
+    /// <summary>
+    /// The band along the top: the round settings button on the left and, across the rest, the lobby that holds the
+    /// coins and whatever else a display shows there. Returns the band and its lobby.
+    /// </summary>
+    public static (RectTransform top, RectTransform lobby) TopBand(RectTransform root, Action onSettings)
+    {
+        RectTransform top = WidgetKit.Node("Top", root, new Vector2(0, 170));
+        top.anchorMin = new Vector2(0, 1);
+        top.anchorMax = Vector2.One;
+        top.pivot = new Vector2(0.5f, 1);
+        top.gameObject.Add(new IOSBangScreenAdaption());
+
+        Button settings = WidgetKit.Plate(top, "Setting", Palette.Blue, new Vector2(150), round: true);
+        ViewKit.Anchor((RectTransform)settings.transform, new Vector2(0, 0.5f), new Vector2(115, 0));
+        WidgetKit.Icon(settings.sinkTarget!, IconKind.Settings, default, 104);
+        settings.onClick.AddListener(onSettings);
+
+        return (top, WidgetKit.Fill("Lobby", top));
+    }
+
+    /// <summary>The coins on a dark pill at the lobby's right end.</summary>
+    public static CoinView Coins(RectTransform lobby)
+    {
+        var size = new Vector2(380, 110);
+        Image pill = WidgetKit.Panel(lobby, size, default, Palette.Ink);
+        pill.gameObject.name = "Coins";
+        var r = (RectTransform)pill.transform;
+        ViewKit.Anchor(r, new Vector2(1, 0.5f), new Vector2(-size.X / 2 - 40, 0));
+        WidgetKit.Coin(r, new Vector2(-size.X / 2 + 50, 0), 104);
+        Text text = WidgetKit.Label(r, "0", 66, Palette.CoinText, new Vector2(250, 100), new Vector2(40, 2));
+        return pill.gameObject.Add(new CoinView { m_CoinText = text });
+    }
 
     /// <summary>"TAP TO START" with a pointing hand, over an area that takes the one start tap.</summary>
     public static StartTip StartHint(RectTransform root, Action onTap)

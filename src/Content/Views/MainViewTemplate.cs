@@ -72,19 +72,8 @@ static class MainViewTemplate
     /// <summary>The settings button on the left, and the lobby on the right: the coins and room for the entrances.</summary>
     static void TopBand(RectTransform root, MainView view)
     {
-        RectTransform top = WidgetKit.Node("Top", root, new Vector2(0, 170));
-        top.anchorMin = new Vector2(0, 1);
-        top.anchorMax = Vector2.One;
-        top.pivot = new Vector2(0.5f, 1);
-        top.gameObject.Add(new IOSBangScreenAdaption());
-
-        Button settings = WidgetKit.Plate(top, "Setting", Palette.Blue, new Vector2(150), round: true);
-        ViewKit.Anchor((RectTransform)settings.transform, new Vector2(0, 0.5f), new Vector2(115, 0));
-        WidgetKit.Icon(settings.sinkTarget!, IconKind.Settings, default, 104);
-        settings.onClick.AddListener(view.OnSettingClick);
-
-        RectTransform lobby = WidgetKit.Fill("Lobby", top);
-        view.m_CoinView = Coins(lobby);
+        (RectTransform top, RectTransform lobby) = HudKit.TopBand(root, view.OnSettingClick);
+        view.m_CoinView = HudKit.Coins(lobby);
         view.m_YearText = Season(lobby);
         // The skins entrance hangs below the settings button, clear of the caption, the longest of which (a
         // challenge level's) reaches across most of the screen.
@@ -93,18 +82,6 @@ static class MainViewTemplate
         Picker.HudEntrances.LevelList(top, view);
         view.m_BlowJumpEntrance = Flying.FlyingViewTemplates.Entrance(lobby);
         view.blowJump = view.m_BlowJumpEntrance.gameObject;
-    }
-
-    static CoinView Coins(RectTransform lobby)
-    {
-        var size = new Vector2(380, 110);
-        Image pill = WidgetKit.Panel(lobby, size, default, Palette.Ink);
-        pill.gameObject.name = "Coins";
-        var r = (RectTransform)pill.transform;
-        ViewKit.Anchor(r, new Vector2(1, 0.5f), new Vector2(-size.X / 2 - 40, 0));
-        WidgetKit.Coin(r, new Vector2(-size.X / 2 + 50, 0), 104);
-        Text text = WidgetKit.Label(r, "0", 66, Palette.CoinText, new Vector2(250, 100), new Vector2(40, 2));
-        return pill.gameObject.Add(new CoinView { m_CoinText = text });
     }
 
     /// <summary>The championship's year on a gold plate with a cup, beside the settings button.</summary>

@@ -4,7 +4,9 @@ using Tamber.Content.Clips;
 using Tamber.Content.Items;
 using Tamber.Content.Stage;
 using Tamber.Content.Venues;
+using Tamber.Desktop.Graphics;
 using Tamber.Engine;
+using Tamber.Workbench.Bots;
 using TamberGame.Logic;
 
 namespace Tamber.Workbench.Shots;
@@ -36,7 +38,32 @@ static class CameraShots
             Pose("camera-low", Table.Pipe, c => c._combatPerspective[2]),
             Pose("camera-leader", Table.Pipe, c => c.leaderPerspective),
             Pose("camera-opponent", Table.Pipe, c => c.enemyPerspective),
+            .. PosedLevels.Select((level, pose) => new Played($"camera-pose-{pose}", level)),
         ];
+
+    /// <summary>A level for each combat pose, in the pose's order, spread over the four venues.</summary>
+    static readonly int[] PosedLevels = [19, 7, 16, 3, 36, 24, 42];
+
+    /// <summary>Frames into the duel: the opening has handed over and the first press is down.</summary>
+    const int PlayedFrames = 20;
+
+    /// <summary>A level played by the plain bot in the real game, a moment into the duel, with its head-up display.</summary>
+    sealed class Played(string name, int level) : Shot(name, (Width, Height))
+    {
+        public override byte[] Take(int width, int height)
+        {
+            using var run = new DuelRun(level, 1, BotProfile.Plain);
+            using var camera = new Snapshot(width, height);
+            while (Recorder.Instance.runningState != GameRunningState.Executing && run.Frames < DuelRun.FrameLimit)
+                run.Step();
+            for (int i = 0; i < PlayedFrames; i++)
+                run.Step();
+            return camera.Capture(run.Host.World);
+        }
+    }
+
+    const int Width = 540,
+        Height = 960;
 
     static ScreenShot Pose(string name, Table table, Func<MainCamera, MainCamera.ConfigData> pose) =>
         new(name, (w, h) => Duel(w, h, table, pose));

@@ -132,8 +132,8 @@ static class VenueShots
         Camera camera = eye.AddComponent<Camera>();
         camera.backgroundColor = Color.Rgb(0x3A1D5C);
         camera.fieldOfView = 30;
-        eye.transform.position = new Vector3(0, 1.2f, -4.6f);
-        eye.transform.LookAt(new Vector3(0, 1.0f, 0));
+        eye.transform.position = new Vector3(-0.15f, 1.2f, -5.4f);
+        eye.transform.LookAt(new Vector3(-0.15f, 0.95f, 0));
         var root = new GameObject("Crowd");
         List<GameObject> fans = Crowd.Fill(
             root.transform,

@@ -129,6 +129,30 @@ public sealed class ItemTemplateTests
         host.Step();
     }
 
+    [Theory]
+    [InlineData("box")]
+    [InlineData("durian")]
+    [InlineData("tyre")]
+    public void A_hung_items_body_meets_the_face_at_either_end_of_the_swing_where_a_pipes_item_would(string model)
+    {
+        EngineHost host = PropStage.Boot();
+        Transform item = Spawn(ItemContent.ItemFolder + model).transform;
+        // The pendulum's origin is at mouth height, its markers at the pipe's ends, its pivot above them.
+        Vector3 pivot = new(0, PendulumTemplates.PivotHeight, 0);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Vector3 end = new(side * PipeTemplates.Length / 2, 0, 0);
+            item.position = end;
+            item.rotation = MathX.LookRotation(end - pivot, Vector3.UnitZ);
+            Vector3 middle = Vector3.Zero;
+            List<MeshRenderer> parts = item.gameObject.GetComponentsInChildren<MeshRenderer>();
+            foreach (MeshRenderer part in parts)
+                middle += part.transform.TransformPoint(part.mesh!.bounds.center) / parts.Count;
+            Assert.InRange(middle.Y, -0.04f, 0.04f);
+        }
+        host.Step();
+    }
+
     [Fact]
     public void The_cockroach_scurries_when_the_camera_closes_in_and_not_when_it_pulls_away()
     {
