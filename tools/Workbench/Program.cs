@@ -19,6 +19,8 @@ public static class Program
         new GuideVerb(),
         // The promotion's short video, filmed from a duel.
         new PromoVideoVerb(),
+        // A duel's sound, recorded.
+        new ListenVerb(),
     ];
 
     public static int Main(string[] args)

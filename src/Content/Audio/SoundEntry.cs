@@ -8,7 +8,16 @@ namespace Tamber.Content.Audio;
 /// The length is declared so that a clip is known without making it: a run without sound never renders one.
 /// </summary>
 /// <param name="Loop">True when the game repeats it, so its end runs straight into its start.</param>
-public sealed record SoundEntry(int Id, string Name, float Seconds, int Channels, Func<SoundBuffer> Render, bool Loop)
+/// <param name="BelowDb">How far under the set's loudness it is mastered, for a sound that plays beneath others.</param>
+public sealed record SoundEntry(
+    int Id,
+    string Name,
+    float Seconds,
+    int Channels,
+    Func<SoundBuffer> Render,
+    bool Loop,
+    float BelowDb = 0
+)
 {
     public int Frames => SoundBuffer.FramesIn(Seconds);
 }

@@ -400,8 +400,8 @@ public static class Roster
                 height = 0.92f,
                 head = HeadShape.Wide,
                 skin = Fair,
-                hair = HairStyle.Bob,
-                hairColour = Color.Rgb(0xC83A2A),
+                hair = HairStyle.Beehive,
+                hairColour = Color.Rgb(0xE0A23A),
                 top = Color.Rgb(0x6AC8E8),
                 sleeves = Sleeves.Short,
                 trim = Cream,
@@ -560,7 +560,7 @@ public static class Roster
                 skin = Tan,
                 hair = HairStyle.Crop,
                 hairColour = Cream,
-                hat = Hat.Cap,
+                hat = Hat.Captain,
                 hatColour = Color.Rgb(0x2A2A5A),
                 top = Cream,
                 trim = Color.Rgb(0x2A4AA8),
@@ -907,6 +907,7 @@ public static class Roster
     {
         GameObject rig = FigureBuilder.Build(character.figure, character.model);
         rig.AddComponent<Animator>().controller = duellistClips.Value;
+        rig.AddComponent<BlowingHead>();
         rig.Add(
             new TamberGame.Logic.CharacterEntity
             {

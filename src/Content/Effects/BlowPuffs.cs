@@ -67,6 +67,19 @@ static class BlowPuffs
                 .Fade(0.1f, 0.4f)
                 .Spin(-40, 40)
                 .Placed(Vector3.Zero, AlongPipe)
+                .LeftBehind(),
+            // A feeble blow sputters: drops of breath that barely leave the lips before they droop and fall, where
+            // a strong one's gust carries everything down the pipe.
+            Emitter
+                .Stream("Sputter", ParticleShape.SoftDot, 9)
+                .Life(0.35f, 0.5f)
+                .Speed(0.4f, 0.7f)
+                .Size(0.035f, 0.05f)
+                .Cone(28, 0.01f)
+                .Gravity(0.7f)
+                .Colour(Hue.Breeze, Color.white)
+                .Fade(0.05f, 0.5f)
+                .Placed(Vector3.Zero, AlongPipe)
                 .LeftBehind()
         );
 

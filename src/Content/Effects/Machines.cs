@@ -177,26 +177,39 @@ static class Machines
     /// </summary>
     static readonly Vector3 OnTheFace = new(0, 0.04f, -0.3f);
 
-    /// <summary>A paint ball bursting on a head: a pink splat and flying drops.</summary>
+    /// <summary>
+    /// A paint ball bursting on a head: a pink splat that slaps open wider than the face, blobs flung out round it in
+    /// the plane the camera sees, and drops that fly and fall.
+    /// </summary>
     public static GameObject PaintSplat() =>
         EffectTemplate.Build(
             "paint_splat",
             Emitter
                 .Burst("Blob", ParticleShape.Puff, 1)
-                .Life(0.35f, 0.35f)
-                .Size(0.26f, 0.26f)
-                .Grow((0, 0.4f), (0.2f, 1.1f), (1, 1))
+                .Life(0.4f, 0.4f)
+                .Size(0.34f, 0.34f)
+                .Grow((0, 0.3f), (0.15f, 1.15f), (0.3f, 1), (1, 1))
                 .Colour(Hue.Paint)
                 .Tint((0, Color.white), (0.6f, Color.white), (1, Hue.Clear(Color.white)))
                 .Placed(OnTheFace),
             Emitter
-                .Burst("Drops", ParticleShape.SoftDot, 12)
-                .Life(0.4f, 0.55f)
+                .Burst("Petals", ParticleShape.Puff, 7)
+                .Life(0.35f, 0.45f)
+                .Ring(0.05f)
+                .Speed(0.9f, 1.3f)
+                .Drag(9)
+                .Size(0.1f, 0.15f)
+                .Colour(Hue.Paint, Hue.Violet)
+                .Tint((0, Color.white), (0.6f, Color.white), (1, Hue.Clear(Color.white)))
+                .Placed(OnTheFace),
+            Emitter
+                .Burst("Drops", ParticleShape.SoftDot, 16)
+                .Life(0.4f, 0.6f)
                 .Ball(0.03f)
-                .Speed(0.9f, 1.5f)
+                .Speed(1.0f, 1.7f)
                 .Drag(3)
-                .Gravity(0.8f)
-                .Size(0.05f, 0.08f)
+                .Gravity(1.0f)
+                .Size(0.06f, 0.1f)
                 .Colour(Hue.Paint, Hue.Violet)
                 .Tint((0, Color.white), (0.7f, Color.white), (1, Hue.Clear(Color.white)))
                 .Placed(OnTheFace)

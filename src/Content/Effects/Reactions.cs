@@ -33,11 +33,11 @@ static class Reactions
         EffectTemplate.Build(
             "inhale_swirl",
             Emitter
-                .Stream("Draw", ParticleShape.Spark, 30)
+                .Stream("Draw", ParticleShape.Spark, 40)
                 .Life(0.38f, 0.42f)
                 .Dome(0.5f, 0)
                 .Speed(-1.25f, -1.1f)
-                .Size(0.06f, 0.08f)
+                .Size(0.1f, 0.13f)
                 .Streaks()
                 .Colour(Color.white, Hue.Breeze)
                 .Tint(
@@ -48,11 +48,11 @@ static class Reactions
                 )
                 .Unturned(InhaleTurn),
             Emitter
-                .Stream("Motes", ParticleShape.Puff, 12)
+                .Stream("Motes", ParticleShape.Puff, 16)
                 .Life(0.42f, 0.46f)
                 .Dome(0.36f, 0)
                 .Speed(-0.8f, -0.75f)
-                .Size(0.07f, 0.09f)
+                .Size(0.1f, 0.13f)
                 .Grow((0, 1), (1, 0.3f))
                 .Colour(Hue.Air)
                 .Tint((0, Hue.Clear(Color.white)), (0.4f, Color.white), (1, Color.white.WithAlpha(0.3f)))
@@ -313,19 +313,32 @@ static class Reactions
                 .Orbit(1.1f)
         );
 
-    /// <summary>Nervous sweat flicked off the head.</summary>
+    /// <summary>
+    /// Nervous sweat flicked off the head: fat cartoon drops that leave the crown's rim, arc out past the ears and
+    /// fall, big enough to read at playing size, with fine spray glinting among them.
+    /// </summary>
     public static GameObject Sweat() =>
         EffectTemplate.Build(
             "sweat_drops",
             Emitter
-                .Stream("Drops", ParticleShape.Drop, 10)
-                .Life(0.5f, 0.7f)
-                .Dome(0.14f, 0)
-                .Speed(0.5f, 0.8f)
-                .Gravity(0.8f)
-                .Size(0.07f, 0.09f)
-                .Colour(Hue.Sweat)
-                .Fade(0.05f, 0.7f)
+                .Stream("Drops", ParticleShape.Drop, 8)
+                .Life(0.6f, 0.8f)
+                .Dome(0.2f, 0)
+                .Speed(1.0f, 1.4f)
+                .Gravity(1.8f)
+                .Size(0.12f, 0.15f)
+                .Colour(Hue.Sweat, Color.white)
+                .Fade(0.04f, 0.75f)
+                .Placed(Vector3.Zero, Up),
+            Emitter
+                .Stream("Spray", ParticleShape.SoftDot, 12)
+                .Life(0.3f, 0.45f)
+                .Dome(0.18f, 0)
+                .Speed(1.3f, 1.8f)
+                .Gravity(1.2f)
+                .Size(0.035f, 0.05f)
+                .Colour(Color.white, Hue.Sweat)
+                .Fade(0.04f, 0.5f)
                 .Placed(Vector3.Zero, Up)
         );
 }

@@ -19,6 +19,10 @@ static class CockroachItem
     const float ScurryPace = 2.5f;
     const float ScurrySeconds = 1.6f;
 
+    /// <summary>Degrees each leg and the body swing at rest; the scurry swings them further.</summary>
+    const float LegSwing = 18,
+        BodySwing = 3;
+
     const uint Shell = 0x7A3414;
     const uint Dark = 0x3A1A0C;
 
@@ -72,10 +76,12 @@ static class CockroachItem
         {
             float side = i < LegAngles.Length ? 1 : -1,
                 angle = LegAngles[i % LegAngles.Length] * side;
-            clip.Euler("Leg" + i, null, null, Wave(0.26f, 14 * MathF.Sqrt(pace), angle, i % 2 * 0.5f));
+            clip.Euler("Leg" + i, null, null, Wave(0.26f, LegSwing * MathF.Sqrt(pace), angle, i % 2 * 0.5f));
         }
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
             clip.Euler(side > 0 ? "FeelerL" : "FeelerR", null, null, Wave(0.9f, 9, 22 * side, side > 0 ? 0 : 0.3f));
+        // The body swings from side to side with each tripod's stroke, which is what sells the scurry from afar.
+        clip.Euler("", null, null, Wave(0.26f, BodySwing * pace, 0, 0.25f));
         return clip.Position("", Wave(0.13f, 0.003f * pace, 0, 0), null, null);
     }
 

@@ -38,6 +38,12 @@ static class CandleRingItem
 
     const int Bands = 5;
 
+    /// <summary>
+    /// The flame's mesh cell: the flame stands a finger high on screen, and a finer cell would spend thousands of
+    /// triangles a candle on a shape no one can see more of.
+    /// </summary>
+    const float FlameCell = 0.007f;
+
     public static GameObject Build()
     {
         var root = new GameObject(Model);
@@ -90,7 +96,7 @@ static class CandleRingItem
             Solid
                 .Ball(new(0, 0.024f, 0), 0.024f)
                 .Blend(Solid.Limb(new(0, 0.03f, 0), 0.019f, new(0, 0.085f, 0), 0.003f), 0.03f)
-                .Mesh(0.004f),
+                .Mesh(FlameCell),
             0xFF7A1A,
             0,
             (p, tip) => Color.Lerp(Color.Rgb(0xFFF3A0), tip, MathX.Clamp01((p.Y - 0.01f) / 0.06f)).WithAlpha(tip.a)

@@ -87,20 +87,25 @@ static class EffectShots
 
     public static IEnumerable<Shot> All =>
         [
-            Sheet("effects-puffs", Puffs, seated: true),
+            Sheet("effects-puffs", Puffs, seated: true, wide: true),
             Sheet("effects-faces", Faces, seated: true),
             Sheet("effects-stage", OnStage, seated: false),
             Sheet("effects-widgets", Widgets, seated: false),
         ];
 
-    static SheetShot Sheet(string name, Staging[] rows, bool seated) =>
-        new(name, Frames, [.. rows.SelectMany(row => Enumerable.Range(0, Frames).Select(i => Cell(row, i, seated)))]);
+    /// <summary>A wide sheet steps back to hold the whole length of a puff that travels down the pipe.</summary>
+    static SheetShot Sheet(string name, Staging[] rows, bool seated, bool wide = false) =>
+        new(
+            name,
+            Frames,
+            [.. rows.SelectMany(row => Enumerable.Range(0, Frames).Select(i => Cell(row, i, seated, wide)))]
+        );
 
     /// <summary>
     /// A frame of a row: one-shots over their time; looping effects over a while of looping, then, in the last
     /// frames, dying out after their looping is switched off.
     /// </summary>
-    static SheetShot.Cell Cell(Staging row, int frame, bool seated)
+    static SheetShot.Cell Cell(Staging row, int frame, bool seated, bool wide)
     {
         EffectEntry entry = EffectCatalogue.Of(row.id);
         bool looping = entry.FadesOut;
@@ -110,10 +115,10 @@ static class EffectShots
             frame == 0 ? $"{row.id} {entry.Name}"
             : looping && at > LoopWatch ? $"{at:0.0}s off"
             : $"{at:0.0}s";
-        return new SheetShot.Cell(caption, () => Stage(row, entry, seated, at, looping ? LoopWatch : null));
+        return new SheetShot.Cell(caption, () => Stage(row, entry, seated, wide, at, looping ? LoopWatch : null));
     }
 
-    static EngineHost Stage(Staging row, EffectEntry entry, bool seated, float seconds, float? stopAt)
+    static EngineHost Stage(Staging row, EffectEntry entry, bool seated, bool wide, float seconds, float? stopAt)
     {
         var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
         EffectCatalogue.Register();
@@ -160,7 +165,7 @@ static class EffectShots
                 effect.transform.eulerAngles = row.euler;
             }
         }
-        Frame(eye.transform, row.place, seated);
+        Frame(eye.transform, row.place, seated, wide);
         int frames = (int)MathF.Round(seconds * FramesPerSecond);
         int? stopFrame = stopAt is float stop ? (int)MathF.Round(stop * FramesPerSecond) : null;
         for (int f = 0; f < frames; f++)
@@ -178,13 +183,20 @@ static class EffectShots
     /// Frames the face of the seated duellist with room for what leaves its mouth, or its chair for the upgrade's
     /// glow; the middle of the stage for the rest. The canvas has a camera of its own.
     /// </summary>
-    static void Frame(Transform eye, Place place, bool seated)
+    static void Frame(Transform eye, Place place, bool seated, bool wide)
     {
         float centre =
             !seated ? 0
+            : wide ? -0.05f
             : place == Place.Stage ? -0.5f
             : -0.3f;
-        eye.position = new Vector3(centre, 1.05f, seated ? -4.2f : -4.4f);
+        eye.position = new Vector3(
+            centre,
+            1.05f,
+            wide ? -5.6f
+                : seated ? -4.2f
+                : -4.4f
+        );
         eye.LookAt(new Vector3(centre, seated ? 0.9f : 0.95f, 0));
     }
 

@@ -38,6 +38,12 @@ static class ReactionShots
     static readonly Vector3 ChairPlace = new(0.8f, 0, 0);
     static readonly Vector3 FacingLeader = new(0, -90, 0);
 
+    /// <summary>
+    /// A moment into the reaction, the height of a loop's gag, and the loop come round: two moments a loop apart
+    /// would show one pose twice.
+    /// </summary>
+    static readonly float[] Moments = [0.6f, 1.5f, 2.5f];
+
     public static IEnumerable<Shot> All =>
         [
             new SheetShot(
@@ -45,7 +51,7 @@ static class ReactionShots
                 6,
                 [
                     .. Items.SelectMany(i =>
-                        new[] { 0.6f, 2.5f }.Select(t => new SheetShot.Cell(
+                        Moments.Select(t => new SheetShot.Cell(
                             $"{i.Name} {t.ToString(CultureInfo.InvariantCulture)} s",
                             () => Defeat(i.Name, i.Model, t)
                         ))

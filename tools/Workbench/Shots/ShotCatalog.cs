@@ -60,6 +60,8 @@ static class ShotCatalog
         .. CameraShots.All,
         .. ReactionShots.All,
         .. FaceLookShots.All,
+        // The duellists blowing, from the duel's cameras.
+        .. BlowingShots.All,
         // The screens.
         .. ViewShots.All,
         .. HudShots.All,

@@ -25,6 +25,9 @@ public enum HairStyle
 
     /// <summary>A bald crown between two big puffs over the ears.</summary>
     Puffs,
+
+    /// <summary>Hair piled high in a tall rounded stack, banded where it leaves the head.</summary>
+    Beehive,
 }
 
 public enum Hat
@@ -41,6 +44,9 @@ public enum Hat
     Cone,
     Beret,
     Bowler,
+
+    /// <summary>A ship's captain's cap: a band, a wide flat top standing out past the head, and a peak.</summary>
+    Captain,
 }
 
 public enum Sleeves

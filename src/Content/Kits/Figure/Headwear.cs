@@ -25,6 +25,7 @@ static class Headwear
             (HairStyle.Spikes, _) => Spikes(),
             (HairStyle.Afro, _) => Afro(),
             (HairStyle.Mohawk, _) => Mohawk(),
+            (HairStyle.Beehive, _) => Beehive(),
             (HairStyle.Puffs, _) => Solid
                 .Egg(new(0.3f, 0.02f, -0.08f), new(0.17f, 0.2f, 0.2f))
                 .Blend(Solid.Ball(new(0.4f, 0.1f, -0.12f), 0.14f), 0.05f)
@@ -66,6 +67,17 @@ static class Headwear
             .Blend(Solid.Ball(new(0.3f, 0.05f, -0.12f), 0.2f).Mirrored(), 0.06f)
             .Carve(Solid.Egg(new(0, -0.08f, 0.24f), new(0.33f, 0.29f, 0.3f)), 0.04f)
             .Carve(Solid.Box(new(0, -0.42f, 0), new(0.6f, 0.26f, 0.6f), 0.01f), 0.05f);
+
+    /// <summary>
+    /// A bob with a stack half again as tall as the skull piled on the crown, a roll where it rises and the ends
+    /// flicked out at the jaw, so that the head's outline is a tower from every side.
+    /// </summary>
+    static Solid Beehive() =>
+        Bob()
+            .Blend(Solid.Egg(new(0, 0.36f, -0.08f), new(0.32f, 0.3f, 0.3f)), 0.12f)
+            .Blend(Solid.Torus(new(0, 0.2f, -0.06f), 0.28f, 0.05f), 0.03f)
+            // The ends flick out at the jaw, as only hair does.
+            .Blend(Solid.Limb(new(0.3f, -0.16f, -0.04f), 0.06f, new(0.4f, -0.22f, 0.02f), 0.03f).Mirrored(), 0.04f);
 
     /// <summary>A crest of five swept-back spikes from brow to nape over a shaved scalp.</summary>
     static Solid Mohawk()
@@ -148,6 +160,13 @@ static class Headwear
                 .Egg(new(0, 0.2f, -0.02f), new(0.3f, 0.3f, 0.31f))
                 .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.36f, 0.5f), 0.01f), 0.02f)
                 .Blend(Solid.Egg(new(0, 0.16f, -0.02f), new(0.4f, 0.025f, 0.41f)), 0.05f),
+            Hat.Captain => Solid
+                .Limb(new(0, 0.12f, -0.02f), 0.3f, new(0, 0.3f, -0.03f), 0.31f)
+                .Blend(Solid.Egg(new(0, 0.36f, -0.05f), new(0.42f, 0.09f, 0.41f)), 0.07f)
+                .Intersect(Solid.Box(new(0, 0.45f, 0), new(0.6f, 0.33f, 0.6f), 0.01f), 0.02f)
+                .Blend(Solid.Box(new(0, 0.14f, 0.31f), new(0.21f, 0.014f, 0.12f), 0.012f), 0.03f)
+                // Worn a little back, the peak lifted off the brows.
+                .Moved(Matrix4x4.CreateRotationX(-0.12f)),
             _ => null,
         };
 

@@ -18,8 +18,11 @@ public static class Mastering
     const float DcCutoff = 12f;
     const float EdgeFadeSeconds = 0.005f;
 
-    /// <summary>A one-shot: its start and end fade over a few milliseconds, its DC is filtered out.</summary>
-    public static SoundBuffer OneShot(SoundBuffer sound)
+    /// <summary>
+    /// A one-shot: its start and end fade over a few milliseconds, its DC is filtered out. A sound that plays under
+    /// others is brought <paramref name="belowDb"/> under the set's loudness.
+    /// </summary>
+    public static SoundBuffer OneShot(SoundBuffer sound, float belowDb = 0)
     {
         for (int c = 0; c < sound.Channels; c++)
         {
@@ -27,7 +30,7 @@ public static class Mastering
             for (int i = c; i < sound.Samples.Length; i += sound.Channels)
                 sound.Samples[i] = blocker.HighPass(sound.Samples[i], DcCutoff);
         }
-        Level(sound);
+        Level(sound, belowDb);
         return sound.FadeIn(EdgeFadeSeconds).FadeOut(EdgeFadeSeconds);
     }
 
@@ -35,12 +38,12 @@ public static class Mastering
     /// A loop: no filter, since one would start cold and leave a step at the seam, and nothing is faded. Every
     /// step is sample-wise or a constant, so the end still runs into the start.
     /// </summary>
-    public static SoundBuffer Loop(SoundBuffer sound) => Level(sound);
+    public static SoundBuffer Loop(SoundBuffer sound, float belowDb = 0) => Level(sound, belowDb);
 
-    /// <summary>Brings the sound to the target loudness under the ceiling, centred on zero.</summary>
-    static SoundBuffer Level(SoundBuffer sound)
+    /// <summary>Brings the sound to the target loudness, less the amount asked, under the ceiling, centred on zero.</summary>
+    static SoundBuffer Level(SoundBuffer sound, float belowDb)
     {
-        sound.Gain(Decibels.ToAmplitude(TargetLoudnessDb - Loudness.Measure(sound)));
+        sound.Gain(Decibels.ToAmplitude(TargetLoudnessDb - belowDb - Loudness.Measure(sound)));
         float knee = Decibels.ToAmplitude(KneeDb);
         float ceiling = Decibels.ToAmplitude(CeilingDb);
         float[] s = sound.Samples;

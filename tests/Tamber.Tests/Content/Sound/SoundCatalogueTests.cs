@@ -72,8 +72,8 @@ public sealed class SoundCatalogueTests
         Assert.InRange(Decibels.FromAmplitude(sound.Peak), -120f, Mastering.CeilingDb);
         Assert.InRange(
             Loudness.Measure(sound),
-            Mastering.TargetLoudnessDb - LoudnessTolerance,
-            Mastering.TargetLoudnessDb + LoudnessTolerance
+            Mastering.TargetLoudnessDb - entry.BelowDb - LoudnessTolerance,
+            Mastering.TargetLoudnessDb - entry.BelowDb + LoudnessTolerance
         );
         for (int c = 0; c < sound.Channels; c++)
         {

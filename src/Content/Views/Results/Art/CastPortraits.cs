@@ -59,7 +59,8 @@ static class CastPortraits
             {
                 HairStyle.Bald => Hair.Bald,
                 HairStyle.Buns or HairStyle.Puffs => Hair.Buns,
-                HairStyle.Bob => Hair.Bob,
+                // The drawn portraits have no beehive; a bob is the nearest outline.
+                HairStyle.Bob or HairStyle.Beehive => Hair.Bob,
                 HairStyle.Quiff => Hair.Quiff,
                 HairStyle.Spikes => Hair.Spikes,
                 HairStyle.Ponytail => Hair.Ponytail,
@@ -76,7 +77,7 @@ static class CastPortraits
             figure.hat switch
             {
                 Kits.Figure.Hat.Chef => RivalLook.Hat.Chef,
-                Kits.Figure.Hat.Cap => RivalLook.Hat.Cap,
+                Kits.Figure.Hat.Cap or Kits.Figure.Hat.Captain => RivalLook.Hat.Cap,
                 Kits.Figure.Hat.Beanie => RivalLook.Hat.Beanie,
                 Kits.Figure.Hat.TopHat => RivalLook.Hat.TopHat,
                 Kits.Figure.Hat.Crown => RivalLook.Hat.Crown,
