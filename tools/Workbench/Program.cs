@@ -17,6 +17,7 @@ public static class Program
         // Bots that play the real game.
         new PlayVerb(),
         new GuideVerb(),
+        new MonkeyVerb(),
         // The promotion's short video, filmed from a duel.
         new PromoVideoVerb(),
         // A duel's sound, recorded.

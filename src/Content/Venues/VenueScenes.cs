@@ -52,12 +52,27 @@ public static class VenueScenes
     }
 
     /// <summary>
+    /// The game's persistent camera, also while the room or a flight has it switched off: the level that follows them
+    /// loads before it is switched on again, and a camera of the venue's own would then stand in front of it.
+    /// </summary>
+    static Camera? GameCamera()
+    {
+        foreach (GameObject root in World.Current.Scenes.Persistent.GetRootGameObjects())
+            if (
+                root.GetComponent<TamberGame.Logic.MainCamera>() is not null
+                && root.GetComponent<Camera>() is { } camera
+            )
+                return camera;
+        return null;
+    }
+
+    /// <summary>
     /// The venue under the game's persistent main camera, which takes the venue's haze for its sky; a venue looked
     /// at on its own brings a duel camera of its own.
     /// </summary>
     static IEnumerable<float> Load(string name)
     {
-        Camera camera = Camera.main ?? DuelCamera();
+        Camera camera = GameCamera() ?? Camera.main ?? DuelCamera();
         yield return 0.1f;
         GameObject venue = Build(name)!;
         camera.backgroundColor = venue.GetComponent<SceneLook>()!.hazeColor;

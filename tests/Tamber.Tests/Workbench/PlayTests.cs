@@ -1,3 +1,4 @@
+using Tamber.Workbench.Balance;
 using Tamber.Workbench.Bots;
 using TamberGame.Logic;
 using Xunit.Abstractions;
@@ -132,5 +133,30 @@ public sealed class PlayTests(ITestOutputHelper output)
         Assert.Equal(GameRunningState.Executing, Recorder.Instance.runningState);
         output.WriteLine($"level {level}: {least / MeasuredFrames} bytes a frame");
         Assert.True(least / MeasuredFrames < FrameBudget, $"{least / MeasuredFrames} bytes a frame");
+    }
+
+    /// <summary>
+    /// A save made to meet a normal or a strong opponent is one that the game itself finds behind: it stores the
+    /// opponent it made of that kind.
+    /// </summary>
+    [Theory]
+    [InlineData("Weak")]
+    [InlineData("Normal")]
+    [InlineData("Strong")]
+    public void The_opponent_asked_for_is_the_one_the_game_makes(string kind)
+    {
+        using var run = new DuelRun(PendulumLevel, 1, BotProfile.Plain, opponent: Enum.Parse<OpponentKind>(kind));
+        while (Recorder.Instance.runningState != GameRunningState.Executing && run.Frames < DuelRun.FrameLimit)
+            run.Step();
+        Assert.Equal(kind, ((Opponent.CoefficientType)Player.current.opponentData.coefType).ToString());
+    }
+
+    [Fact]
+    public void A_player_who_only_holds_the_button_loses_even_the_first_duel()
+    {
+        PlayResult result = DuelRun.Play(PipeLevel, 1, BotProfile.Holder);
+        Assert.True(result.Ended, result.Stuck);
+        Assert.False(result.Victory);
+        Assert.Equal(1, result.Presses);
     }
 }

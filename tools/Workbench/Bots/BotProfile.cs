@@ -2,7 +2,7 @@ namespace Tamber.Workbench.Bots;
 
 /// <summary>
 /// How a bot plays: at what share of its breath bar it lets go, and how long it takes to react to what it sees.
-/// Both bots breathe in until the bar is full again.
+/// The bots that let go breathe in until the bar is full again.
 /// </summary>
 sealed record BotProfile(string Name, float ReleaseAtFill, float FastestReaction, float SlowestReaction)
 {
@@ -12,7 +12,10 @@ sealed record BotProfile(string Name, float ReleaseAtFill, float FastestReaction
     /// <summary>Lets go at about half, where a cut cycle still counts whole, and reacts quickly.</summary>
     public static readonly BotProfile Skilled = new("skilled", 0.5f, 0.1f, 0.2f);
 
-    public static readonly IReadOnlyList<BotProfile> All = [Plain, Skilled];
+    /// <summary>Presses and never lets go: a player who has not found out that letting go breathes in.</summary>
+    public static readonly BotProfile Holder = new("hold", -1, 0.2f, 0.5f);
+
+    public static readonly IReadOnlyList<BotProfile> All = [Plain, Skilled, Holder];
 
     public static BotProfile? Named(string name) => All.FirstOrDefault(b => b.Name == name);
 }

@@ -2,6 +2,7 @@ using Config;
 using Tamber.Desktop;
 using Tamber.Engine;
 using Tamber.Plugin;
+using Tamber.Workbench.Balance;
 using TamberGame.Logic;
 
 namespace Tamber.Workbench.Bots;
@@ -23,7 +24,14 @@ sealed class DuelRun : IDisposable
     readonly BotProfile profile;
     readonly DesktopPlugin? plugin;
 
-    public DuelRun(int level, int seed, BotProfile profile, bool retry = false, bool challenge = false)
+    public DuelRun(
+        int level,
+        int seed,
+        BotProfile profile,
+        bool retry = false,
+        bool challenge = false,
+        OpponentKind opponent = OpponentKind.Weak
+    )
     {
         this.level = level;
         this.seed = seed;
@@ -32,7 +40,7 @@ sealed class DuelRun : IDisposable
         if (challenge)
             PrepareChallenge(Player.current, level);
         else
-            Prepare(Player.current, level);
+            Prepare(Player.current, level, opponent);
         plugin = GameBoot.Windowless(Host);
         Bot = new DuelBot(profile, seed, Host, retry, challenge);
     }
@@ -74,9 +82,16 @@ sealed class DuelRun : IDisposable
         );
     }
 
-    public static PlayResult Play(int level, int seed, BotProfile profile, bool retry = false, bool challenge = false)
+    public static PlayResult Play(
+        int level,
+        int seed,
+        BotProfile profile,
+        bool retry = false,
+        bool challenge = false,
+        OpponentKind opponent = OpponentKind.Weak
+    )
     {
-        using var run = new DuelRun(level, seed, profile, retry, challenge);
+        using var run = new DuelRun(level, seed, profile, retry, challenge, opponent);
         return run.Finish();
     }
 
@@ -86,17 +101,56 @@ sealed class DuelRun : IDisposable
             stepped.Dispose();
     }
 
-    /// <summary>The save of a player who reaches this level having bought what it expects, and no more.</summary>
-    static void Prepare(Player player, int level)
+    /// <summary>
+    /// The save of a player who reaches this level having bought what it expects, and no more; or, to meet a
+    /// normal opponent, an upgrade short of it though not of the duel before; or, to meet a strong one, short of the
+    /// duel before as well.
+    /// </summary>
+    internal static void Prepare(Player player, int level, OpponentKind opponent = OpponentKind.Weak)
     {
         level row =
             LevelRow(level) ?? throw new ArgumentOutOfRangeException(nameof(level), $"there is no level {level}");
         player.level = level;
-        player.blowLevel = row.blow_level;
-        player.inhaleLevel = row.inhale_level;
+        (player.blowLevel, player.inhaleLevel) = (row.blow_level, row.inhale_level);
+        if (opponent != OpponentKind.Weak)
+        {
+            level before =
+                EarlierDuel(level)
+                ?? throw new ArgumentOutOfRangeException(nameof(level), $"no duel comes before level {level}");
+            // Normal: one upgrade that this level expects and the duel before did not; strong: one short of that one.
+            (int blow, int inhale) =
+                opponent == OpponentKind.Normal
+                    ? (
+                        row.blow_level > before.blow_level ? (row.blow_level - 1, row.inhale_level)
+                        : row.inhale_level > before.inhale_level ? (row.blow_level, row.inhale_level - 1)
+                        : (0, 0)
+                    )
+                    : (
+                        before.blow_level > 1
+                            ? (before.blow_level - 1, row.inhale_level)
+                            : (row.blow_level, before.inhale_level - 1)
+                    );
+            if (blow < 1 || inhale < 1)
+                throw new ArgumentOutOfRangeException(
+                    nameof(opponent),
+                    $"level {level} expects no more than the duel before it, so it has no {opponent} opponent"
+                );
+            (player.blowLevel, player.inhaleLevel) = (blow, inhale);
+        }
         player.firstLaunch = false;
         player.guideConfig.guideEnabled = false;
     }
+
+    /// <summary>The row of the nearest earlier level that is a duel, as the level controller finds it.</summary>
+    static level? EarlierDuel(int level)
+    {
+        for (int earlier = level - 1; earlier >= 1; earlier--)
+            if (LevelRow(earlier) is { type: not SpecialLevelType } row)
+                return row;
+        return null;
+    }
+
+    const int SpecialLevelType = 1;
 
     /// <summary>
     /// The save of a player who has just won the level that opens the challenges, with that point's upgrades, and

@@ -11,7 +11,7 @@ namespace Tamber.Workbench.Bots;
 /// from each result screen. Each thing it sees is acted on after an unhurried reaction, drawn from its own seeded
 /// chance.
 /// </summary>
-sealed class GuideBot(int seed, EngineHost host)
+sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
 {
     const string PressToBlow = "Press to blow.";
     const string ReleaseToInhale = "Release to inhale.";
@@ -24,12 +24,14 @@ sealed class GuideBot(int seed, EngineHost host)
     /// <summary>The words of the challenge picker's button that starts the chosen level, and of the flight's button.</summary>
     const string StartChallenge = "START";
     const string Continue = "Continue";
+    const string Next = "Next";
+    const string Retry = "Retry";
     const string Quit = "Quit";
     const string Blow = "BLOW";
 
-    /// <summary>How many challenges a player tries once they are announced, and how many flights.</summary>
-    const int ChallengesToTry = 3,
-        FlightsToTry = 1;
+    /// <summary>The name of a dialog's close control, the cross in its corner.</summary>
+    const string Close = "Close";
+    const string BackToDuels = "Back to duels";
 
     /// <summary>A flight is blown in even gusts: so long held, so long let go.</summary>
     const float GustSeconds = 1,
@@ -51,6 +53,9 @@ sealed class GuideBot(int seed, EngineHost host)
         "Quit",
     ];
 
+    /// <summary>How long a screen is given to go after its close control is pressed.</summary>
+    const float ClosingSeconds = 2;
+
     /// <summary>A bar this close to full or empty looks full or empty.</summary>
     const float Brim = 0.001f;
 
@@ -68,6 +73,7 @@ sealed class GuideBot(int seed, EngineHost host)
     bool holding;
     Vector2 heldAt;
     int heldSince;
+    int closedAt = int.MinValue / 2;
 
     /// <summary>Where the announced entrances stand, as the bubbles showed them, and how often to go in.</summary>
     Vector2? challengeEntrance,
@@ -75,10 +81,16 @@ sealed class GuideBot(int seed, EngineHost host)
     int challengesLeft,
         flightsLeft;
 
+    /// <summary>Flies the flights after the first, whose lesson is behind the player: it aims for the gaps.</summary>
+    FlightBot? pilot;
+
     /// <summary>Every bubble text the bot has read, in the order it first saw each.</summary>
     public List<string> Read { get; } = [];
 
     public int Presses { get; private set; }
+
+    /// <summary>The flights whose result screen said they were won.</summary>
+    public int FlightsWon { get; private set; }
 
     /// <summary>Looks at the screen and acts, before the game's next frame.</summary>
     public void Act()
@@ -89,6 +101,13 @@ sealed class GuideBot(int seed, EngineHost host)
                 Read.Add(said);
                 Remember(said);
             }
+        if (pilot is not null)
+        {
+            pilot.Act();
+            if (pilot.over)
+                pilot = null;
+            return;
+        }
         if (FollowTheTutorial())
             return;
         if (guide.Blocking)
@@ -103,9 +122,9 @@ sealed class GuideBot(int seed, EngineHost host)
     void Remember(string said)
     {
         if (said == ChallengeUnlocked)
-            (challengeEntrance, challengesLeft) = (guide.WindowPoint, ChallengesToTry);
+            (challengeEntrance, challengesLeft) = (guide.WindowPoint, goals.ChallengeTries);
         else if (said == FlightUnlocked)
-            (flightEntrance, flightsLeft) = (guide.WindowPoint, FlightsToTry);
+            (flightEntrance, flightsLeft) = (guide.WindowPoint, goals.FlightTries);
     }
 
     /// <summary>Does what a bubble asks; true while the tutorial has the player's attention.</summary>
@@ -120,9 +139,13 @@ sealed class GuideBot(int seed, EngineHost host)
             }
             return true;
         }
-        if (!holding && (guide.Says(PressToBlow) || guide.Says(FlyHigh)) && guide.PressArea is { } area)
+        if ((guide.Says(PressToBlow) || guide.Says(FlyHigh)) && guide.PressArea is { } area)
         {
-            if (Seen(PressToBlow))
+            // A lesson that stops a flight in mid-gust finds the finger down: it comes up before it goes where
+            // the hand points.
+            if (holding)
+                Release();
+            else if (Seen(PressToBlow))
                 Press(area);
             return true;
         }
@@ -151,13 +174,22 @@ sealed class GuideBot(int seed, EngineHost host)
             Fly();
             return;
         }
-        if (top == UIName.ChallengeLevelSelect && challengesLeft > 0 && LabelledButton(StartChallenge) is { } start)
+        if (top == UIName.ChallengeLevelSelect)
         {
-            if (Seen(StartChallenge))
+            // With every challenge beaten nothing can be started: the player closes the picker.
+            Vector2? pick = challengesLeft > 0 ? LabelledButton(StartChallenge) : null;
+            if ((pick ?? CloseControl()) is { } at && Seen(pick is null ? Close : StartChallenge))
             {
-                host.Press(start);
-                host.Release(start);
+                host.Press(at);
+                host.Release(at);
+                if (pick is null)
+                    challengesLeft = 0;
             }
+            return;
+        }
+        if (top == UIName.JumpSettlement)
+        {
+            FlightResult();
             return;
         }
         if (top != UIName.Main)
@@ -174,7 +206,7 @@ sealed class GuideBot(int seed, EngineHost host)
             {
                 host.Press(entrance);
                 host.Release(entrance);
-                if (entrance == flightEntrance)
+                if (entrance == flightEntrance && WantsToFly)
                     flightsLeft--;
             }
             return;
@@ -215,19 +247,56 @@ sealed class GuideBot(int seed, EngineHost host)
             Press(screen.ButtonPoint);
     }
 
-    /// <summary>The entrances stand on a normal level's display, whose caption reads "LEVEL" and its number.</summary>
+    /// <summary>
+    /// The entrances stand on a normal level's display, whose caption reads "LEVEL" and its number; the flight's is
+    /// not taken while it is grey.
+    /// </summary>
     Vector2? EntranceToTake()
     {
         if (screen.Caption?.StartsWith("LEVEL ", StringComparison.Ordinal) != true)
             return null;
-        return flightsLeft > 0 ? flightEntrance
-            : challengesLeft > 0 ? challengeEntrance
-            : null;
+        if (flightEntrance is not null && WantsToFly && new FlightScreen().EntrancePoint is not null)
+            return flightEntrance;
+        return challengesLeft > 0 ? challengeEntrance : null;
     }
 
-    /// <summary>A flight: tap to start, then blow in even gusts while the button is up.</summary>
+    bool WantsToFly => flightsLeft > 0 && FlightsWon < goals.FlightWins;
+
+    /// <summary>A flight's result: the player reads it, and flies again while they still want to.</summary>
+    void FlightResult()
+    {
+        if (holding)
+            Release();
+        string choice =
+            WantsToFly && LabelledButton(Continue) is not null ? Continue
+            : WantsToFly && LabelledButton(Retry) is not null ? Retry
+            : BackToDuels;
+        if (LabelledButton(choice) is not { } at)
+        {
+            actAt = -1;
+            return;
+        }
+        if (!Seen(choice))
+            return;
+        if (new FlightScreen().ResultVictory == true)
+            FlightsWon++;
+        if (choice != BackToDuels)
+            flightsLeft--;
+        host.Press(at);
+        host.Release(at);
+    }
+
+    /// <summary>
+    /// A flight. The first, with its lesson, is blown in even gusts while the button is up; once the lesson is
+    /// behind the player, a flight is flown through its gaps from the start hint on.
+    /// </summary>
     void Fly()
     {
+        if (Read.Contains(FlyHigh) && !holding && new FlightScreen().StartHintPoint is not null)
+        {
+            pilot = new FlightBot(FlightBot.Habit.Pulse, chance.Next(), host, fromEntrance: false);
+            return;
+        }
         if (LabelledButton(Blow) is not { } button)
         {
             if (holding)
@@ -246,10 +315,11 @@ sealed class GuideBot(int seed, EngineHost host)
     void GoOn()
     {
         bool inChallenge = screen.Caption?.StartsWith("CHALLENGE", StringComparison.Ordinal) == true;
-        // A player who has tried the challenges announced leaves them after a won one, and plays on.
-        if (inChallenge && LabelledButton(Continue) is not null)
+        // A player who has tried the challenges announced leaves them, and plays on.
+        if (inChallenge && LabelledButton(Quit) is not null)
         {
-            string choice = challengesLeft <= 1 && LabelledButton(Quit) is not null ? Quit : Continue;
+            string onward = LabelledButton(Next) is not null ? Next : Retry;
+            string choice = challengesLeft <= 1 || LabelledButton(onward) is null ? Quit : onward;
             if (Seen(choice))
             {
                 challengesLeft--;
@@ -269,22 +339,60 @@ sealed class GuideBot(int seed, EngineHost host)
                 }
                 return;
             }
+        // A screen with nothing to go on by is left by its close or back control; the player then watches it go,
+        // as the way out may swing the camera back first, before pressing again.
+        if (ClosingButton() is { } close)
+        {
+            if (host.Frame - closedAt >= ClosingSeconds / Time.FrameSeconds && Seen("close"))
+            {
+                host.Press(close);
+                host.Release(close);
+                closedAt = host.Frame;
+            }
+            return;
+        }
         actAt = -1;
+    }
+
+    /// <summary>Where the top view's close, back or refusing control sits, or none when it has none that can be pressed.</summary>
+    static Vector2? ClosingButton()
+    {
+        Button? button = UIManager
+            .Instance.GetTopView()
+            .gameObject.GetComponentsInChildren<Button>()
+            .FirstOrDefault(b => b.interactable && b.gameObject.name is "Close" or "Back" or "No");
+        return button is null ? null : DuelScreen.Centre(button);
     }
 
     /// <summary>The view on top of the stack, or none before the first view is pushed.</summary>
     static UIName? TopView() =>
         Enum.GetValues<UIName>().Any(UIManager.Instance.HasView) ? UIManager.Instance.TopViewName() : null;
 
-    /// <summary>Where the top view's button with these words sits, or none when no such button shows.</summary>
+    /// <summary>Where the top view's close control sits, or none.</summary>
+    static Vector2? CloseControl()
+    {
+        Button? close = UIManager
+            .Instance.GetTopView()
+            .gameObject.GetComponentsInChildren<Button>()
+            .FirstOrDefault(b => b.gameObject.activeInHierarchy && b.gameObject.name == Close && b.interactable);
+        return close is null ? null : DuelScreen.Centre(close);
+    }
+
+    /// <summary>
+    /// Where the top view's button with these words sits, or none when no such button shows. A button with the
+    /// video mark plays an advert: the player never takes one.
+    /// </summary>
     static Vector2? LabelledButton(string label)
     {
-        Text? text = UIManager
+        Button? button = UIManager
             .Instance.GetTopView()
             .gameObject.GetComponentsInChildren<Text>()
-            .FirstOrDefault(t => t.gameObject.activeInHierarchy && t.text == label);
-        Button? button = text?.GetComponentInParent<Button>();
-        return button is null || !button.interactable ? null : DuelScreen.Centre(button);
+            .Where(t => t.gameObject.activeInHierarchy && t.text == label)
+            .Select(t => t.GetComponentInParent<Button>())
+            .FirstOrDefault(b =>
+                b is { interactable: true } && b.GetComponentInParent<UIRewardVideoGetButton>() is null
+            );
+        return button is null ? null : DuelScreen.Centre(button);
     }
 
     void Press(Vector2 at)
@@ -331,5 +439,5 @@ sealed class GuideBot(int seed, EngineHost host)
             );
 
     public string Describe() =>
-        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, start hint {screen.StartHintShown}, challenges {challengesLeft} at {challengeEntrance}, flights {flightsLeft} at {flightEntrance}, game {TamberGame.Logic.Recorder.Instance.runningState}";
+        $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, start hint {screen.StartHintShown}, challenges {challengesLeft} at {challengeEntrance}, flights {flightsLeft} at {flightEntrance} ({FlightsWon} won), pilot {pilot?.Describe() ?? "none"}, game {TamberGame.Logic.Recorder.Instance.runningState}";
 }

@@ -22,7 +22,8 @@ sealed class GuideRun : IDisposable
         int width = 540,
         int height = 960,
         Action<Player>? prepare = null,
-        string? dataFolder = null
+        string? dataFolder = null,
+        PlayGoals? goals = null
     )
     {
         Host = new EngineHost(seed, width, height);
@@ -35,7 +36,7 @@ sealed class GuideRun : IDisposable
             prepare(Player.current);
         }
         plugin = GameBoot.Windowless(Host);
-        Bot = new GuideBot(seed, Host);
+        Bot = new GuideBot(seed, Host, goals ?? PlayGoals.Look);
     }
 
     public EngineHost Host { get; }

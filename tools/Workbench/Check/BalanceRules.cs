@@ -25,8 +25,11 @@ static class BalanceRules
     /// <summary>No duel against a weak opponent should drag on past this.</summary>
     const float LongestWeak = 28;
 
-    /// <summary>A plain player should beat a weak opponent this often at least, and a strong one this often at most.</summary>
-    const float WeakBeaten = 0.85f,
+    /// <summary>
+    /// A plain player with the level's expected upgrades should beat its opponent, the weak one, this often at least,
+    /// as the campaign asks of the real game; and a strong one this often at most.
+    /// </summary>
+    const float WeakBeaten = 0.9f,
         StrongBeaten = 0.35f;
 
     public static JsonObject Check(List<Finding> findings)

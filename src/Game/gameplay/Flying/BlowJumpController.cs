@@ -210,8 +210,10 @@ public sealed class BlowJumpController : IController
     void HandleGameResult(bool isVictory)
     {
         UIManager ui = UIManager.Instance;
-        if (ui.TopViewName() == UIName.Setting)
-            ui.Pop();
+        // Whatever stands over the flying display goes with it: the settings, or the notice that no video is ready.
+        if (ui.HasView(UIName.BlowJump))
+            while (ui.TopViewName() != UIName.BlowJump)
+                ui.Pop();
         ui.Pop();
         ui.Push<JumpSettlementView>(UIName.JumpSettlement).Initialize(m_Level, isVictory, m_SettlementAssist);
     }

@@ -43,9 +43,26 @@ public sealed class BlowJumpEntrance : UIView
             if (MathF.Abs(flying.coolingTime) <= NoTimeLeft)
                 Refill(flying);
             else
-                m_CountdownCoroutine = StartRoutine(CountDown(flying));
+                StartCountDown(flying);
         }
         m_UIToGrayHandle.SetState(disabled);
+    }
+
+    /// <summary>
+    /// A level is set up while the display's lobby may still be away, taken by the duel before it; the clock then
+    /// starts when the lobby, and the entrance with it, comes back.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (disabled && m_CountdownCoroutine is not { isRunning: true })
+            StartCountDown(Player.current.flyingChallengeConfig);
+    }
+
+    void StartCountDown(FlyingChallengeConfig flying)
+    {
+        if (gameObject.activeInHierarchy)
+            m_CountdownCoroutine = StartRoutine(CountDown(flying));
     }
 
     void Refill(FlyingChallengeConfig flying)

@@ -54,7 +54,10 @@ public abstract class UIRewardVideoHandle : UIView, IUIRewardVideoHandle, IRewar
         m_RewardVideoAd.UnregisterListener(ListenerCategory.RewardedVideoRewarded, m_AdRewardKey);
     }
 
-    /// <summary>Shows a video for this control when one is ready; otherwise the no-advert notice, and false.</summary>
+    /// <summary>
+    /// Shows a video for this control when one is ready; otherwise the no-advert notice, unless it already stands
+    /// (under a screen that came up over it), and false.
+    /// </summary>
     public bool ShowAd()
     {
         if (m_RewardVideoAd is { ready: true })
@@ -62,7 +65,10 @@ public abstract class UIRewardVideoHandle : UIView, IUIRewardVideoHandle, IRewar
             m_RewardVideoAd.ShowAd(m_AdRewardKey);
             return true;
         }
-        UIManager.Instance.Push<NoAds>(UIName.NoAds);
+        // The notice is one view: a second entry of it on the stack would be popped by the close of the screen
+        // above it, and that screen would stay for good.
+        if (!UIManager.Instance.HasView(UIName.NoAds))
+            UIManager.Instance.Push<NoAds>(UIName.NoAds);
         return false;
     }
 

@@ -92,4 +92,26 @@ public sealed class RewardButtonTests
         AdvertisingManager.Instance.Update(0, 10);
         Assert.Null(tagged.material);
     }
+
+    [Fact]
+    public void A_press_without_a_video_while_the_notice_stands_under_another_screen_puts_up_no_second_notice()
+    {
+        using AdWorld world = WithScreens();
+        UIManager ui = UIManager.Instance;
+        ui.Push<UIPanelView>(UIName.NoAds);
+        // A screen that came up over the notice, as the new skin does after a result, with a video button on it.
+        UIPanelView over = ui.Push<UIPanelView>(UIName.Setting);
+        AdWorld.Video.ShowAd(99);
+        (SettlementRewardGet button, _, _) = MakeButton(over.transform);
+        button.Initialize(true);
+        world.Seconds(0.1);
+
+        button.OnClick();
+        // A second entry of the one notice would be what the screen's own close then took away.
+        Assert.Equal(UIName.Setting, ui.TopViewName());
+        ui.Pop();
+        Assert.Equal(UIName.NoAds, ui.TopViewName());
+        ui.Pop();
+        Assert.False(ui.HasView(UIName.NoAds));
+    }
 }

@@ -160,6 +160,42 @@ public sealed class FlightRoadTests
         Assert.Equal(new Vector3(2.34f, 15.356f, -25.52f), FollowCamera.current!.position);
     }
 
+    [Fact]
+    public void A_flight_that_ends_under_the_no_advert_notice_takes_its_display_away_with_the_notice()
+    {
+        using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
+        for (int frame = 0; frame < Patience && Recorder.Instance.runningState != GameRunningState.Executing; frame++)
+        {
+            run.Bot.Act();
+            run.Host.Step();
+        }
+        // A video button pressed while no video is ready puts up the notice over the flying display.
+        ui.Push<NoAds>(UIName.NoAds);
+        Assert.True(run.Host.StepUntil(() => ui.TopViewName() == UIName.JumpSettlement, FlightRun.FrameLimit));
+        Assert.False(ui.HasView(UIName.NoAds));
+        Assert.False(ui.HasView(UIName.BlowJump));
+    }
+
+    [Fact]
+    public void A_level_set_up_while_the_lobby_is_away_runs_the_cool_down_clock_once_the_lobby_is_back()
+    {
+        using var run = new FlightRun(1, 1, FlightBot.Habit.Never);
+        Assert.True(run.Host.StepUntil(() => ui.HasView(UIName.Main), Patience));
+        (flying.enabled, flying.level, flying.remainingCount, flying.coolingTime) = (true, 1, 0, 75.4f);
+        MainView view = ui.GetSingleUI<MainView>(UIName.Main);
+        BlowJumpEntrance entrance = view.m_BlowJumpEntrance;
+        // A duel takes the lobby away, and the level after it is set up before the lobby comes back.
+        view.Play(MainView.HIDE);
+        run.Host.Step(15);
+        Assert.False(entrance.gameObject.activeInHierarchy);
+        view.Initialize(Player.current.level, Player.current.loopLevel, LevelMode.Normal);
+        run.Host.Step(15);
+        Assert.True(entrance.gameObject.activeInHierarchy);
+        Assert.True(entrance.disabled);
+        Assert.True(entrance.m_TimeText.gameObject.activeInHierarchy);
+        Assert.Matches("^01:1[45]$", entrance.m_TimeText.text);
+    }
+
     [Theory]
     [InlineData(true, 1, 2, 0, true, false)]
     [InlineData(false, 1, 2, 0, false, false)]

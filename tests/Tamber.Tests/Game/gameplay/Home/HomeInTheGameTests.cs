@@ -210,6 +210,29 @@ public sealed class HomeInTheGameTests
     }
 
     [Fact]
+    public void The_level_after_the_room_is_filmed_by_the_games_camera_and_its_opening_hands_over_the_button()
+    {
+        using var room = new Room();
+        room.view.OnBackClick();
+        Assert.True(
+            room.host.StepUntil(
+                () => UIManager.Instance.HasView(UIName.Main) && !UIManager.Instance.HasView(UIName.Home),
+                600
+            )
+        );
+        Assert.True(room.host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Ready, 300));
+        // The venue comes back under the persistent camera, not one of its own that would take its place.
+        Assert.NotNull(Tamber.Engine.Camera.main!.GetComponent<MainCamera>());
+        // The start tap, once the level's set-up is over and its cloth hangs ready to be pulled.
+        room.host.Step(30);
+        UIManager.Instance.GetSingleUI<MainView>(UIName.Main).OnStartGameClick();
+        Assert.True(
+            room.host.StepUntil(() => Recorder.Instance.runningState == GameRunningState.Wait, 600),
+            "the duel's opening never ended"
+        );
+    }
+
+    [Fact]
     public void Leaving_after_the_stay_shows_the_interstitial_and_leaves_when_its_overlay_continues()
     {
         using var room = new Room();

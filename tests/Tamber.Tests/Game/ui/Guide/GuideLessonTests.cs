@@ -200,6 +200,22 @@ public sealed class GuideLessonTests
         Assert.Equal(1, Time.timeScale);
     }
 
+    /// <summary>
+    /// From a fresh save, through the story, the levels, the challenges and the first flight, doing only what the
+    /// bubbles say and playing on between them: every lesson comes, and the tutorial switches itself off.
+    /// </summary>
+    [Fact]
+    public void A_new_player_by_pointer_alone_learns_every_lesson_and_the_tutorial_switches_itself_off()
+    {
+        using var run = new GuideRun(2);
+        Assert.True(
+            run.PlayUntil(() => run.Over, 60000),
+            $"learnt {string.Join(", ", run.Completed)}: {run.Bot.Describe()}"
+        );
+        Assert.Equal(Processes.Order(), run.Completed.Order());
+        Assert.Equal(1, Time.timeScale);
+    }
+
     [Fact]
     public void An_announcement_at_the_next_levels_start_frames_its_button_where_the_lobby_puts_it_back()
     {
