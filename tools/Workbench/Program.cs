@@ -22,6 +22,9 @@ public static class Program
         new PromoVideoVerb(),
         // A duel's sound, recorded.
         new ListenVerb(),
+        // Speed.
+        new BenchVerb(),
+        new BenchTourVerb(),
     ];
 
     public static int Main(string[] args)

@@ -29,7 +29,8 @@ public sealed class SkinShowView : UIPanelView
     /// <summary>The tiles' parents, one a tab, by skin type.</summary>
     internal Transform[] m_Contents = [];
 
-    int m_CurrentIndex = NoSelection;
+    /// <summary>The id of the selected element; −1 for none.</summary>
+    internal int m_CurrentIndex = NoSelection;
     bool m_AchievementSkinInited;
     bool m_NormalSkinInited;
     Entity? m_CurrentShowEntity;
@@ -37,15 +38,9 @@ public sealed class SkinShowView : UIPanelView
     readonly Dictionary<int, SkinElement> m_SkinElementDict = [];
     readonly List<LatestSkinSelectedConfig> m_LatestSkinSelectedConfigs = [];
 
-    /// <summary>The id of the selected element; −1 for none.</summary>
-    public int currentIndex => m_CurrentIndex;
-
     public IReadOnlyList<SkinElement> skinElements => m_SkinElements;
 
     public Entity? currentShowEntity => m_CurrentShowEntity;
-
-    /// <summary>The tile that wears the category's skin, if it has been made.</summary>
-    public SkinElement? WornTile(int category) => m_SkinElementDict.GetValueOrDefault(category);
 
     protected override void Start()
     {
