@@ -29,7 +29,6 @@ public sealed class SkinShowView : UIPanelView
     /// <summary>The tiles' parents, one a tab, by skin type.</summary>
     internal Transform[] m_Contents = [];
 
-    /// <summary>The id of the selected element; −1 for none.</summary>
     internal int m_CurrentIndex = NoSelection;
     bool m_AchievementSkinInited;
     bool m_NormalSkinInited;
@@ -37,6 +36,9 @@ public sealed class SkinShowView : UIPanelView
     readonly List<SkinElement> m_SkinElements = [];
     readonly Dictionary<int, SkinElement> m_SkinElementDict = [];
     readonly List<LatestSkinSelectedConfig> m_LatestSkinSelectedConfigs = [];
+
+    /// <summary>The id of the selected element; −1 for none.</summary>
+    public int currentIndex => m_CurrentIndex;
 
     public IReadOnlyList<SkinElement> skinElements => m_SkinElements;
 
