@@ -62,5 +62,7 @@ public static class ContentRegistry
 
         // The demo's platformer, which only a start option reaches.
         Platformer.PlatformerScene.Register();
+        // The SDK demo's scene of panels and the promotion's panel; no entry of the game reaches them.
+        Demo.DemoContent.Register();
     }
 }

@@ -26,6 +26,7 @@ public sealed class DesktopPlugin
         kit = new KitObject(this);
         audioAds = new AudioAdModule(this);
         review = new ReviewService(this);
+        promotions = new PromotionModule(this);
     }
 
     /// <summary>The plugin installed in the running world, for a presenter to draw its adverts.</summary>
@@ -46,6 +47,8 @@ public sealed class DesktopPlugin
     public AudioAdModule audioAds { get; }
 
     public ReviewService review { get; }
+
+    public PromotionModule promotions { get; }
 
     /// <summary>
     /// A plugin for a windowless host: its threads follow the world's frames, stepped in the input phase, so that
@@ -72,6 +75,7 @@ public sealed class DesktopPlugin
         NativeRegistry.Register(new NativeClass(review.javaClass).Static("create", _ => review));
         NativeRegistry.Register(new NativeClass(audioAds.javaClass).Static("getInstance", _ => audioAds));
         NativeRegistry.Register(new NativeClass(audioAds.configClass).Static("setConfig", audioAds.SetConfig));
+        NativeRegistry.Register(new NativeClass(promotions.javaClass).Static("getInstance", _ => promotions));
         if (options.AudioSpot is { } jingle)
             World.Current.AddSystem(FramePhase.Animation, new AudioSpotSpeaker(audioAds, adverts, jingle));
         NativeRegistry.Register(new NativeClass(AdPlatformClass("OrvaVideo")).Constructor(_ => NewVideo()));

@@ -23,6 +23,9 @@ public sealed record PluginOptions(string DataFolder)
     /// <summary>The remote configuration that ships beside the program; the data folder's copy overrides it.</summary>
     public string ShippedConfig { get; init; } = Path.Combine(AppContext.BaseDirectory, RemoteConfigFileName);
 
+    /// <summary>The promotion's video, which ships beside the program.</summary>
+    public string PromoVideo { get; init; } = Path.Combine(AppContext.BaseDirectory, PromotionModule.VideoFileName);
+
     /// <summary>How long the plugin takes to answer a call, in seconds.</summary>
     public double AnswerSeconds { get; init; } = 0.25;
 

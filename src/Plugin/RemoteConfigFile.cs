@@ -9,7 +9,7 @@ namespace Tamber.Plugin;
 /// <remarks>
 /// <code>
 /// { "config": { "key": "text" }, "game": { "fly_begin_level": "12" },
-///   "placements": { "id": { "noFill": true, "failWhileShowing": true, "rewardAfterClose": true } } }
+///   "placements": { "id": { "noFill": true, "failWhileShowing": true, "rewardAfterClose": true, "failLoads": 3 } } }
 /// </code>
 /// Values may be texts, numbers or booleans; they are served as text.
 /// </remarks>
@@ -119,8 +119,19 @@ public sealed class RemoteConfigFile
         bool noFill = false,
             failWhileShowing = false,
             rewardAfterClose = false;
+        int failLoads = 0;
         foreach (JsonProperty flag in body.EnumerateObject())
         {
+            if (flag.Name == "failLoads")
+            {
+                if (
+                    flag.Value.ValueKind != JsonValueKind.Number
+                    || !flag.Value.TryGetInt32(out failLoads)
+                    || failLoads < 0
+                )
+                    throw new FormatException($"\"{placement.Name}\".\"failLoads\" must be a whole number, 0 or more");
+                continue;
+            }
             if (flag.Value.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
                 throw new FormatException($"\"{placement.Name}\".\"{flag.Name}\" must be true or false");
             bool on = flag.Value.GetBoolean();
@@ -139,7 +150,7 @@ public sealed class RemoteConfigFile
                     throw new FormatException($"placement \"{placement.Name}\" has no setting \"{flag.Name}\"");
             }
         }
-        return new PlacementBehaviour(noFill, failWhileShowing, rewardAfterClose);
+        return new PlacementBehaviour(noFill, failWhileShowing, rewardAfterClose) { FailLoads = failLoads };
     }
 
     static JsonElement Expect(JsonElement element, JsonValueKind kind, string what) =>

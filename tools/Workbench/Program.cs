@@ -18,6 +18,8 @@ public static class Program
         new PlayVerb(),
         new GuideVerb(),
         new MonkeyVerb(),
+        // The promotion's short video, filmed from a duel.
+        new PromoVideoVerb(),
         // A duel's sound, recorded.
         new ListenVerb(),
         // Speed.

@@ -57,6 +57,11 @@ public static class HouseAdverts
     {
         bool salsa = ((which % BannerCount) + BannerCount) % BannerCount == 0;
         Color face = salsa ? Palette.Orange : Sky;
+        if (height > width * TallestStrip)
+        {
+            PaintRectangle(canvas, salsa, face, width, height, seconds);
+            return;
+        }
         using (SKPaint fill = Fill(Palette.Shade(face, 0.2f)))
             canvas.DrawRoundRect(new SKRect(0, 0, width, height), height * 0.18f, height * 0.18f, fill);
         using (SKPaint edge = Stroke(Palette.Ink, height * 0.06f))
@@ -79,6 +84,52 @@ public static class HouseAdverts
             height * 0.78f,
             line
         );
+    }
+
+    /// <summary>A banner taller than this share of its width is a rectangle, laid out as a small poster.</summary>
+    const float TallestStrip = 0.5f;
+
+    /// <summary>The medium rectangle: the picture above, the title and its line centred below.</summary>
+    static void PaintRectangle(SKCanvas canvas, bool salsa, Color face, float width, float height, float seconds)
+    {
+        float corner = width * 0.06f;
+        using (SKPaint fill = Fill(Palette.Shade(face, 0.2f)))
+            canvas.DrawRoundRect(new SKRect(0, 0, width, height), corner, corner, fill);
+        using (SKPaint edge = Stroke(Palette.Ink, width * 0.02f))
+            canvas.DrawRoundRect(new SKRect(3, 3, width - 3, height - 3), corner, corner, edge);
+        float r = height * 0.2f;
+        if (salsa)
+            Pepper(canvas, width / 2, height * 0.36f, r * 1.4f, MathF.Sin(seconds * 3) * 8);
+        else
+            Lungs(canvas, width / 2, height * 0.36f, r, 1 + 0.08f * MathF.Sin(seconds * 4));
+        Centred(
+            canvas,
+            salsa ? "Pepper Pete's MILD Salsa" : "Out of breath? BREATHMART",
+            width,
+            height * 0.74f,
+            width * 0.08f
+        );
+        Centred(
+            canvas,
+            salsa ? "It is not mild. Nobody knows why." : "Fresh air by the jar, 10% airier!",
+            width,
+            height * 0.88f,
+            width * 0.06f
+        );
+    }
+
+    /// <summary>A line centred across the width, made smaller if it would not fit.</summary>
+    static void Centred(SKCanvas canvas, string text, float width, float baseline, float size)
+    {
+        using SKFont font = Font(size);
+        float measured = font.MeasureText(text);
+        float room = width * 0.9f;
+        if (measured > room)
+        {
+            font.Size = size * room / measured;
+            measured = font.MeasureText(text);
+        }
+        Text(canvas, text, (width - measured) / 2, baseline, font);
     }
 
     static readonly Static<SKTypeface?> bold = new(() =>

@@ -41,7 +41,12 @@ public static class HouseAdvertInput
         foreach (BannerSlot banner in plugin.adverts.Banners())
             if (
                 banner.visible
-                && HouseAdvertLayout.InBanner(banner, design, pictureHeight * HouseAdverts.Width / pictureWidth)
+                && HouseAdvertLayout.InBanner(
+                    banner,
+                    design,
+                    pictureHeight * HouseAdverts.Width / pictureWidth,
+                    pictureWidth
+                )
             )
             {
                 banner.Click(plugin.scheduler);

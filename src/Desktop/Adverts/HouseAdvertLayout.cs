@@ -22,13 +22,26 @@ public static class HouseAdvertLayout
 
     public static bool OnClose(Vector2 design) => Vector2.Distance(design, CloseCentre) <= CloseRadius * CloseReach;
 
-    /// <summary>The banner's rectangle in design units: left, top, width, height.</summary>
-    public static (float x, float y, float width, float height) Banner(BannerSlot slot, float screenHeight)
+    /// <summary>
+    /// The banner's rectangle in design units: left, top, width, height. A banner at a fixed position is placed in
+    /// points; one placed freely is placed, as a native advert is, in pixels of the screen, which is
+    /// <paramref name="screenPixelWidth"/> wide.
+    /// </summary>
+    public static (float x, float y, float width, float height) Banner(
+        BannerSlot slot,
+        float screenHeight,
+        float screenPixelWidth
+    )
     {
         (int x, int y, int w, int h) = slot.Frame(
             (int)MathF.Round(HouseAdverts.Width / UnitsPerPoint),
             (int)MathF.Round(screenHeight / UnitsPerPoint)
         );
+        if (slot.fixedPosition is not (BannerSlot.TopCenter or BannerSlot.BottomCenter))
+        {
+            float k = HouseAdverts.Width / screenPixelWidth;
+            return (x * k, y * k, w * UnitsPerPoint, h * UnitsPerPoint);
+        }
         return (x * UnitsPerPoint, y * UnitsPerPoint, w * UnitsPerPoint, h * UnitsPerPoint);
     }
 
@@ -58,9 +71,9 @@ public static class HouseAdvertLayout
         return design.X >= x && design.X <= x + w && design.Y >= y && design.Y <= y + h;
     }
 
-    public static bool InBanner(BannerSlot slot, Vector2 design, float screenHeight)
+    public static bool InBanner(BannerSlot slot, Vector2 design, float screenHeight, float screenPixelWidth)
     {
-        (float x, float y, float w, float h) = Banner(slot, screenHeight);
+        (float x, float y, float w, float h) = Banner(slot, screenHeight, screenPixelWidth);
         return design.X >= x && design.X <= x + w && design.Y >= y && design.Y <= y + h;
     }
 }

@@ -59,7 +59,7 @@ public sealed class HouseAdvertPass : IFramePass
         double now = plugin.scheduler.Now;
         foreach (BannerSlot banner in banners)
         {
-            (float x, float y, float w, float h) = HouseAdvertLayout.Banner(banner, screenHeight);
+            (float x, float y, float w, float h) = HouseAdvertLayout.Banner(banner, screenHeight, target.Width);
             sk.Save();
             sk.Translate(x, y);
             HouseAdverts.PaintBanner(sk, (int)(now / BannerRefreshSeconds), w, h, (float)now);

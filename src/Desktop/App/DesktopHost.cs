@@ -90,6 +90,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Log.AddSink(fileLog);
         Log.AddSink(console);
         Application.persistentDataPath = dataFolder;
+        Application.urlOpener = address => SDL_OpenURL(address.AbsoluteUri);
         // A failure on another thread ends the process at once; the log keeps what it was.
         AppDomain.CurrentDomain.UnhandledException += (_, a) =>
             fileLog.Write(LogLevel.Error, $"Failure on another thread: {a.ExceptionObject}");

@@ -49,7 +49,7 @@ public sealed record ProgramOptions(string? DataDir, (int Width, int Height)? Si
         var scene = new Option<string?>("--scene")
         {
             Description =
-                "Start in the room (home), in a duel watched by the puppet (puppet) or in the demo's platformer (platformer).",
+                "Start in the room (home), in a duel watched by the puppet (puppet), in the SDK demo (sdk-demo) or in the demo's platformer (platformer).",
             HelpName = "NAME",
         };
         scene.AcceptOnlyFromAmong([.. SceneLauncher.Names]);

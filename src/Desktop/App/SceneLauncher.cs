@@ -10,21 +10,24 @@ namespace Tamber.Desktop.App;
 /// <summary>
 /// Starts the program in a part of the game that no entry reaches: the room ("home"), whose signals it connects to
 /// the game mediator before going in by the room's entrance, so that leaving goes back to the saved level; or the
-/// watching puppet ("puppet"), which it stands behind every duel that starts and ticks each frame; or the demo's
-/// platformer ("platformer"), a scene of its own that the program opens with in place of the game.
+/// watching puppet ("puppet"), which it stands behind every duel that starts and ticks each frame. The SDK demo
+/// ("sdk-demo") and its platformer ("platformer") are scenes of their own, which the program opens in place of the
+/// game's start.
 /// </summary>
 public sealed class SceneLauncher : IFrameStep
 {
     public const string Home = "home";
     public const string Puppet = "puppet";
+    public const string SdkDemo = "sdk-demo";
     public const string Platformer = "platformer";
 
-    public static IReadOnlyList<string> Names { get; } = [Home, Puppet, Platformer];
+    public static IReadOnlyList<string> Names { get; } = [Home, Puppet, SdkDemo, Platformer];
 
     /// <summary>The scene the program opens with for a part that is a scene of its own, or none.</summary>
     public static string? StartSceneOf(string? scene) =>
         scene switch
         {
+            SdkDemo => Tamber.Content.Demo.DemoScene.Name,
             Platformer => PlatformerScene.Name,
             _ => null,
         };

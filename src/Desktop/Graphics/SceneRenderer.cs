@@ -39,6 +39,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
     readonly DrawList drawList = new();
     readonly MeshCache meshes;
     readonly TextureCache textures;
+    readonly VideoFrames videos;
 
     /// <summary>Each shader by name, in its rigid and its deformed build.</summary>
     readonly Dictionary<string, (SurfaceProgram rigid, SurfaceProgram deformed)> programs = new(StringComparer.Ordinal);
@@ -72,6 +73,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         this.gl = gl;
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
+        videos = new VideoFrames(gl, textures);
         toon = Add("Toon", ShaderSources.ToonFragment, transparent: false);
         unlit = Add("Unlit", ShaderSources.UnlitFragment, transparent: false);
         Add("Glass", ShaderSources.GlassFragment, transparent: true);
@@ -119,6 +121,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         RenderStats stats = RenderStats.lastFrame;
         stats.Clear();
         drawList.Gather(world);
+        videos.Upload();
         SortCameras();
         PrepareSkins();
 
@@ -637,6 +640,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         particles.Dispose();
         lines.Dispose();
         meshes.Dispose();
+        videos.Dispose();
         textures.Dispose();
         gl.DeleteTexture(boneTexture);
     }

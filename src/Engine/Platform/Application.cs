@@ -22,6 +22,7 @@ public static class Application
         public bool Paused;
         public bool QuitRequested;
         public bool Quitting;
+        public Action<Uri>? UrlOpener;
     }
 
     /// <summary>The folder that holds the save, the settings store and the log.</summary>
@@ -60,6 +61,33 @@ public static class Application
 
     /// <summary>Asks the host to end the program at the end of this frame.</summary>
     public static void Quit() => state.Value.QuitRequested = true;
+
+    /// <summary>
+    /// Opens a web address in the platform's browser, through the host; a windowless host only logs it. Only http and
+    /// https addresses are opened, so that an address can never start a program or open a local file.
+    /// </summary>
+    public static void OpenURL(string url)
+    {
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+            || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp)
+        )
+        {
+            Log.Warning($"Not a web address, not opened: {url}");
+            return;
+        }
+        if (state.Value.UrlOpener is { } open)
+            open(address);
+        else
+            Log.Info($"Would open {address} in a browser");
+    }
+
+    /// <summary>How the host opens a web address in the browser.</summary>
+    internal static Action<Uri>? urlOpener
+    {
+        get => state.Value.UrlOpener;
+        set => state.Value.UrlOpener = value;
+    }
 
     /// <summary>The host reports a change of focus; every enabled behaviour hears of it once.</summary>
     internal static void SetFocus(bool focused)

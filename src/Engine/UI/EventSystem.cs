@@ -22,11 +22,32 @@ public sealed class EventSystem : IFrameStep
     readonly List<Canvas> canvases = [];
     PointerEventData? held;
     GameObject? clickTarget;
+    GameObject? selected;
 
     EventSystem() { }
 
     /// <summary>The event system of the current world, registered on first use.</summary>
     public static EventSystem current => instance.Value;
+
+    /// <summary>The control that has the focus, such as the text field being typed in, or none.</summary>
+    public GameObject? currentSelectedGameObject => selected is { destroyed: false } ? selected : null;
+
+    /// <summary>Moves the focus: the control that had it hears that it lost it, the new one that it has it.</summary>
+    public void SetSelectedGameObject(GameObject? target)
+    {
+        GameObject? before = currentSelectedGameObject;
+        if (before == target)
+            return;
+        selected = target;
+        if (before is not null)
+            foreach (Component c in before.components.ToArray())
+                if (c is ISelectHandler handler)
+                    Guard.Run(handler, "OnDeselect", static h => h.OnDeselect());
+        if (target is not null)
+            foreach (Component c in target.components.ToArray())
+                if (c is ISelectHandler handler && (c is not Behaviour b || b.isActiveAndEnabled))
+                    Guard.Run(handler, "OnSelect", static h => h.OnSelect());
+    }
 
     /// <summary>How far a press must move, in screen pixels, before it counts as a drag.</summary>
     public float dragThreshold = 10;
@@ -119,6 +140,8 @@ public sealed class EventSystem : IFrameStep
         };
         held = data;
         clickTarget = null;
+        // A press anywhere takes the focus from the control that has it, unless it lands on that control.
+        SetSelectedGameObject(hit.gameObject is null ? null : GetEventHandler<ISelectHandler>(hit.gameObject));
         if (hit.gameObject is null)
             return;
         GameObject? down = ExecuteHierarchy<IPointerDownHandler>(

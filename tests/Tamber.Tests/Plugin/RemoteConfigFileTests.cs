@@ -14,6 +14,14 @@ public sealed class RemoteConfigFileTests
         """{ "placements": { "p": { "slow": true } } }""",
         "remote-config.json: placement \"p\" has no setting \"slow\""
     )]
+    [InlineData(
+        """{ "placements": { "p": { "failLoads": "two" } } }""",
+        "remote-config.json: \"p\".\"failLoads\" must be a whole number, 0 or more"
+    )]
+    [InlineData(
+        """{ "placements": { "p": { "failLoads": -1 } } }""",
+        "remote-config.json: \"p\".\"failLoads\" must be a whole number, 0 or more"
+    )]
     [InlineData("[1]", "remote-config.json: the file must be a JSON object")]
     [InlineData("""{ "config": """, "remote-config.json: ")]
     public void A_malformed_file_names_its_fault(string text, string fault)

@@ -14,7 +14,7 @@ namespace Tamber.Workbench.Shots;
 static class GameShots
 {
     /// <summary>The start tap's area and the hold button, in the canvas's units from the top left.</summary>
-    static readonly Vector2 StartTap = new(621, 1300),
+    internal static readonly Vector2 StartTap = new(621, 1300),
         HoldButton = new(621, 1800);
 
     const float CanvasWidth = 1242,
@@ -63,7 +63,7 @@ static class GameShots
     }
 
     /// <summary>Started with a tap, then a second of blowing once the opening has handed the duel over.</summary>
-    static EngineHost Duel(int width, int height)
+    internal static EngineHost Duel(int width, int height)
     {
         (EngineHost host, _) = Ready(width, height);
         // The start tap is taken once the introductions are over and its hint is up.
@@ -98,7 +98,7 @@ static class GameShots
     }
 
     /// <summary>A point of the canvas, counted from its top left, as the screen point that touches it.</summary>
-    static Vector2 Point(Vector2 canvas)
+    internal static Vector2 Point(Vector2 canvas)
     {
         RectTransform root = UICanvas.rectTransform;
         Vector3 world = root.TransformPoint(new Vector3(canvas.X - CanvasWidth / 2, CanvasHeight / 2 - canvas.Y, 0));

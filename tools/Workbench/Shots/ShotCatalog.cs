@@ -95,6 +95,8 @@ static class ShotCatalog
         .. HomeShots.All,
         // The demo's platformer, on its side.
         .. PlatformerShots.All,
+        // The SDK demo's panels and the cross-promotion playing.
+        .. DemoShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

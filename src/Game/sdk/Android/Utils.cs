@@ -48,6 +48,8 @@ public static class Utils
     public static string JexAudioShowListener => pluginPackage + "jexvelazenraplugin.JexAudioShowListener";
     public static string LoginListener => pluginPackage + "jexvelazenraplugin.LoginListener";
     public static string RCListener => pluginPackage + "jexvelazenraplugin.RCListener";
+    public static string JexPromoAds => pluginPackage + "jexvelazenraplugin.JexPromoAds";
+    public static string PromoAdsLoadListener => pluginPackage + "jexvelazenraplugin.PromoAdsLoadListener";
 
     public static OrvaBanner? GetOrvaBanner(JavaObject? o)
     {
