@@ -66,6 +66,22 @@ public sealed class AdvertPlugin : NativeObject
             return [.. natives.Values];
     }
 
+    /// <summary>The loaded banners into a list of the caller's, which a presenter keeps from frame to frame.</summary>
+    public void CopyBanners(List<BannerSlot> into)
+    {
+        into.Clear();
+        lock (gate)
+            into.AddRange(banners.Values);
+    }
+
+    /// <summary>The loaded native adverts into a list of the caller's, which a presenter keeps from frame to frame.</summary>
+    public void CopyNatives(List<NativeSlot> into)
+    {
+        into.Clear();
+        lock (gate)
+            into.AddRange(natives.Values);
+    }
+
     public override object? Invoke(NativeArgs call)
     {
         switch (call.method)

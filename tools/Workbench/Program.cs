@@ -20,6 +20,9 @@ public static class Program
         new MonkeyVerb(),
         // A duel's sound, recorded.
         new ListenVerb(),
+        // Speed.
+        new BenchVerb(),
+        new BenchTourVerb(),
     ];
 
     public static int Main(string[] args)

@@ -37,7 +37,7 @@ static class TurningItemIcons
     static readonly Color Grip = Color.Rgb(0xC8323C);
 
     /// <summary>Draws a shape's ink edge, then fills it, so that the edge shows outside it only.</summary>
-    static void Inked(SKCanvas canvas, Action<SKPaint> draw, Color colour)
+    static void Inked(Action<SKPaint> draw, Color colour)
     {
         using SKPaint edge = Stroke(Palette.Ink, Ink);
         edge.StrokeJoin = SKStrokeJoin.Round;
@@ -55,11 +55,11 @@ static class TurningItemIcons
     public static void PaintCandleRing(SKCanvas canvas)
     {
         // The cake's side, then its iced top seen a little from above.
-        Inked(canvas, p => canvas.DrawRoundRect(new SKRect(18, 84, 142, 138), 14, 14, p), Cake);
-        Inked(canvas, p => canvas.DrawOval(80, 86, 62, 20, p), Icing);
+        Inked(p => canvas.DrawRoundRect(new SKRect(18, 84, 142, 138), 14, 14, p), Cake);
+        Inked(p => canvas.DrawOval(80, 86, 62, 20, p), Icing);
         foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(50, 84), (80, 90), (110, 84)])
         {
-            Inked(canvas, p => canvas.DrawRoundRect(new SKRect(x - 7, y - 44, x + 7, y), 4, 4, p), Wax);
+            Inked(p => canvas.DrawRoundRect(new SKRect(x - 7, y - 44, x + 7, y), 4, 4, p), Wax);
             using SKPaint stripe = Fill(Icing);
             canvas.DrawRect(new SKRect(x - 7, y - 30, x + 7, y - 22), stripe);
             using var flame = new SKPathBuilder();
@@ -68,7 +68,7 @@ static class TurningItemIcons
             flame.CubicTo(x - 10, y - 48, x - 12, y - 60, x, y - 74);
             flame.Close();
             using SKPath path = flame.Detach();
-            Inked(canvas, p => canvas.DrawPath(path, p), Flame);
+            Inked(p => canvas.DrawPath(path, p), Flame);
             using SKPaint core = Fill(FlameCore);
             canvas.DrawOval(x, y - 54, 4, 6, core);
         }
@@ -77,7 +77,7 @@ static class TurningItemIcons
 
     public static void PaintFruitTurntable(SKCanvas canvas)
     {
-        Inked(canvas, p => canvas.DrawCircle(78, 84, 66, p), Wood);
+        Inked(p => canvas.DrawCircle(78, 84, 66, p), Wood);
         (float Radius, uint Colour)[] rings =
         [
             (58, 0xF4F1FA),
@@ -92,7 +92,7 @@ static class TurningItemIcons
             canvas.DrawCircle(78, 84, radius, fill);
         }
         // An orange on the board's rim, and a dagger stuck beside it.
-        Inked(canvas, p => canvas.DrawCircle(52, 44, 22, p), Palette.Orange);
+        Inked(p => canvas.DrawCircle(52, 44, 22, p), Palette.Orange);
         Shine(canvas, 45, 36, 6, 8);
         using var leaf = new SKPathBuilder();
         leaf.MoveTo(54, 22);
@@ -100,15 +100,15 @@ static class TurningItemIcons
         leaf.QuadTo(66, 26, 54, 22);
         leaf.Close();
         using SKPath leafPath = leaf.Detach();
-        Inked(canvas, p => canvas.DrawPath(leafPath, p), Palette.Green);
+        Inked(p => canvas.DrawPath(leafPath, p), Palette.Green);
         using var blade = new SKPathBuilder();
         blade.MoveTo(96, 92);
         blade.LineTo(136, 132);
         blade.LineTo(128, 140);
         blade.Close();
         using SKPath bladePath = blade.Detach();
-        Inked(canvas, p => canvas.DrawPath(bladePath, p), Steel);
-        Inked(canvas, p => canvas.DrawRoundRect(new SKRect(122, 118, 152, 126), 3, 3, p), Palette.Gold);
-        Inked(canvas, p => canvas.DrawRoundRect(new SKRect(136, 126, 150, 152), 5, 5, p), Grip);
+        Inked(p => canvas.DrawPath(bladePath, p), Steel);
+        Inked(p => canvas.DrawRoundRect(new SKRect(122, 118, 152, 126), 3, 3, p), Palette.Gold);
+        Inked(p => canvas.DrawRoundRect(new SKRect(136, 126, 150, 152), 5, 5, p), Grip);
     }
 }

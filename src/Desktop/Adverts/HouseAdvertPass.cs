@@ -27,6 +27,10 @@ public sealed class HouseAdvertPass : IFramePass
     uint framebuffer;
     FullScreenShow? lastShow;
     int shows;
+    readonly List<BannerSlot> banners = [];
+    readonly List<NativeSlot> natives = [];
+    static readonly Predicate<BannerSlot> notVisibleBanner = b => !b.visible;
+    static readonly Predicate<NativeSlot> notVisibleNative = n => !n.visible;
 
     public bool BeforeResolve => false;
 
@@ -35,8 +39,11 @@ public sealed class HouseAdvertPass : IFramePass
         if (DesktopPlugin.installed is not { } plugin)
             return;
         FullScreenShow? show = FullScreenFocus.OnScreen(plugin.adverts) ? plugin.adverts.showing : null;
-        List<BannerSlot> banners = [.. plugin.adverts.Banners().Where(b => b.visible)];
-        List<NativeSlot> natives = [.. plugin.adverts.Natives().Where(n => n.visible)];
+        // Kept from frame to frame, so that looking for adverts to draw allocates nothing.
+        plugin.adverts.CopyBanners(banners);
+        banners.RemoveAll(notVisibleBanner);
+        plugin.adverts.CopyNatives(natives);
+        natives.RemoveAll(notVisibleNative);
         AudioSpot? spot = plugin.audioAds.playing is { state: AudioSpotState.Playing or AudioSpotState.Paused } s
             ? s
             : null;

@@ -38,15 +38,24 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly QuitSignals signals;
     readonly TouchRelay touch;
     readonly PhoneLifecycle lifecycle;
+    readonly ILoopWatch? watch;
     int measured;
     Letterbox letterbox;
     bool redraw = true;
     bool closing;
     bool audioFailureReported;
 
-    DesktopHost(EngineHost host, QuitSignals signals, GlContext context, FrameRenderer renderer, AudioDevice? audio)
+    DesktopHost(
+        EngineHost host,
+        QuitSignals signals,
+        GlContext context,
+        FrameRenderer renderer,
+        AudioDevice? audio,
+        ILoopWatch? watch
+    )
     {
         this.host = host;
+        this.watch = watch;
         this.signals = signals;
         this.context = context;
         this.renderer = renderer;
@@ -61,9 +70,17 @@ public sealed unsafe class DesktopHost : IDisposable
 
     /// <summary>
     /// Runs the game until it ends and gives the exit code. <paramref name="startedAt"/> is the program's start, as
-    /// <see cref="Stopwatch.GetTimestamp"/> read it, for the start-up figure in the log.
+    /// <see cref="Stopwatch.GetTimestamp"/> read it, for the start-up figure in the log. A <paramref name="watch"/>
+    /// drives and times the loop from outside the game, as the benchmark does.
     /// </summary>
-    public static int Run(ProgramOptions options, string dataFolder, ILogSink fileLog, IGameBoot boot, long startedAt)
+    public static int Run(
+        ProgramOptions options,
+        string dataFolder,
+        ILogSink fileLog,
+        IGameBoot boot,
+        long startedAt,
+        ILoopWatch? watch = null
+    )
     {
         using var signals = new QuitSignals();
         var host = new EngineHost(options.Seed);
@@ -90,8 +107,9 @@ public sealed unsafe class DesktopHost : IDisposable
             var scene = new SceneRenderer(context.Gl);
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
             ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
-            desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current));
+            desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current), watch);
             host.World.Scenes.LoadAsync(boot.StartScene);
+            watch?.Attach(host);
             desktop.Loop(startedAt);
             desktop.Close();
             return ExitCode.Ok;
@@ -156,7 +174,7 @@ public sealed unsafe class DesktopHost : IDisposable
             SDL.SDL_Event e;
             while (SDL_PollEvent(&e))
                 Handle(e);
-            if (closing || signals.Raised || Application.isQuitRequested)
+            if (closing || signals.Raised || Application.isQuitRequested || watch?.Finished == true)
                 return;
             ReportAudioFailure();
             if (lifecycle.IsPaused)
@@ -176,9 +194,13 @@ public sealed unsafe class DesktopHost : IDisposable
             if (HouseAdvertInput.Holding)
                 touch.ReleaseHeld();
             long stepStart = Stopwatch.GetTimestamp();
-            int steps = pacer.StepsDue(Now);
+            // A watch that keeps its own pace takes a frame each time round, as fast as they are drawn.
+            int steps = watch?.Unpaced == true ? 1 : pacer.StepsDue(Now);
             for (int i = 0; i < steps; i++)
+            {
+                watch?.BeforeStep();
                 host.Step();
+            }
             double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
 
             if (steps > 0 || redraw)
@@ -188,6 +210,7 @@ public sealed unsafe class DesktopHost : IDisposable
                 // The swap may wait for the display, which is not the loop's own work.
                 Measure(steps > 0 ? stepMs / steps : 0, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
                 context.Swap();
+                watch?.Shown(Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds);
                 if (first)
                 {
                     first = false;

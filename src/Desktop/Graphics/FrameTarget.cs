@@ -3,49 +3,55 @@ using Silk.NET.OpenGL;
 namespace Tamber.Desktop.Graphics;
 
 /// <summary>
-/// Where a frame is drawn. The 3D scene goes into a multisampled buffer, which is resolved into a plain one; the 2D
-/// painter draws over the resolved picture (it smooths its own edges); the result is shown in the window or read
-/// back for a screenshot, so screenshots keep their anti-aliasing.
+/// Where a frame is drawn. The 3D scene goes into a texture, which is drawn with its edges smoothed into a plain
+/// buffer; the 2D painter draws over that picture (it smooths its own edges); the result is shown in the window or
+/// read back for a screenshot, so screenshots keep their smoothing.
 /// </summary>
 public sealed class FrameTarget : IDisposable
 {
+    /// <summary>The samples a pixel of a render texture, whose pictures are small enough to afford them.</summary>
     public const int Samples = 4;
 
     readonly GL gl;
-    uint msFbo,
-        msColor,
-        msDepth;
+    readonly EdgeSmoothing smoothing;
+    uint sceneFbo,
+        sceneColor,
+        sceneDepth;
     uint fbo,
         color,
         depthStencil;
 
-    public FrameTarget(GL gl) => this.gl = gl;
+    public FrameTarget(GL gl)
+    {
+        this.gl = gl;
+        smoothing = new EdgeSmoothing(gl);
+    }
 
     public int Width { get; private set; }
 
     public int Height { get; private set; }
 
-    /// <summary>The multisampled buffer's name, which the 3D passes draw into.</summary>
-    public uint SceneFramebuffer => msFbo;
+    /// <summary>The scene buffer's name, which the 3D passes draw into.</summary>
+    public uint SceneFramebuffer => sceneFbo;
 
     /// <summary>The resolved buffer's name, for the 2D painter to draw into.</summary>
     public uint ResolvedFramebuffer => fbo;
 
-    /// <summary>Binds the multisampled buffer at this size, making it anew when the size changed.</summary>
+    /// <summary>Binds the scene buffer at this size, making it anew when the size changed.</summary>
     public void BeginScene(int width, int height)
     {
         if (width != Width || height != Height || fbo == 0)
             Allocate(width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, msFbo);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sceneFbo);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    /// <summary>Resolves the multisampled picture into the plain buffer and leaves that bound.</summary>
+    /// <summary>Draws the scene's picture, its edges smoothed, into the plain buffer and leaves that bound.</summary>
     public void Resolve()
     {
-        Framebuffers.Resolve(gl, msFbo, fbo, Width, Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        smoothing.Draw(sceneColor, Width, Height);
     }
 
     /// <summary>Copies the finished picture to the window's own buffer, at the given place in it.</summary>
@@ -97,25 +103,42 @@ public sealed class FrameTarget : IDisposable
         Width = width;
         Height = height;
 
-        msFbo = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, msFbo);
-        msColor = Framebuffers.AttachRenderbuffer(
-            gl,
-            InternalFormat.Rgba8,
+        sceneFbo = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sceneFbo);
+        sceneColor = gl.GenTexture();
+        TextureCache.BindForUpload(gl, sceneColor);
+        unsafe
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+        }
+        // Smoothing reads between texels.
+        TextureCache.LinearClamp(gl);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
             FramebufferAttachment.ColorAttachment0,
-            width,
-            height,
-            Samples
+            TextureTarget.Texture2D,
+            sceneColor,
+            0
         );
-        msDepth = Framebuffers.AttachRenderbuffer(
+        sceneDepth = Framebuffers.AttachRenderbuffer(
             gl,
             InternalFormat.Depth24Stencil8,
             FramebufferAttachment.DepthStencilAttachment,
             width,
             height,
-            Samples
+            samples: 0
         );
-        Framebuffers.Check(gl, "multisampled");
+        Framebuffers.Check(gl, "scene");
 
         fbo = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
@@ -143,14 +166,18 @@ public sealed class FrameTarget : IDisposable
     {
         if (fbo == 0)
             return;
-        gl.DeleteFramebuffer(msFbo);
+        gl.DeleteFramebuffer(sceneFbo);
         gl.DeleteFramebuffer(fbo);
-        gl.DeleteRenderbuffer(msColor);
-        gl.DeleteRenderbuffer(msDepth);
+        gl.DeleteTexture(sceneColor);
+        gl.DeleteRenderbuffer(sceneDepth);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depthStencil);
-        fbo = msFbo = 0;
+        fbo = sceneFbo = 0;
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        smoothing.Dispose();
+    }
 }

@@ -8,7 +8,8 @@ namespace Tamber.Desktop.Graphics;
 /// <summary>
 /// The 3D pass. Each camera, render-texture cameras first and then by depth, clears as it asks and draws the
 /// renderers on its layers: opaque surfaces front to back, ink outlines on the actors, transparent surfaces back to
-/// front, particles, then lines. Meshes and textures reach the graphics card on their first draw.
+/// front, particles, then lines. Meshes and textures reach the graphics card on their first draw. While the canvas
+/// hides the whole screen, only the cameras that draw into textures draw.
 /// </summary>
 public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
 {
@@ -124,9 +125,12 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
+        bool hidden = onlyCamera is null && UiCover.HidesScreen(world);
         for (int i = 0; i < cameras.Count; i++)
         {
             Camera camera = cameras[i];
+            if (hidden && camera.targetTexture is null)
+                continue;
             if (camera.targetTexture is { } texture)
             {
                 RenderTarget? rt = textures.TargetOf(texture);

@@ -59,7 +59,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     // A camera's picture changes every frame; asked for mipmaps, Skia would make them once from its first frame and
     // keep showing that, since it takes an image for unchanging.
     readonly SKSamplingOptions liveSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
-    readonly SKColorFilter gray = SKColorFilter.CreateColorMatrix(grayMatrix);
+    readonly PaintCache cache = new(SKColorFilter.CreateColorMatrix(grayMatrix));
     GRGlInterface? glInterface;
     GRContext? context;
     GRBackendRenderTarget? renderTarget;
@@ -88,8 +88,10 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         sk.ResetMatrix();
         float toDeviceX = (float)target.Width / world.Screen.width,
             toDeviceY = (float)target.Height / world.Screen.height;
-        foreach (Canvas canvas in Canvas.active)
+        IReadOnlyList<Canvas> canvases = Canvas.active;
+        for (int i = 0; i < canvases.Count; i++)
         {
+            Canvas canvas = canvases[i];
             worldToDevice =
                 canvas.worldToScreenMatrix
                 * Matrix4x4.CreateScale(toDeviceX, -toDeviceY, 1)
@@ -100,6 +102,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         sk.ResetMatrix();
         surface.Flush();
         context.Flush();
+        cache.EndFrame();
     }
 
     void Prepare(FrameTarget target)
@@ -197,7 +200,6 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             case Image image:
                 (SKColor color, SKColorFilter? filter) = Look(image.color, image.material, alpha);
                 DrawImageShape(image, color, filter);
-                filter?.Dispose();
                 break;
             case RawImage raw:
                 DrawRawImage(raw, alpha);
@@ -208,32 +210,26 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         }
     }
 
-    /// <summary>The paint colour (its alpha applies) and the colour filter that tint, grey or silhouette a widget.</summary>
+    /// <summary>
+    /// The paint colour (its alpha applies) and the colour filter that tint, grey or silhouette a widget; the filter
+    /// belongs to the painter.
+    /// </summary>
     (SKColor, SKColorFilter?) Look(Engine.Color tint, Material? material, float alpha)
     {
-        SKColorFilter? tintFilter =
-            tint.r < 0.999f || tint.g < 0.999f || tint.b < 0.999f
-                ? SKColorFilter.CreateBlendMode(Opaque(tint), SKBlendMode.Modulate)
-                : null;
+        bool tinted = tint.r < 0.999f || tint.g < 0.999f || tint.b < 0.999f;
         var color = new SKColor(255, 255, 255, Byte(tint.a * alpha));
         switch (material?.shader)
         {
             case UiShaders.Gray:
-                return (
-                    color,
-                    tintFilter is null
-                        ? SKColorFilter.CreateColorMatrix(grayMatrix)
-                        : SKColorFilter.CreateCompose(gray, tintFilter)
-                );
+                return (color, tinted ? cache.Filter(PaintCache.FilterKind.GrayTint, Opaque(tint)) : cache.Gray);
             case UiShaders.Silhouette:
-                tintFilter?.Dispose();
                 Engine.Color solid = material.properties.GetColor(ColorId, Engine.Color.black);
                 return (
                     new SKColor(255, 255, 255, Byte(solid.a * tint.a * alpha)),
-                    SKColorFilter.CreateBlendMode(Opaque(solid), SKBlendMode.SrcIn)
+                    cache.Filter(PaintCache.FilterKind.Silhouette, Opaque(solid))
                 );
             default:
-                return (color, tintFilter);
+                return (color, tinted ? cache.Filter(PaintCache.FilterKind.Tint, Opaque(tint)) : null);
         }
     }
 
@@ -259,7 +255,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             paint.Color = Tinted(image.color, color.Alpha);
             paint.ColorFilter = image.material?.shader switch
             {
-                UiShaders.Gray => gray,
+                UiShaders.Gray => cache.Gray,
                 UiShaders.Silhouette => filter,
                 _ => null,
             };
@@ -392,6 +388,9 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
 
     static readonly SKColor[] noColors = new SKColor[9];
 
+    readonly int[] xDivs = new int[2],
+        yDivs = new int[2];
+
     /// <summary>
     /// Nine parts in one draw: the border's corners keep their size, edges stretch one way, the middle both. A
     /// rectangle smaller than the fixed edges shrinks them evenly.
@@ -412,10 +411,12 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             sk.DrawImage(picture, Source(sprite), dst, sampling, paint);
             return;
         }
+        // Skia reads the divisions during the draw, so one pair of arrays serves every sliced draw.
+        (xDivs[0], xDivs[1], yDivs[0], yDivs[1]) = (x1, x2, y1, y2);
         var lattice = new SKLattice
         {
-            XDivs = [x1, x2],
-            YDivs = [y1, y2],
+            XDivs = xDivs,
+            YDivs = yDivs,
             Bounds = new SKRectI(left, top, right, bottom),
             RectTypes = fillCenter ? null : hollow,
             Colors = fillCenter ? null : noColors,
@@ -442,7 +443,6 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             paint
         );
         paint.ColorFilter = null;
-        filter?.Dispose();
     }
 
     void DrawText(Text text, float alpha)
@@ -472,7 +472,6 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         paint.Style = SKPaintStyle.Fill;
         DrawRuns(text, layout, origin, fonts, 0, colored: true, alpha);
         paint.ColorFilter = null;
-        filter?.Dispose();
     }
 
     void DrawRuns(
@@ -485,27 +484,24 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         float alpha = 1
     )
     {
-        foreach (TextLine line in layout.lines)
+        // Indexed loops: a foreach over the read-only lists would allocate an enumerator each time.
+        for (int l = 0; l < layout.lines.Count; l++)
         {
+            TextLine line = layout.lines[l];
             if (!text.IsLineShown(line))
                 continue;
             float left = text.LineLeft(line);
             float baseline = line.baseline - origin.Y + drop;
-            foreach (TextRun run in line.runs)
+            for (int r = 0; r < line.runs.Count; r++)
             {
+                TextRun run = line.runs[r];
                 if (colored)
                 {
                     Engine.Color c = run.color ?? text.color;
                     paint.Color = new SKColor(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a * text.color.a * alpha));
                 }
-                sk.DrawText(
-                    run.text,
-                    left + run.x,
-                    baseline,
-                    SKTextAlign.Left,
-                    fonts.Font(run.fontSize, run.bold),
-                    paint
-                );
+                if (cache.Blob(run.text, fonts.Font(run.fontSize, run.bold)) is { } glyphs)
+                    sk.DrawText(glyphs, left + run.x, baseline, paint);
             }
         }
     }
@@ -599,7 +595,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         renderTarget?.Dispose();
         context?.Dispose();
         glInterface?.Dispose();
-        gray.Dispose();
+        cache.Dispose();
         paint.Dispose();
     }
 }

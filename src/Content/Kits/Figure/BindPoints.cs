@@ -23,23 +23,4 @@ public static class BindPoints
     public const string Earphone = "Earphone";
     public const string Eardrop = "Eardrop";
     public const string Glasses = "Glasses";
-
-    public static IReadOnlyList<string> all { get; } =
-    [
-        HeadTop,
-        InhalePoint,
-        Spine,
-        Emesis,
-        FixedHeadTop,
-        HandCentre,
-        LEar,
-        REar,
-        Head,
-        Mouth,
-        BlowProp,
-        Seal,
-        Earphone,
-        Eardrop,
-        Glasses,
-    ];
 }

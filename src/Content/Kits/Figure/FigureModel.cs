@@ -85,13 +85,6 @@ public sealed class FigureModel
 
     public IReadOnlyList<Bind> binds { get; }
 
-    public int triangleCount =>
-        bodyMesh.triangleCount
-        + headMesh.triangleCount
-        + headwearMesh.triangleCount
-        + 2 * eyeMesh.triangleCount
-        + pupilMeshes.Sum(m => m.triangleCount);
-
     public static FigureModel Build(FigureSpec spec) => new(spec);
 
     /// <summary>

@@ -53,9 +53,6 @@ public enum Sleeves
 {
     Short,
     Long,
-
-    /// <summary>A bald crown between two big puffs over the ears.</summary>
-    Puffs,
 }
 
 public enum Legwear
@@ -76,9 +73,6 @@ public enum Nose
     Button,
     Round,
     Long,
-
-    /// <summary>A bald crown between two big puffs over the ears.</summary>
-    Puffs,
 }
 
 public enum Moustache

@@ -12,10 +12,6 @@ public sealed class Surface
     public readonly List<Vector3> normals = [];
     public readonly List<int> indices = [];
 
-    public int vertexCount => positions.Count;
-
-    public int triangleCount => indices.Count / 3;
-
     public void Triangle(int a, int b, int c)
     {
         indices.Add(a);

@@ -5,8 +5,6 @@ public static class Decibels
 {
     public static float ToAmplitude(float db) => MathF.Pow(10f, db / 20f);
 
-    public static float FromAmplitude(float amplitude) => 20f * MathF.Log10(MathF.Max(amplitude, 1e-9f));
-
     public static float ToPower(float db) => MathF.Pow(10f, db / 10f);
 
     public static float FromPower(float power) => 10f * MathF.Log10(MathF.Max(power, 1e-18f));

@@ -24,8 +24,6 @@ public sealed class SoundBuffer
     /// <summary>The samples, interleaved when stereo.</summary>
     public float[] Samples { get; }
 
-    public float Seconds => Frames / (float)SampleRate;
-
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
     /// <summary>A stereo stretch of silence to mix layers into.</summary>

@@ -14,9 +14,6 @@ static class ResultKit
     /// <summary>The strip at the bottom that belongs to the banner advert.</summary>
     public const float BannerHeight = 180;
 
-    /// <summary>The design's height: a taller phone adds room above and below the column, never inside it.</summary>
-    public const float DesignHeight = 2208;
-
     /// <summary>
     /// A column of the given height, centred in the screen above the banner strip. Content is placed in it from
     /// its top edge down, with <see cref="Below"/>.

@@ -10,15 +10,13 @@ namespace TamberGame.Logic;
 public sealed class BuffManager
 {
     /// <summary>The order of offers. Swaps made by the rule stay for the rest of the run, never saved.</summary>
-    static readonly Static<int[]> m_BuffIds = new(() => [1001, 1001, 1002, 1005, 1006, 1004, 1003]);
+    internal static readonly Static<int[]> m_BuffIds = new(() => [1001, 1001, 1002, 1005, 1006, 1004, 1003]);
 
     /// <summary>Offers before the cycle starts.</summary>
     const int FixedOffers = 2;
     const int SpecialLevelEvery = 3;
 
     readonly List<Buff> m_Buffs = [];
-
-    public static IReadOnlyList<int> buffIds => m_BuffIds.Value;
 
     public void Add(Buff buff)
     {

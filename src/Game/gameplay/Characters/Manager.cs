@@ -19,8 +19,6 @@ public abstract class Manager<TManager, TElement> : IEnumerable<TElement>
 
     public static TManager Instance => _instance.Value;
 
-    public int Count => m_Elements.Count;
-
     public TElement? this[int index] => Get(index);
 
     /// <summary>Appends the element unless this very element is registered already.</summary>

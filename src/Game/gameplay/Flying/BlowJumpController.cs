@@ -37,11 +37,9 @@ public sealed class BlowJumpController : IController
     Jumper? m_Jumper;
     LevelMode m_LevelMode;
     InterstitialAd? m_InterstitialAd;
-    readonly SettlementAssist m_SettlementAssist = new();
+    internal readonly SettlementAssist m_SettlementAssist = new();
 
     public Jumper? jumper => m_Jumper;
-
-    public SettlementAssist settlementAssist => m_SettlementAssist;
 
     public void OnEnter() { }
 

@@ -46,8 +46,6 @@ public sealed class BlowPowerStage
 
     public bool empty => m_CapacityMark == CapacityMark.Empty;
 
-    public CapacityMark capacityMark => m_CapacityMark;
-
     public void Increase(float deltaPower)
     {
         power = Math.Min(maxPower, power + deltaPower);

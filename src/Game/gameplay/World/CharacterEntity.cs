@@ -8,7 +8,7 @@ namespace TamberGame.Logic;
 /// </summary>
 public sealed class CharacterEntity : Entity
 {
-    static readonly string[] m_TagCollection =
+    internal static readonly string[] m_TagCollection =
     [
         "HeadTop",
         "InhalePoint",
@@ -42,8 +42,6 @@ public sealed class CharacterEntity : Entity
     readonly List<Transform> m_Binds = [];
     readonly List<SkinnedMeshRenderer> m_SkinRenderers = [];
     readonly Dictionary<int, Entity> m_DecorateDict = [];
-
-    public static IReadOnlyList<string> TagCollection => m_TagCollection;
 
     protected override void OnCreate()
     {

@@ -3,9 +3,7 @@ namespace Tamber.UI;
 /// <summary>The rewarded-video buttons of one stacked view.</summary>
 public sealed class RewardVideoButtonCollections
 {
-    readonly List<IRewardVideoButton> m_RewardVideoButtons = [];
-
-    public IReadOnlyList<IRewardVideoButton> buttons => m_RewardVideoButtons;
+    internal readonly List<IRewardVideoButton> m_RewardVideoButtons = [];
 
     public void Add(IRewardVideoButton button)
     {

@@ -201,13 +201,4 @@ public sealed class RankListView : UIView
     }
 
     public static float EaseInOutQuart(float t) => t < 0.5f ? 8 * t * t * t * t : 1 - MathF.Pow(2 - 2 * t, 4) / 2;
-
-    public static float EaseInOutCubic(float t) => t < 0.5f ? 4 * t * t * t : 1 - MathF.Pow(2 - 2 * t, 3) / 2;
-
-    public static float EaseInOutQuint(float t) => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - MathF.Pow(2 - 2 * t, 5) / 2;
-
-    public static float EaseInOutExpo(float t) =>
-        t is 0 or 1 ? t
-        : t < 0.5f ? MathF.Pow(2, 20 * t - 10) / 2
-        : (2 - MathF.Pow(2, -20 * t + 10)) / 2;
 }

@@ -13,11 +13,9 @@ public sealed class CoinView : UIView
     int m_SourceCoin;
     int m_TargetCoin;
     int m_PrevCoin;
-    int m_CurrentCoin;
+    internal int m_CurrentCoin;
     float m_Time;
     bool m_CoinMotionEnabled;
-
-    public int currentCoin => m_CurrentCoin;
 
     protected override void OnCreate()
     {

@@ -8,15 +8,10 @@ public sealed class Tip : UIView
 {
     public const string PATH = PrefabsPath.UI_COMMON + "tip";
 
-    static readonly Static<List<Tip>> m_TipList = new(() => []);
+    internal static readonly Static<List<Tip>> m_TipList = new(() => []);
 
     internal Text m_ContentText = null!;
     internal ClipPlayer m_Animation = null!;
-
-    /// <summary>Every toast made so far, free or showing.</summary>
-    public static IReadOnlyList<Tip> tips => m_TipList.Value;
-
-    public string content => m_ContentText.text;
 
     /// <summary>Shows a toast with the text; an empty text shows none.</summary>
     public static void Push(string content)

@@ -41,13 +41,11 @@ public sealed class HomeView : UIPanelView
     internal UICoinGet m_CoinGet = null!;
     int m_Category;
     int m_Id;
-    Stage m_Stage;
+    internal Stage m_Stage;
     UpObjElement? m_SelectElement;
     readonly List<UpObjElement> m_UpObjElements = [];
     readonly List<UpObjElement> m_CurrentUpObjElements = [];
     readonly List<UpObjectTip> m_UpObjectTips = [];
-
-    public Stage stage => m_Stage;
 
     protected override void OnCreate()
     {

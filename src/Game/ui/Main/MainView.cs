@@ -89,8 +89,8 @@ public sealed partial class MainView : UIPanelView
     int m_Time;
     RectTransform m_RectTransform = null!;
     Player m_Player = null!;
-    readonly List<PowerNumber> m_PowerNumbers = [];
-    readonly Queue<PowerTipData> m_PowerTipDatas = new();
+    internal readonly List<PowerNumber> m_PowerNumbers = [];
+    internal readonly Queue<PowerTipData> m_PowerTipDatas = new();
 
     /// <summary>A power waiting to be shown as a floating number.</summary>
     public sealed record PowerTipData(int value, Character.Behavior behavior, Character character);
@@ -98,10 +98,6 @@ public sealed partial class MainView : UIPanelView
     public int level => m_Level;
 
     public bool isSpecialLevel => m_IsSpecialLevel;
-
-    public IReadOnlyList<PowerNumber> powerNumbers => m_PowerNumbers;
-
-    public int queuedPowerTips => m_PowerTipDatas.Count;
 
     public override void OnEnter()
     {

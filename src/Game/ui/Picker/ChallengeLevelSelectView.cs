@@ -28,7 +28,7 @@ public sealed class ChallengeLevelSelectView : UIPanelView
     int m_ChallengeLevel;
     CharacterEntity? m_CurrentOpponent;
     ChallengeLevelOption? m_CurrentOption;
-    readonly List<ChallengeLevelOption> m_ChallengeLevelOptions = [];
+    internal readonly List<ChallengeLevelOption> m_ChallengeLevelOptions = [];
 
     /// <summary>
     /// Set by the first start. The level's scene loads over the next frames, and a second press meanwhile would
@@ -42,8 +42,6 @@ public sealed class ChallengeLevelSelectView : UIPanelView
 
     /// <summary>The opponent turning on the preview stage.</summary>
     public CharacterEntity? currentOpponent => m_CurrentOpponent;
-
-    public IReadOnlyList<ChallengeLevelOption> options => m_ChallengeLevelOptions;
 
     protected override void OnCreate()
     {

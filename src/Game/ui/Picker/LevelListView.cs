@@ -29,7 +29,7 @@ public sealed class LevelListView : UIPanelView
 
     int m_Level;
     LevelMode m_LvelMode;
-    readonly Dictionary<LevelModeToggle.Category, List<LevelListItem>> m_LevelItemDict = [];
+    internal readonly Dictionary<LevelModeToggle.Category, List<LevelListItem>> m_LevelItemDict = [];
 
     /// <summary>Set by the first start, so that a press while the scene loads starts nothing more.</summary>
     bool m_Started;
@@ -37,9 +37,6 @@ public sealed class LevelListView : UIPanelView
     public int level => m_Level;
 
     public LevelMode levelMode => m_LvelMode;
-
-    public IReadOnlyList<LevelListItem> Items(LevelModeToggle.Category category) =>
-        m_LevelItemDict.TryGetValue(category, out List<LevelListItem>? items) ? items : [];
 
     protected override void OnCreate()
     {

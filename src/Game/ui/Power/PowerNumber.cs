@@ -9,8 +9,6 @@ public sealed class PowerNumber : UIView
 {
     internal Text _content = null!;
 
-    public string content => _content.text;
-
     public void Show(int number, Character.Behavior behavior)
     {
         string format = behavior == Character.Behavior.Blow ? "-{0}" : "+{0}";

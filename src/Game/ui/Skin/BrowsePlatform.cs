@@ -73,7 +73,9 @@ public sealed class BrowsePlatform : Entity
     internal SkinShowConfig m_OpponentShowConifg = new();
     internal SkinShowCollections m_SkinShowCollections = new();
     internal Entity? m_Pipeline;
-    readonly Dictionary<int, Entity> m_ShowEntityDict = [];
+
+    /// <summary>The models shown since the last unload, by id.</summary>
+    internal readonly Dictionary<int, Entity> m_ShowEntityDict = [];
 
     /// <summary>The stage, made on first access; every access shows it.</summary>
     public static BrowsePlatform Instance
@@ -88,11 +90,6 @@ public sealed class BrowsePlatform : Entity
             return stage;
         }
     }
-
-    public Camera stageCamera => m_Camera;
-
-    /// <summary>The models shown since the last unload, by id.</summary>
-    public IReadOnlyDictionary<int, Entity> showEntities => m_ShowEntityDict;
 
     protected override void Start()
     {

@@ -7,8 +7,6 @@ public sealed class SkinShowEnter : UIView
 {
     internal GameObject m_ReadPointGo = null!;
 
-    public bool redDot => m_ReadPointGo.activeSelf;
-
     public void Check() =>
         SetGameObjectActive(
             m_ReadPointGo,

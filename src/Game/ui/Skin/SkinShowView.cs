@@ -29,7 +29,7 @@ public sealed class SkinShowView : UIPanelView
     /// <summary>The tiles' parents, one a tab, by skin type.</summary>
     internal Transform[] m_Contents = [];
 
-    int m_CurrentIndex = NoSelection;
+    internal int m_CurrentIndex = NoSelection;
     bool m_AchievementSkinInited;
     bool m_NormalSkinInited;
     Entity? m_CurrentShowEntity;
@@ -43,9 +43,6 @@ public sealed class SkinShowView : UIPanelView
     public IReadOnlyList<SkinElement> skinElements => m_SkinElements;
 
     public Entity? currentShowEntity => m_CurrentShowEntity;
-
-    /// <summary>The tile that wears the category's skin, if it has been made.</summary>
-    public SkinElement? WornTile(int category) => m_SkinElementDict.GetValueOrDefault(category);
 
     protected override void Start()
     {

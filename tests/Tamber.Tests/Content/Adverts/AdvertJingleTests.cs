@@ -17,7 +17,7 @@ public sealed class AdvertJingleTests
         Array.Copy(clip.Data, sound.Samples, sound.Samples.Length);
 
         Assert.InRange(clip.length, 4f, 6f);
-        Assert.InRange(Decibels.FromAmplitude(sound.Peak), -12f, Mastering.CeilingDb);
+        Assert.InRange(sound.Peak, Decibels.ToAmplitude(-12f), Decibels.ToAmplitude(Mastering.CeilingDb));
         Assert.InRange(
             Loudness.Measure(sound),
             Mastering.TargetLoudnessDb - LoudnessTolerance,

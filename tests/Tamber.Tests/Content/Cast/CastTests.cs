@@ -46,11 +46,14 @@ public sealed class CastTests
         {
             GameObject rig = Resources.Load<Template>(character.templatePath).Instantiate();
             List<string> tags = [.. Descendants(rig.transform).Select(t => t.gameObject.tag)];
-            Assert.All(BindPoints.all, tag => Assert.True(tags.Count(t => t == tag) == 1, $"{character.model}: {tag}"));
+            Assert.All(
+                TamberGame.Logic.CharacterEntity.m_TagCollection,
+                tag => Assert.True(tags.Count(t => t == tag) == 1, $"{character.model}: {tag}")
+            );
             // Body, head, and the hair and hat unless there are none.
             bool bare = FigureBuilder.Model(character.figure).headwearMesh.triangleCount == 0;
             Assert.Equal(bare ? 2 : 3, rig.GetComponentsInChildren<SkinnedMeshRenderer>().Count);
-            int triangles = FigureBuilder.Model(character.figure).triangleCount;
+            int triangles = Kits.FigureTests.Triangles(FigureBuilder.Model(character.figure));
             Assert.True(triangles <= DuellistTriangles, $"{character.model} has {triangles} triangles");
         }
     }

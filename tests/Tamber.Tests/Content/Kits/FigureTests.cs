@@ -2,6 +2,7 @@ using System.Numerics;
 using Tamber.Content.Kits.Figure;
 using Tamber.Engine;
 using Tamber.Workbench.Demo;
+using TamberGame.Logic;
 
 namespace Tamber.Tests.Content.Kits;
 
@@ -146,7 +147,7 @@ public sealed class FigureTests
     {
         FigureModel model = FigureModel.Build(Named(name));
         // About 10,000 at most, for the heaviest costume; outlines double what the renderer draws.
-        Assert.InRange(model.triangleCount, 4000, 10_500);
+        Assert.InRange(Triangles(model), 4000, 10_500);
         var host = new EngineHost();
         GameObject fan = FigureBuilder.BuildCrowd(Named(name));
         Mesh crowd = fan.GetComponentInChildren<SkinnedMeshRenderer>()!.sharedMesh!;
@@ -175,7 +176,7 @@ public sealed class FigureTests
 
         var tagged = new List<Transform>();
         Collect(rig.transform, tagged);
-        Assert.Equal(BindPoints.all.Order(), tagged.Select(t => t.gameObject.tag).Order());
+        Assert.Equal(CharacterEntity.m_TagCollection.Order(), tagged.Select(t => t.gameObject.tag).Order());
         var parents = tagged.ToDictionary(t => t.gameObject.tag, t => t.parent!.gameObject.name);
         Assert.Equal("Head", parents[BindPoints.Mouth]);
         Assert.Equal("Head", parents[BindPoints.Glasses]);
@@ -269,4 +270,12 @@ public sealed class FigureTests
                 return false;
         return true;
     }
+
+    /// <summary>What the renderer draws of a model: the eye is drawn twice, once a side.</summary>
+    internal static int Triangles(FigureModel model) =>
+        model.bodyMesh.triangleCount
+        + model.headMesh.triangleCount
+        + model.headwearMesh.triangleCount
+        + 2 * model.eyeMesh.triangleCount
+        + model.pupilMeshes.Sum(m => m.triangleCount);
 }

@@ -23,8 +23,8 @@ public sealed class ModellingTests
             second = solid.Mesh(Cell);
         Assert.Equal(first.positions, second.positions);
         Assert.Equal(first.indices, second.indices);
-        Assert.True(first.triangleCount > 500);
-        for (int i = 0; i < first.vertexCount; i++)
+        Assert.True(first.indices.Count / 3 > 500);
+        for (int i = 0; i < first.positions.Count; i++)
         {
             Vector3 p = first.positions[i],
                 n = first.normals[i];
@@ -78,8 +78,8 @@ public sealed class ModellingTests
                 $"surface {Array.IndexOf(surfaces, surface)}: {open} of {edges.Count} edges are not shared by two triangles"
             );
             Assert.True(
-                outward >= surface.triangleCount * 0.98,
-                $"surface {Array.IndexOf(surfaces, surface)}: {outward} of {surface.triangleCount} triangles face outwards"
+                outward >= surface.indices.Count / 3 * 0.98,
+                $"surface {Array.IndexOf(surfaces, surface)}: {outward} of {surface.indices.Count / 3} triangles face outwards"
             );
         }
     }
@@ -93,8 +93,8 @@ public sealed class ModellingTests
         Surface ball = Solid.Ball(Vector3.Zero, 0.3f).Mesh(Cell);
         Solid hider = Solid.Box(new(0.5f, 0, 0), new(0.5f, 1, 1), 0.01f);
         Surface kept = ball.Without(hider, 0.02f);
-        Assert.InRange(kept.triangleCount, ball.triangleCount * 0.35, ball.triangleCount * 0.65);
-        Assert.All(kept.indices, i => Assert.InRange(i, 0, kept.vertexCount - 1));
+        Assert.InRange(kept.indices.Count / 3, ball.indices.Count / 3 * 0.35, ball.indices.Count / 3 * 0.65);
+        Assert.All(kept.indices, i => Assert.InRange(i, 0, kept.positions.Count - 1));
         Assert.DoesNotContain(kept.positions, p => p.X > 0.05f);
         Assert.Contains(kept.positions, p => p.X < -0.25f);
     }

@@ -65,11 +65,11 @@ public sealed class SoundCatalogueTests
         SoundEntry entry = SoundCatalogue.All.Single(e => e.Id == id);
         SoundBuffer sound = entry.Render();
 
-        Assert.InRange(sound.Seconds, minSeconds, maxSeconds);
+        Assert.InRange(sound.Frames / (float)SoundBuffer.SampleRate, minSeconds, maxSeconds);
         // The clip is registered at its declared length before it is ever made; the render must agree.
         Assert.Equal(entry.Frames, sound.Frames);
         Assert.Equal(entry.Channels, sound.Channels);
-        Assert.InRange(Decibels.FromAmplitude(sound.Peak), -120f, Mastering.CeilingDb);
+        Assert.InRange(sound.Peak, Decibels.ToAmplitude(-120f), Decibels.ToAmplitude(Mastering.CeilingDb));
         Assert.InRange(
             Loudness.Measure(sound),
             Mastering.TargetLoudnessDb - entry.BelowDb - LoudnessTolerance,

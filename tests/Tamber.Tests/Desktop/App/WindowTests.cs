@@ -17,6 +17,11 @@ public sealed class WindowTests : IDisposable
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     static extern int SendSignal(int pid, int signal);
 
+    [DllImport("libc", EntryPoint = "signal")]
+    static extern nint SetDisposition(int signal, nint handler);
+
+    const nint DefaultDisposition = 0;
+
     readonly string data = Directory.CreateTempSubdirectory("window-test-").FullName;
     readonly List<Process> started = [];
     readonly Dictionary<string, string> environment = [];
@@ -67,6 +72,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(SigHup)]
     public void Ctrl_c_and_a_hang_up_end_the_game_through_its_quit_path(int signal)
     {
+        HearCtrlC();
         StartDisplay();
         Process game = StartGame();
         WaitForLog(log => log.Contains("First frame after"), "the first frame");
@@ -94,6 +100,20 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("", game.StandardOutput.ReadToEnd());
         string line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith($"Blowing Championship cannot open its window: {why}", line);
+    }
+
+    /// <summary>
+    /// A shell without job control starts a background command with Ctrl-C ignored, and a child keeps a signal that
+    /// is ignored: a test run begun that way would start a game that rightly ignores Ctrl-C too. The game is to hear
+    /// it as when started from a terminal, so the test lets its children hear it.
+    /// </summary>
+    static void HearCtrlC()
+    {
+        string ignored = File.ReadAllLines("/proc/self/status")
+            .First(l => l.StartsWith("SigIgn:", StringComparison.Ordinal))[7..]
+            .Trim();
+        if ((Convert.ToUInt64(ignored, 16) & (1UL << (SigInt - 1))) != 0)
+            SetDisposition(SigInt, DefaultDisposition);
     }
 
     void StartDisplay()

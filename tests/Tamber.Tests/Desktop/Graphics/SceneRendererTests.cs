@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
+using Tamber.Tests.Engine.UI;
 
 namespace Tamber.Tests.Desktop.Graphics;
 
@@ -173,6 +174,28 @@ public sealed class SceneRendererTests
         using var snapshot = new Snapshot(64, 64);
         (byte r, byte g, byte b) centre = Pixel(snapshot.Capture(host.World), 64, 32, 32);
         Assert.Equal(covered ? (255, 0, 0) : (0, 0, 255), Rgb(centre));
+    }
+
+    [GlTheory]
+    [InlineData("opaque", false)]
+    [InlineData("translucent", true)]
+    [InlineData("smaller", true)]
+    [InlineData("fading", true)]
+    public void A_screen_camera_draws_unless_an_opaque_plain_image_covers_the_whole_canvas(string cover, bool drawn)
+    {
+        var ui = new UiHost(64, 64);
+        FlatCamera(Color.blue);
+        Card(new Material("Unlit") { color = Color.red }, new Vector3(0, 0, 2));
+        RectTransform panel = UiHost.Node("panel", ui.Root, new Vector2(600, 600));
+        if (cover != "smaller")
+            panel.Stretch();
+        panel.gameObject.Add(new Image { color = cover == "translucent" ? new Color(0, 1, 0, 0.5f) : Color.green });
+        if (cover == "fading")
+            panel.gameObject.Add(new CanvasGroup { alpha = 0.5f });
+        ui.Host.Step();
+        using var snapshot = new Snapshot(64, 64);
+        snapshot.Capture(ui.Host.World);
+        Assert.Equal(drawn ? 1 : 0, RenderStats.lastFrame.cameras);
     }
 
     static Camera FlatCamera(Color background)

@@ -202,4 +202,30 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         // Each look's sprite is uploaded once, however many buttons share it and however many frames are drawn.
         Assert.Equal(4, p.Painter.uploads);
     }
+
+    [DisplayFact]
+    public void A_warm_frame_of_outlined_labels_and_tinted_or_greyed_plates_allocates_nothing()
+    {
+        using var p = new Painting();
+        for (int i = 0; i < 6; i++)
+        {
+            Button plate = WidgetKit.Plate(
+                p.Ui.Root,
+                $"Plate {i}",
+                Palette.Blue,
+                new Vector2(520, 170),
+                new Vector2(i % 2 == 0 ? -300 : 300, 600 - i / 2 * 200),
+                $"Label {i}"
+            );
+            Image image = plate.GetComponentInChildren<Image>()!;
+            image.color = i % 3 == 0 ? Color.white : new Color(0.5f, 0.8f, 1f, 1);
+            if (i >= 3)
+                image.material = new Material(UiShaders.Gray);
+        }
+        p.Ui.Host.Step();
+        for (int frame = 0; frame < 3; frame++)
+            p.Draw();
+        long allocated = Allocations.Least(() => p.Painter.Draw(p.Ui.Host.World, p.Renderer.Target));
+        Assert.Equal(0, allocated);
+    }
 }

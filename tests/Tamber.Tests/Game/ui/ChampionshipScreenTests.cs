@@ -24,7 +24,7 @@ public sealed class ChampionshipScreenTests
     {
         (_, ChampionView view) = ChampionUpToBonus(seasonsWon);
         Assert.Equal(Player.FRESH_COIN + reward, ResultWorld.player.coin);
-        Assert.Equal(Player.FRESH_COIN, view.m_CoinView.currentCoin);
+        Assert.Equal(Player.FRESH_COIN, view.m_CoinView.m_CurrentCoin);
         Assert.Contains($"{2020 + seasonsWon}", view.m_CurrentYearText.text);
         Assert.Equal($"{2021 + seasonsWon}", view.m_NextYearText.text);
     }
@@ -49,7 +49,7 @@ public sealed class ChampionshipScreenTests
         world.Seconds(3);
         Assert.Equal(view.m_CollectItemCount, view.m_CollectCompleteCount);
         Assert.Equal(Player.FRESH_COIN + prize, ResultWorld.player.coin);
-        Assert.Equal(Player.FRESH_COIN + prize, view.m_CoinView.currentCoin);
+        Assert.Equal(Player.FRESH_COIN + prize, view.m_CoinView.m_CurrentCoin);
         Assert.True(view.m_ContinueGO.activeSelf);
         Assert.All(view.m_CanvasGroup, g => Assert.Equal(1, g.alpha, 3));
 

@@ -19,7 +19,7 @@ public sealed class CommonWidgetTests
         for (int frame = 0; frame < 12; frame++)
         {
             host.Step();
-            seen.Add(coins.currentCoin);
+            seen.Add(coins.m_CurrentCoin);
         }
         Assert.Equal(seen.Order(), seen);
         Assert.InRange(seen[0], 121, 130);
@@ -29,7 +29,7 @@ public sealed class CommonWidgetTests
         Assert.Equal("999", coins.m_CoinText.text);
         host.Step(20);
         // The running count goes on from its own start to its own target.
-        Assert.Equal(200, coins.currentCoin);
+        Assert.Equal(200, coins.m_CurrentCoin);
         Assert.Equal("200", coins.m_CoinText.text);
     }
 
@@ -38,18 +38,18 @@ public sealed class CommonWidgetTests
     {
         EngineHost host = HudWorld.Boot();
         Tip.Push("");
-        Assert.Empty(Tip.tips);
+        Assert.Empty(Tip.m_TipList.Value);
         Tip.Push("one");
         Tip.Push("two");
         Tip.Push("three");
-        Assert.Equal(["one", "two", "three"], Tip.tips.Select(t => t.content));
-        Assert.All(Tip.tips, t => Assert.Same(UIManager.Instance.uiCanvas.top, t.transform.parent));
+        Assert.Equal(["one", "two", "three"], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
+        Assert.All(Tip.m_TipList.Value, t => Assert.Same(UIManager.Instance.uiCanvas.top, t.transform.parent));
         HudWorld.Seconds(host, 2);
-        Assert.All(Tip.tips, t => Assert.False(t.gameObject.activeSelf));
+        Assert.All(Tip.m_TipList.Value, t => Assert.False(t.gameObject.activeSelf));
         Tip.Push("four");
-        Assert.Equal(3, Tip.tips.Count);
-        Assert.Equal("four", Tip.tips[0].content);
-        Assert.True(Tip.tips[0].gameObject.activeSelf);
+        Assert.Equal(3, Tip.m_TipList.Value.Count);
+        Assert.Equal("four", Tip.m_TipList.Value[0].m_ContentText.text);
+        Assert.True(Tip.m_TipList.Value[0].gameObject.activeSelf);
     }
 
     [Fact]

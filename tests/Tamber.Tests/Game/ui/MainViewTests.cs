@@ -160,24 +160,24 @@ public sealed class MainViewTests
         launch.Dispatch(Character.Behavior.Blow, 9, opponent);
         launch.Dispatch(Character.Behavior.Inhale, 4, leader);
         HudWorld.Seconds(host, 1);
-        Assert.Empty(view.powerNumbers);
-        Assert.Equal(3, view.queuedPowerTips);
+        Assert.Empty(view.m_PowerNumbers);
+        Assert.Equal(3, view.m_PowerTipDatas.Count);
 
         Recorder.Instance.SetGameRunningState(GameRunningState.Executing);
         host.Step();
-        Assert.Single(view.powerNumbers);
-        Assert.Equal("-7", view.powerNumbers[0].content);
+        Assert.Single(view.m_PowerNumbers);
+        Assert.Equal("-7", view.m_PowerNumbers[0]._content.text);
         HudWorld.Seconds(host, 0.3f);
-        Assert.Single(view.powerNumbers);
+        Assert.Single(view.m_PowerNumbers);
         HudWorld.Seconds(host, 0.2f);
-        Assert.Equal(["-7", "-9"], view.powerNumbers.Select(n => n.content));
-        Assert.NotEqual(view.powerNumbers[0].localPosition, view.powerNumbers[1].localPosition);
+        Assert.Equal(["-7", "-9"], view.m_PowerNumbers.Select(n => n._content.text));
+        Assert.NotEqual(view.m_PowerNumbers[0].localPosition, view.m_PowerNumbers[1].localPosition);
 
         Recorder.Instance.SetGameRunningState(GameRunningState.Finished);
         HudWorld.Seconds(host, 1);
-        Assert.Equal(1, view.queuedPowerTips);
+        Assert.Single(view.m_PowerTipDatas);
         view.Initialize(6, 6, LevelMode.Normal);
-        Assert.Equal(0, view.queuedPowerTips);
+        Assert.Empty(view.m_PowerTipDatas);
     }
 
     [Fact]

@@ -146,7 +146,7 @@ public sealed class PowerBarTests
             .Instantiate()
             .GetComponent<PowerNumber>()!;
         number.Show(12, behavior);
-        Assert.Equal(text, number.content);
+        Assert.Equal(text, number._content.text);
         HudWorld.Seconds(host, 1.3f);
         Assert.False(number.gameObject.activeSelf);
     }

@@ -117,7 +117,7 @@ public sealed class ResultWidgetTests
         Assert.False(view.m_UnlockGo.activeSelf);
         // Taken, the skin is no longer there to lose.
         Assert.False(view.m_LostItGo.activeInHierarchy);
-        Assert.Contains(Tip.tips, t => t.content == NewSkinView.SKIN_GOT);
+        Assert.Contains(Tip.m_TipList.Value, t => t.m_ContentText.text == NewSkinView.SKIN_GOT);
 
         view.OnPlayClick();
         view.OnLoseItClick();

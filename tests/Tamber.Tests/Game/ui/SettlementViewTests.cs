@@ -63,24 +63,24 @@ public sealed class SettlementViewTests
     {
         var world = new ResultWorld();
         CombineLevelSettlementView view = Combine(world, 4, true);
-        Assert.Equal(Before, view.m_CoinView.currentCoin);
+        Assert.Equal(Before, view.m_CoinView.m_CurrentCoin);
         world.Seconds(0.5f);
         int halfway = int.Parse(view.m_RewardText.text);
         Assert.InRange(halfway, 1, Reward - 1);
-        Assert.Equal(Before, view.m_CoinView.currentCoin);
+        Assert.Equal(Before, view.m_CoinView.m_CurrentCoin);
         world.Seconds(0.6f);
         Assert.Equal($"{Reward}", view.m_RewardText.text);
-        Assert.Equal(Before + Reward, view.m_CoinView.currentCoin);
+        Assert.Equal(Before + Reward, view.m_CoinView.m_CurrentCoin);
 
         view.OnRewardedVideoRewarded();
         Assert.Equal(Before + 3 * Reward, ResultWorld.player.coin);
         world.Seconds(0.5f);
         Assert.InRange(int.Parse(view.m_RewardText.text), Reward + 1, 3 * Reward - 1);
-        Assert.Equal(Before + Reward, view.m_CoinView.currentCoin);
+        Assert.Equal(Before + Reward, view.m_CoinView.m_CurrentCoin);
         world.Seconds(0.6f);
         Assert.Equal($"{3 * Reward}", view.m_RewardText.text);
-        Assert.Equal(Before + 3 * Reward, view.m_CoinView.currentCoin);
-        Assert.Contains(Tip.tips, t => t.content == "Coins * 3");
+        Assert.Equal(Before + 3 * Reward, view.m_CoinView.m_CurrentCoin);
+        Assert.Contains(Tip.m_TipList.Value, t => t.m_ContentText.text == "Coins * 3");
     }
 
     [Theory]

@@ -193,13 +193,13 @@ public sealed class UIManagerTests
         ui.Push<Probe>(UIName.Setting);
         Reward settingButton = new();
         RewardVideoButtonManager.Instance.Add(settingButton);
-        Assert.Equal([settingButton], RewardVideoButtonManager.Instance.GetTop()!.buttons);
+        Assert.Equal([settingButton], RewardVideoButtonManager.Instance.GetTop()!.m_RewardVideoButtons);
 
         ui.Pop();
         Assert.Equal((1, 0, 0, 0), (mainButton.shows, unarmed.shows, hidden.shows, settingButton.shows));
         RewardVideoButtonManager.Instance.RecoverTopViewRewardButtonShowEventTrigger();
         RewardVideoButtonManager.Instance.InvokeTopViewRewardButtonShowEvent();
         Assert.Equal((2, 1), (mainButton.shows, unarmed.shows));
-        Assert.Equal(3, RewardVideoButtonManager.Instance.GetTop()!.buttons.Count);
+        Assert.Equal(3, RewardVideoButtonManager.Instance.GetTop()!.m_RewardVideoButtons.Count);
     }
 }

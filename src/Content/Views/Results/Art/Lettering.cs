@@ -37,22 +37,17 @@ static class Lettering
         using SKPath arc = b.Detach();
         // Centred text is centred on the path by itself; the offset only lowers it onto its middle line.
         var offset = new SKPoint(0, size * 0.36f);
-        Paint(canvas, size, fill, (paint) => canvas.DrawTextOnPath(text, arc, offset, SKTextAlign.Center, font, paint));
+        Paint(size, fill, (paint) => canvas.DrawTextOnPath(text, arc, offset, SKTextAlign.Center, font, paint));
     }
 
     /// <summary>Text centred on a point, on a straight baseline.</summary>
     public static void Centred(SKCanvas canvas, string text, float cx, float cy, float size, Color fill)
     {
         using SKFont font = Font(size);
-        Paint(
-            canvas,
-            size,
-            fill,
-            paint => canvas.DrawText(text, cx, cy + size * 0.36f, SKTextAlign.Center, font, paint)
-        );
+        Paint(size, fill, paint => canvas.DrawText(text, cx, cy + size * 0.36f, SKTextAlign.Center, font, paint));
     }
 
-    static void Paint(SKCanvas canvas, float size, Color fill, Action<SKPaint> draw)
+    static void Paint(float size, Color fill, Action<SKPaint> draw)
     {
         using SKPaint edge = Stroke(Palette.Ink, MathF.Max(6, size * 0.16f));
         draw(edge);

@@ -53,7 +53,7 @@ public sealed class BuffTests
         );
         // A challenge level has an opponent whatever its number: nothing is moved.
         Assert.Equal([1006], Offers(6, LevelMode.Challenge, 4));
-        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.m_BuffIds.Value);
     }
 
     [Fact]
@@ -61,13 +61,13 @@ public sealed class BuffTests
     {
         _ = new EngineHost();
         Assert.Equal([1004, 1004], Offers(6, LevelMode.Normal, 4, 4));
-        Assert.Equal([1001, 1001, 1002, 1005, 1004, 1006, 1003], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1002, 1005, 1004, 1006, 1003], BuffManager.m_BuffIds.Value);
         // After the win, the next duel is offered the tape.
         Assert.Equal([1006], Offers(7, LevelMode.Normal, 5));
         // On a special level at the cycle's last place the tape swaps with its first place, not past the end.
         Assert.Equal([1003], Offers(9, LevelMode.Normal, 5));
         Assert.Equal([1002], Offers(9, LevelMode.Normal, 6));
-        Assert.Equal([1001, 1001, 1006, 1005, 1004, 1003, 1002], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1006, 1005, 1004, 1003, 1002], BuffManager.m_BuffIds.Value);
         // A flight swaps a fan away too; the swapped-in entry may be another that its caller skips.
         Assert.Equal([1004], Offers(1, LevelMode.Parkour, 3));
     }
@@ -78,7 +78,7 @@ public sealed class BuffTests
         _ = new EngineHost();
         Offers(6, LevelMode.Normal, 4);
         _ = new EngineHost();
-        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.buffIds);
+        Assert.Equal([1001, 1001, 1002, 1005, 1006, 1004, 1003], BuffManager.m_BuffIds.Value);
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class BuffTests
         Assert.Equal(promote, leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE));
         Assert.Equal([10, 20], leader.powerStages.Select(s => s.maxPower));
         Assert.Equal((30, 100f), (leader.capacity, leader.inhale));
-        Assert.Equal([toast], Tip.tips.Select(t => t.content));
+        Assert.Equal([toast], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
         Assert.True(leader.buffManager.Contains(1001));
     }
 
@@ -138,7 +138,7 @@ public sealed class BuffTests
         };
         Assert.Same(food, leader.workingData.activeBuff);
         Assert.Equal([15], leader.powerStages.Select(s => s.maxPower));
-        Assert.Equal(["More Powerful Now"], Tip.tips.Select(t => t.content));
+        Assert.Equal(["More Powerful Now"], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
         // The player was holding the button: eating beats blowing.
         leader.workingData.SetPrecondition(Precondition.BLOW);
 
@@ -201,7 +201,10 @@ public sealed class BuffTests
         Grant<AdhesiveTapeBuff>(leader, BuffId.AdhesiveTape, 0, GameRunningState.Wait);
         Grant<AdhesiveTapeBuff>(leader, BuffId.AdhesiveTape, 0, GameRunningState.Wait);
         Assert.Equal(10f, opponent.GetValue<float>(BBkeys.ADHESIVE_TAPE_SEAL_DURATION));
-        Assert.Equal(["Have a powerful tool", "Have a powerful tool"], Tip.tips.Select(t => t.content));
+        Assert.Equal(
+            ["Have a powerful tool", "Have a powerful tool"],
+            Tip.m_TipList.Value.Select(t => t.m_ContentText.text)
+        );
 
         arena.Tick(leader, opponent);
         Assert.Equal("jiaobu_1", leader.entity.animStateName);
@@ -258,7 +261,7 @@ public sealed class BuffTests
         Assert.Equal(9, fan.power);
         Assert.Same(leader.GetBind(CustomTag.BLOW_PROP), fan.transform.parent);
         Assert.Equal("blow_fengji_enter", leader.entity.animStateName);
-        Assert.Equal(["Have a powerful machine"], Tip.tips.Select(t => t.content));
+        Assert.Equal(["Have a powerful machine"], Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
 
         leader.workingData.SetPrecondition(Precondition.BLOW);
         arena.Tick(30, leader);

@@ -14,7 +14,7 @@ public sealed class RoleRigTests
         foreach (Tamber.Content.Cast.Character role in Roster.all)
         {
             CharacterEntity rig = EntityFactory.CreateEntity<CharacterEntity>(role.templatePath);
-            Assert.All(CharacterEntity.TagCollection, tag => Assert.NotNull(rig.GetBind(tag)));
+            Assert.All(CharacterEntity.m_TagCollection, tag => Assert.NotNull(rig.GetBind(tag)));
             foreach (string state in Recorder.BLOW_ANIM_ARRAY.Concat(Recorder.FAIL_PEPER_ANIM_ARRAY))
             {
                 rig.CrossFade(state, 0.2f, 0, 0);

@@ -75,7 +75,7 @@ public sealed class FlightRoadTests
         Fly(run, run.Bot);
         Assert.True(run.Bot.victory);
 
-        BlowJumpController.SettlementAssist assist = Controller().settlementAssist;
+        BlowJumpController.SettlementAssist assist = Controller().m_SettlementAssist;
         Assert.Equal((500, win, 3), (assist.prevCoin, assist.coin, assist.rewardPromote));
         Assert.Equal(500 + win, player.coin);
         Assert.Equal((level + 1, 1, 0f), (flying.level, flying.remainingCount, flying.coolingTime));

@@ -125,7 +125,7 @@ public sealed class HomeInTheGameTests
 
         room.view.OnBackClick();
         Assert.False(room.view.m_UpObjGO.activeSelf);
-        Assert.True(room.host.StepUntil(() => room.view.stage == HomeView.Stage.Normal, 60));
+        Assert.True(room.host.StepUntil(() => room.view.m_Stage == HomeView.Stage.Normal, 60));
         Assert.Equal(HomeCamera.current!.m_SourcePosition, HomeCamera.current.position);
         Assert.Empty(room.gameOvers);
     }
@@ -178,7 +178,7 @@ public sealed class HomeInTheGameTests
         room.Tap(button.GetComponentInChildren<Button>()!.transform);
         Assert.True(room.host.StepUntil(() => Player.current.coin == button.m_Coin, 600), "the video never paid");
         Assert.False(button.gameObject.activeSelf);
-        Assert.Contains(Tip.tips, t => t.content == "Got the money");
+        Assert.Contains(Tip.m_TipList.Value, t => t.m_ContentText.text == "Got the money");
         Assert.Equal(
             button.m_Coin.ToString(System.Globalization.CultureInfo.InvariantCulture),
             room.view.m_CoinText.text

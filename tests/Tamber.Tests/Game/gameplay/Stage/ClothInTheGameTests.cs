@@ -25,7 +25,8 @@ public sealed class ClothInTheGameTests
             Assert.True(host.StepUntil(() => ready, 600), "the level never got ready");
             HangingCloth cloth = ClothSolverHolder.instance!.GetComponentInChildren<HangingCloth>()!;
             Assert.NotNull(cloth.m_PullPath);
-            Assert.True(NPCManager.Instance.Count > 20, $"the circus has {NPCManager.Instance.Count} fans");
+            int fans = NPCManager.Instance.Search().Count();
+            Assert.True(fans > 20, $"the circus has {fans} fans");
             Leader leader = CharacterManager.Instance.leader!;
 
             UIManager.Instance.GetSingleUI<MainView>(UIName.Main).OnStartGameClick();

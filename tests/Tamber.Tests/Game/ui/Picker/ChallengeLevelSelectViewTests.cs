@@ -25,8 +25,11 @@ public sealed class ChallengeLevelSelectViewTests
         var world = new ResultWorld();
         ChallengeLevelSelectView view = Opened(world, 4);
 
-        Assert.Equal(Enumerable.Range(1, CustomConst.MAX_CHALLENGE_LEVEL), view.options.Select(o => o.levelID));
-        foreach (ChallengeLevelOption option in view.options)
+        Assert.Equal(
+            Enumerable.Range(1, CustomConst.MAX_CHALLENGE_LEVEL),
+            view.m_ChallengeLevelOptions.Select(o => o.levelID)
+        );
+        foreach (ChallengeLevelOption option in view.m_ChallengeLevelOptions)
         {
             ChallengeOptionStatus expected =
                 option.levelID < 4 ? ChallengeOptionStatus.Completed
@@ -39,12 +42,12 @@ public sealed class ChallengeLevelSelectViewTests
             Assert.NotNull(option.m_Icon.sprite);
         }
 
-        Assert.Same(view.options[3], view.currentOption);
-        Assert.Same(view.options[3].transform, view.m_SelectedTF.parent);
+        Assert.Same(view.m_ChallengeLevelOptions[3], view.currentOption);
+        Assert.Same(view.m_ChallengeLevelOptions[3].transform, view.m_SelectedTF.parent);
         Assert.True(view.m_StartButton.interactable);
-        role opponent = view.options[3].config!;
+        role opponent = view.m_ChallengeLevelOptions[3].config!;
         Assert.Equal($"{opponent.name}, {opponent.desc}", view.m_OpponentDesc.text);
-        Assert.Same(BrowsePlatform.Instance.showEntities[opponent.id], view.currentOpponent);
+        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[opponent.id], view.currentOpponent);
         Assert.Equal(Color.white, SkinsColour(view.currentOpponent!));
     }
 
@@ -71,7 +74,7 @@ public sealed class ChallengeLevelSelectViewTests
 
         view.OnQuitChallengeClick();
         world.host.Step();
-        Assert.Empty(BrowsePlatform.Instance.showEntities);
+        Assert.Empty(BrowsePlatform.Instance.m_ShowEntityDict);
     }
 
     [Fact]
@@ -80,7 +83,7 @@ public sealed class ChallengeLevelSelectViewTests
         var world = new ResultWorld();
         ChallengeLevelSelectView view = Opened(world, 4);
 
-        view.OnLevelOptionClick(view.options[0]);
+        view.OnLevelOptionClick(view.m_ChallengeLevelOptions[0]);
         Assert.Equal(1, view.challengeLevel);
         Assert.False(view.m_StartButton.interactable);
         Assert.Same(view.m_Gray, view.m_StartButtonBG.material);
@@ -120,7 +123,7 @@ public sealed class ChallengeLevelSelectViewTests
     {
         var world = new ResultWorld();
         ChallengeLevelSelectView view = Opened(world, CustomConst.MAX_CHALLENGE_LEVEL + 1);
-        Assert.All(view.options, o => Assert.Equal(ChallengeOptionStatus.Completed, o.optionStatus));
+        Assert.All(view.m_ChallengeLevelOptions, o => Assert.Equal(ChallengeOptionStatus.Completed, o.optionStatus));
         Assert.Equal(CustomConst.MAX_CHALLENGE_LEVEL, view.challengeLevel);
         view.OnStartClick();
         Assert.Empty(world.sent);

@@ -28,7 +28,7 @@ public sealed class LevelListViewTests
         var world = new ResultWorld();
         LevelListView view = Opened(world);
         TurnOn(view, category);
-        IReadOnlyList<LevelListItem> items = view.Items(category);
+        IReadOnlyList<LevelListItem> items = view.m_LevelItemDict[category];
         Assert.Equal(count, items.Count);
         Assert.Equal($"{first}", items[0].m_LevelIdText.text);
         Assert.Equal($"{last}", items[^1].m_LevelIdText.text);
@@ -46,7 +46,7 @@ public sealed class LevelListViewTests
         Assert.Equal((1, LevelMode.Normal), (view.level, view.levelMode));
 
         TurnOn(view, LevelModeToggle.Category.Special);
-        LevelListItem nine = view.Items(LevelModeToggle.Category.Special).Single(i => i.level == 9);
+        LevelListItem nine = view.m_LevelItemDict[LevelModeToggle.Category.Special].Single(i => i.level == 9);
         Press(nine);
         Assert.Same(nine.transform, view.m_Select.parent);
         view.OnStartClick();
@@ -65,7 +65,7 @@ public sealed class LevelListViewTests
         Assert.Empty(world.sent);
 
         TurnOn(view, LevelModeToggle.Category.Challenge);
-        Press(view.Items(LevelModeToggle.Category.Challenge)[6]);
+        Press(view.m_LevelItemDict[LevelModeToggle.Category.Challenge][6]);
         view.OnStartClick();
         Assert.Equal(7, ResultWorld.player.challengeLevel);
         Assert.Equal(["clear", "start 7 Challenge"], world.sent);

@@ -48,8 +48,8 @@ public sealed class BrowsePlatformTests
         List<Renderer> drawn = shown.gameObject.GetComponentsInChildren<Renderer>(true);
         Assert.NotEmpty(drawn);
         Assert.All(drawn, r => Assert.Equal(LayerName.BROWSE_LAYER, r.gameObject.layer));
-        Assert.True(stage.stageCamera.Sees(LayerName.BROWSE_LAYER));
-        Assert.DoesNotContain(Camera.allCameras, c => c != stage.stageCamera && c.Sees(LayerName.BROWSE_LAYER));
+        Assert.True(stage.m_Camera.Sees(LayerName.BROWSE_LAYER));
+        Assert.DoesNotContain(Camera.allCameras, c => c != stage.m_Camera && c.Sees(LayerName.BROWSE_LAYER));
         if (id < 2000)
             Assert.Equal(BrowsePlatform.IDLE_STAND, shown.animStateName);
         if (swings)
@@ -78,7 +78,7 @@ public sealed class BrowsePlatformTests
         Assert.Equal(["now"], calls);
         UIManager.Instance.Pop();
         world.Seconds(0.1);
-        Assert.Empty(BrowsePlatform.Instance.showEntities);
+        Assert.Empty(BrowsePlatform.Instance.m_ShowEntityDict);
 
         SkinElementConfig waiting = Element(1019);
         waiting.status = SkinStatus.UNLOCK;

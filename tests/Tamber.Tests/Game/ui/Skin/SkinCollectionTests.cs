@@ -27,8 +27,8 @@ public sealed class SkinCollectionTests
             view.skinElements.Select(t => t.skinId)
         );
         Assert.Equal([1001, 3001, 4001], view.skinElements.Where(t => t.used).Select(t => t.skinId));
-        Assert.Equal(1001, view.currentIndex);
-        Assert.Same(BrowsePlatform.Instance.showEntities[1001], view.currentShowEntity);
+        Assert.Equal(1001, view.m_CurrentIndex);
+        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[1001], view.currentShowEntity);
 
         SkinElement locked = Tile(view, 3002);
         Assert.True(locked.m_LockedGO.activeSelf);
@@ -38,8 +38,8 @@ public sealed class SkinCollectionTests
 
         locked.OnClick();
         world.Seconds(0.1);
-        Assert.Equal(1001, view.currentIndex);
-        Assert.False(BrowsePlatform.Instance.showEntities.ContainsKey(3002));
+        Assert.Equal(1001, view.m_CurrentIndex);
+        Assert.False(BrowsePlatform.Instance.m_ShowEntityDict.ContainsKey(3002));
         Assert.Equal(UIName.SkinShow, top);
     }
 
@@ -52,25 +52,25 @@ public sealed class SkinCollectionTests
         Entity port = view.currentShowEntity!;
 
         world.Tab(view, SkinTypeToggle.SkinType.Normal);
-        Assert.Equal(5003, view.currentIndex);
+        Assert.Equal(5003, view.m_CurrentIndex);
         Assert.False(port.gameObject.activeSelf);
         // Too few coins: the price is grey and a press only previews.
         Assert.True(Grey(Tile(view, 5002)));
         Tile(view, 5002).OnClick();
-        Assert.Equal((5002, UIName.SkinShow), (view.currentIndex, top));
+        Assert.Equal((5002, UIName.SkinShow), (view.m_CurrentIndex, top));
 
         world.Tab(view, SkinTypeToggle.SkinType.Achievement);
-        Assert.Equal(4001, view.currentIndex);
+        Assert.Equal(4001, view.m_CurrentIndex);
         world.Tab(view, SkinTypeToggle.SkinType.Normal);
-        Assert.Equal(5002, view.currentIndex);
+        Assert.Equal(5002, view.m_CurrentIndex);
 
         // Asking for the stage shows it, so it is held on to before the screen closes.
         BrowsePlatform stage = BrowsePlatform.Instance;
         view.OnCloseClick();
         world.Seconds(0.1);
         Assert.False(stage.gameObject.activeSelf);
-        Assert.Empty(stage.showEntities);
-        Assert.Equal(1001, world.Open().currentIndex);
+        Assert.Empty(stage.m_ShowEntityDict);
+        Assert.Equal(1001, world.Open().m_CurrentIndex);
     }
 
     [Fact]
@@ -96,7 +96,10 @@ public sealed class SkinCollectionTests
         Assert.Equal(1036, player.GetSkin(SkinCategory.SKIN)!.id);
         Assert.True(Tile(view, 1036).used && !Tile(view, 1036).m_UnlockedGO.activeSelf);
         Assert.False(Tile(view, 1001).used);
-        Assert.Contains(Tip.tips, t => t.content == NewSkinView.SKIN_GOT && t.gameObject.activeSelf);
+        Assert.Contains(
+            Tip.m_TipList.Value,
+            t => t.m_ContentText.text == NewSkinView.SKIN_GOT && t.gameObject.activeSelf
+        );
         Assert.True(Grey(Tile(view, 5001)));
         Assert.False(Grey(Tile(view, 5003)));
     }
@@ -139,6 +142,6 @@ public sealed class SkinCollectionTests
         var parent = new GameObject("Parent", rect: true);
         SkinShowEnter enter = SkinViews.Entrance(parent.transform, default, default);
         enter.Check();
-        Assert.Equal(dot, enter.redDot);
+        Assert.Equal(dot, enter.m_ReadPointGo.activeSelf);
     }
 }

@@ -150,7 +150,7 @@ public sealed class UpgradeControlTests
         HudWorld.Seconds(host, 12);
 
         Assert.Equal((4, 29), (Player.current.blowLevel, Player.current.coin));
-        Assert.Contains(PropertyUpgradeControl.UPGRADED, Tip.tips.Select(t => t.content));
+        Assert.Contains(PropertyUpgradeControl.UPGRADED, Tip.m_TipList.Value.Select(t => t.m_ContentText.text));
         // The breath button opens, but without its own tutorial it shows only its price.
         Assert.Equal(("Blow (4) ? grey", "Inhale (3) 30 grey"), (Look(blow), Look(inhale)));
     }
