@@ -59,5 +59,8 @@ public static class ContentRegistry
 
         // The start-up's scene.
         StartScene.Register();
+
+        // The demo's platformer, which only a start option reaches.
+        Platformer.PlatformerScene.Register();
     }
 }

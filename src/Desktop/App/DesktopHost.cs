@@ -41,6 +41,7 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly ILoopWatch? watch;
     int measured;
     Letterbox letterbox;
+    ScreenOrientation shownOrientation;
     bool redraw = true;
     bool closing;
     bool audioFailureReported;
@@ -62,6 +63,7 @@ public sealed unsafe class DesktopHost : IDisposable
         this.audio = audio;
         touch = new TouchRelay(host.World.Pointer);
         lifecycle = new PhoneLifecycle(touch, paused => audio?.SetPaused(paused));
+        host.World.Screen.hostTurns = true;
         // Typed text arrives only while the window asks for it, as a text field would; the game always may want it.
         SDL_StartTextInput((SDL.SDL_Window*)context.Window);
     }
@@ -108,7 +110,7 @@ public sealed unsafe class DesktopHost : IDisposable
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
             ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current), watch);
-            host.World.Scenes.LoadAsync(boot.StartScene);
+            host.World.Scenes.LoadAsync(SceneLauncher.StartSceneOf(options.Scene) ?? boot.StartScene);
             watch?.Attach(host);
             desktop.Loop(startedAt);
             desktop.Close();
@@ -177,6 +179,8 @@ public sealed unsafe class DesktopHost : IDisposable
             if (closing || signals.Raised || Application.isQuitRequested || watch?.Finished == true)
                 return;
             ReportAudioFailure();
+            if (World.Screen.orientation != shownOrientation)
+                Turn();
             if (lifecycle.IsPaused)
             {
                 if (SDL_WaitEventTimeout(&e, BackgroundWaitMilliseconds))
@@ -241,9 +245,48 @@ public sealed unsafe class DesktopHost : IDisposable
     void UpdateLetterbox()
     {
         (int width, int height) = context.DrawableSize;
-        letterbox = Letterbox.Fit(width, height);
+        shownOrientation = World.Screen.orientation;
+        float aspect = shownOrientation == ScreenOrientation.Portrait ? Letterbox.Aspect : Letterbox.LandscapeAspect;
+        letterbox = Letterbox.Fit(width, height, aspect);
         World.Screen.Resize(letterbox.Width, letterbox.Height);
         redraw = true;
+    }
+
+    /// <summary>
+    /// The game turned the screen: the window turns its shape, as a phone turned on its side would, and the picture
+    /// is fitted to it at once, so that the game lays itself out for the new shape in its next frame.
+    /// </summary>
+    void Turn()
+    {
+        var window = (SDL.SDL_Window*)context.Window;
+        int w,
+            h;
+        SDL_GetWindowSize(window, &w, &h);
+        bool wide = World.Screen.orientation != ScreenOrientation.Portrait;
+        if (wide != w > h)
+        {
+            SDL_SetWindowSize(window, h, w);
+            KeepOnDisplay(window, h, w);
+            SDL_SyncWindow(window);
+            SDL_GetWindowSize(window, &w, &h);
+            Log.Info($"The window turned {(wide ? "on its side" : "upright")}: {w} × {h}.");
+        }
+        UpdateLetterbox();
+    }
+
+    /// <summary>A window grown past the display's edge by turning is moved back onto it.</summary>
+    static void KeepOnDisplay(SDL.SDL_Window* window, int width, int height)
+    {
+        SDL.SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+            return;
+        int x,
+            y;
+        SDL_GetWindowPosition(window, &x, &y);
+        int left = Math.Clamp(x, usable.x, Math.Max(usable.x, usable.x + usable.w - width));
+        int top = Math.Clamp(y, usable.y, Math.Max(usable.y, usable.y + usable.h - height));
+        if (left != x || top != y)
+            SDL_SetWindowPosition(window, left, top);
     }
 
     void Handle(in SDL.SDL_Event e)

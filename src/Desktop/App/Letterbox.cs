@@ -3,20 +3,23 @@ using System.Numerics;
 namespace Tamber.Desktop.App;
 
 /// <summary>
-/// Where the upright picture sits in the window: as large as fits, centred, its phone shape kept, with bars on
-/// the sides or above and below. Counted in the window's pixels, from the bottom left as GL counts.
+/// Where the picture sits in the window: as large as fits, centred, its phone shape kept (upright, or on its side
+/// while the game holds the screen so), with bars on the sides or above and below. Counted in the window's pixels, from the bottom left as GL counts.
 /// </summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight)
 {
     /// <summary>The shape the game is laid out for: a 1242 × 2208 phone screen.</summary>
     public const float Aspect = 1242f / 2208f;
 
-    public static Letterbox Fit(int windowWidth, int windowHeight)
+    /// <summary>The same screen on its side.</summary>
+    public const float LandscapeAspect = 1 / Aspect;
+
+    public static Letterbox Fit(int windowWidth, int windowHeight, float aspect = Aspect)
     {
         windowWidth = Math.Max(1, windowWidth);
         windowHeight = Math.Max(1, windowHeight);
-        int width = Math.Min(windowWidth, (int)MathF.Round(windowHeight * Aspect));
-        int height = Math.Min(windowHeight, (int)MathF.Round(width / Aspect));
+        int width = Math.Min(windowWidth, (int)MathF.Round(windowHeight * aspect));
+        int height = Math.Min(windowHeight, (int)MathF.Round(width / aspect));
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         return new Letterbox(

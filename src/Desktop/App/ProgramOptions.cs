@@ -48,7 +48,8 @@ public sealed record ProgramOptions(string? DataDir, (int Width, int Height)? Si
         };
         var scene = new Option<string?>("--scene")
         {
-            Description = "Start in the room (home) or in a duel watched by the puppet (puppet).",
+            Description =
+                "Start in the room (home), in a duel watched by the puppet (puppet) or in the demo's platformer (platformer).",
             HelpName = "NAME",
         };
         scene.AcceptOnlyFromAmong([.. SceneLauncher.Names]);

@@ -1,4 +1,5 @@
 using Tamber.Content.Home;
+using Tamber.Content.Platformer;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Logic;
@@ -9,14 +10,24 @@ namespace Tamber.Desktop.App;
 /// <summary>
 /// Starts the program in a part of the game that no entry reaches: the room ("home"), whose signals it connects to
 /// the game mediator before going in by the room's entrance, so that leaving goes back to the saved level; or the
-/// watching puppet ("puppet"), which it stands behind every duel that starts and ticks each frame.
+/// watching puppet ("puppet"), which it stands behind every duel that starts and ticks each frame; or the demo's
+/// platformer ("platformer"), a scene of its own that the program opens with in place of the game.
 /// </summary>
 public sealed class SceneLauncher : IFrameStep
 {
     public const string Home = "home";
     public const string Puppet = "puppet";
+    public const string Platformer = "platformer";
 
-    public static IReadOnlyList<string> Names { get; } = [Home, Puppet];
+    public static IReadOnlyList<string> Names { get; } = [Home, Puppet, Platformer];
+
+    /// <summary>The scene the program opens with for a part that is a scene of its own, or none.</summary>
+    public static string? StartSceneOf(string? scene) =>
+        scene switch
+        {
+            Platformer => PlatformerScene.Name,
+            _ => null,
+        };
 
     readonly World world;
     readonly string scene;
@@ -48,6 +59,8 @@ public sealed class SceneLauncher : IFrameStep
     {
         if (!Names.Contains(scene))
             throw new ArgumentException($"No such scene to start in: {scene}.", nameof(scene));
+        if (StartSceneOf(scene) is not null)
+            return;
         world.AddSystem(FramePhase.Input, new SceneLauncher(world, scene));
     }
 

@@ -350,6 +350,10 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
                     skinRow = skinRows[i];
                     model = r.transform.localToWorldMatrix;
                     break;
+                case SpriteRenderer sprite:
+                    mesh = sprite.mesh;
+                    model = r.transform.localToWorldMatrix;
+                    break;
                 case LineRenderer line:
                     lineList.Add(line);
                     continue;

@@ -98,6 +98,9 @@ public abstract class Behaviour : Component
 
     protected virtual void LateUpdate() { }
 
+    /// <summary>Runs before each physics step, which the frame takes only while game time runs.</summary>
+    protected virtual void FixedUpdate() { }
+
     /// <summary>The program went to the background (true) or came back (false), as a phone app does.</summary>
     protected virtual void OnApplicationPause(bool pause) { }
 
@@ -113,6 +116,12 @@ public abstract class Behaviour : Component
 
     /// <summary>The touch that <see cref="OnTriggerEnter"/> reported has ended.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>This object's 2D collider began to touch a solid collider; each side hears of it.</summary>
+    protected virtual void OnCollisionEnter2D(Collision2D collision) { }
+
+    /// <summary>This object's 2D collider began to touch a 2D trigger, or this object's trigger began to touch it.</summary>
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
 
     /// <summary>Starts a routine owned by this behaviour: it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator<object?> routine) => World.Current.routines.Start(this, routine);
@@ -159,6 +168,14 @@ public abstract class Behaviour : Component
             Log.Exception(e, $"{this} {(enter ? "OnTriggerEnter" : "OnTriggerExit")}");
         }
     }
+
+    internal void RunCollisionEnter2D(Collision2D collision) =>
+        Guard.Run(this, "OnCollisionEnter2D", b => b.OnCollisionEnter2D(collision));
+
+    internal void RunTriggerEnter2D(Collider2D other) =>
+        Guard.Run(this, "OnTriggerEnter2D", b => b.OnTriggerEnter2D(other));
+
+    internal void RunFixedUpdate() => Guard.Run(this, "FixedUpdate", static b => b.FixedUpdate());
 
     internal void RunUpdate() => Guard.Run(this, "Update", static b => b.Update());
 

@@ -92,6 +92,8 @@ public sealed class World
         Scenes.Advance();
         Keyboard.NextFrame();
         RunSystems(FramePhase.Input, dt, udt);
+        if (dt > 0)
+            RunFixedUpdates();
         RunSystems(FramePhase.Physics, dt, udt);
         RunStarts();
         RunUpdates(late: false);
@@ -143,6 +145,17 @@ public sealed class World
                     continue;
                 b.RunStart();
             }
+        }
+    }
+
+    void RunFixedUpdates()
+    {
+        int count = updating.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Behaviour? b = updating[i];
+            if (b is not null && b.started && b.isActiveAndEnabled)
+                b.RunFixedUpdate();
         }
     }
 

@@ -39,6 +39,9 @@ public static class Time
 
     public static float deltaTime => World.Current.Clock.deltaTime;
 
+    /// <summary>The game time that each physics step covers: one frame's, as the time scale makes it.</summary>
+    public static float fixedDeltaTime => World.Current.Clock.deltaTime;
+
     public static float unscaledDeltaTime => World.Current.Clock.unscaledDeltaTime;
 
     public static float time => (float)World.Current.Clock.time;

@@ -26,6 +26,12 @@ public sealed class Sprite
     /// <summary>Unstretched edges in pixels: left, bottom, right, top.</summary>
     public Vector4 border { get; }
 
+    /// <summary>How many of its pixels make one unit of the world, where a sprite renderer shows it.</summary>
+    public float pixelsPerUnit { get; init; } = 100;
+
+    /// <summary>The point of the picture that stands on its object's origin in the world: (0, 0) its bottom left.</summary>
+    public Vector2 pivot { get; init; } = new(0.5f, 0.5f);
+
     /// <summary>The whole texture as a sprite.</summary>
     public static Sprite Create(Texture2D texture, Vector4 border = default, string? name = null) =>
         new(texture, new Rect(0, 0, texture.width, texture.height), border, name);

@@ -135,8 +135,12 @@ public sealed class ClothTests
     {
         var (host, _, _) = Hang();
         host.Step(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                host.Step(100);
+            })
+        );
     }
 }

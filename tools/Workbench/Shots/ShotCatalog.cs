@@ -93,6 +93,8 @@ static class ShotCatalog
         .. FlightShots.All,
         // The room, the watching puppet, the map editor's grid and the coin burst.
         .. HomeShots.All,
+        // The demo's platformer, on its side.
+        .. PlatformerShots.All,
     ];
 
     static EngineHost Stepped(EngineHost host, int frames)

@@ -25,6 +25,10 @@ static class SpritePainter
         return sprite;
     }
 
+    /// <summary>A texture of its own that Skia paints on first use, for sheets that several sprites cut up.</summary>
+    public static Texture2D Texture(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, () => Paint(width, height, paint));
+
     static byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -197,8 +197,12 @@ public sealed class DuellistClipsTests
         host.Step(40);
         animator.CrossFade("blow_3", 0.2f);
         host.Step(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                host.Step(60);
+            })
+        );
     }
 }

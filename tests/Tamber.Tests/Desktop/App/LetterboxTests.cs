@@ -19,6 +19,24 @@ public sealed class LetterboxTests
         Assert.InRange(box.Width / (float)box.Height, Letterbox.Aspect - 0.01f, Letterbox.Aspect + 0.01f);
     }
 
+    [Theory]
+    // A window turned on its side for a game held on its side: no bars.
+    [InlineData(960, 540, 0, 0, 960, 540)]
+    // A window still upright: bars above and below the sideways picture.
+    [InlineData(540, 960, 0, 328, 540, 304)]
+    public void The_picture_fits_on_its_side_while_the_game_holds_the_screen_so(
+        int w,
+        int h,
+        int x,
+        int y,
+        int width,
+        int height
+    )
+    {
+        Letterbox box = Letterbox.Fit(w, h, Letterbox.LandscapeAspect);
+        Assert.Equal((x, y, width, height), (box.X, box.Y, box.Width, box.Height));
+    }
+
     [Fact]
     public void Window_points_map_to_the_picture_from_its_bottom_left()
     {

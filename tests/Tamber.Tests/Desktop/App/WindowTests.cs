@@ -67,6 +67,20 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(" error ", log);
     }
 
+    [Fact]
+    public void The_platformer_turns_the_window_on_its_side()
+    {
+        StartDisplay();
+        Process game = StartGame("--size", "540x960", "--scene", SceneLauncher.Platformer);
+        string window = Run("xdotool", "search", "--sync", "--name", "Blowing Championship").Split('\n')[0];
+        WaitForLog(log => log.Contains("The window turned on its side: 960 × 540."), "the turn");
+        Assert.Contains("Geometry: 960x540", Run("xdotool", "getwindowgeometry", window));
+        Assert.Equal(0, SendSignal(game.Id, SigTerm));
+        Assert.True(game.WaitForExit(Patience), "the game did not end on SIGTERM");
+        Assert.Equal(ExitCode.Ok, game.ExitCode);
+        Assert.DoesNotContain(" error ", ReadLog());
+    }
+
     [Theory]
     [InlineData(SigInt)]
     [InlineData(SigHup)]

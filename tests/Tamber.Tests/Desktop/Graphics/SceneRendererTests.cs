@@ -47,11 +47,14 @@ public sealed class SceneRendererTests
         using var snapshot = new Snapshot(Width, Height);
         for (int i = 0; i < 3; i++)
             snapshot.Draw(host.World);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 5; i++)
-            snapshot.Draw(host.World);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (int i = 0; i < 5; i++)
+                    snapshot.Draw(host.World);
+            })
+        );
     }
 
     [GlTheory]

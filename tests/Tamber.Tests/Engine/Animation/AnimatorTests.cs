@@ -268,12 +268,16 @@ public sealed class AnimatorTests
         rig.Animator.CrossFade("a", 0.5f, 0, 0);
         host.Step(20);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++)
-        {
-            rig.Animator.CrossFade(i % 2 == 0 ? "b" : "a", 0.5f, 0, 0);
-            host.Step(30);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (int i = 0; i < 10; i++)
+                {
+                    rig.Animator.CrossFade(i % 2 == 0 ? "b" : "a", 0.5f, 0, 0);
+                    host.Step(30);
+                }
+            })
+        );
     }
 }

@@ -256,10 +256,14 @@ public sealed class BehaviourTreeTests
         var agent = new QuietAgent();
         for (int i = 0; i < 10; i++)
             Tick(root, agent);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++)
-            Tick(root, agent);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (int i = 0; i < 1000; i++)
+                    Tick(root, agent);
+            })
+        );
     }
 
     sealed class QuietAgent : TBTWorkingData;

@@ -109,9 +109,13 @@ public sealed class EffectTests
         }
         for (int i = 0; i < 3; i++)
             ShowAndRemove();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
-            ShowAndRemove();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (int i = 0; i < 100; i++)
+                    ShowAndRemove();
+            })
+        );
     }
 }

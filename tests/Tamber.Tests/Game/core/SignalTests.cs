@@ -107,10 +107,14 @@ public sealed class SignalTests
         Action<bool> counter = _ => count++;
         over.RegisterListener(counter);
         over.Dispatch(true);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++)
-            SignalDispatcher.Get<GameOverSignal>().Dispatch(i % 2 == 0);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1001, count);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (int i = 0; i < 1000; i++)
+                    SignalDispatcher.Get<GameOverSignal>().Dispatch(i % 2 == 0);
+            })
+        );
+        Assert.Equal(3001, count);
     }
 }

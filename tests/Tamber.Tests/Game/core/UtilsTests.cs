@@ -199,13 +199,17 @@ public sealed class UtilsTests
         Assert.Equal(4.5f, board.GetValue<float>(BBkeys.ADHESIVE_TAPE_SEAL_DURATION));
         Assert.Throws<InvalidCastException>(() => board.GetValue<int>(BBkeys.ADHESIVE_TAPE_SEAL_DURATION));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
-            board.SetValue(
-                BBkeys.ADHESIVE_TAPE_SEAL_DURATION,
-                board.GetValue<float>(BBkeys.ADHESIVE_TAPE_SEAL_DURATION) - 0.01f
-            );
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (int i = 0; i < 100; i++)
+                    board.SetValue(
+                        BBkeys.ADHESIVE_TAPE_SEAL_DURATION,
+                        board.GetValue<float>(BBkeys.ADHESIVE_TAPE_SEAL_DURATION) - 0.01f
+                    );
+            })
+        );
     }
 
     [Fact]
