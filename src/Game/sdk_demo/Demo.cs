@@ -156,7 +156,7 @@ public sealed class Demo
         {
             Log.Info("reward video close!");
             Board("reward video close!");
-            ad.LoadRewardVideo(jexRewardVideoPlacement);
+            ReloadRewardVideo();
         };
         ad.OnRewardedVideoFinish += () => Log.Info("reward video finsh!");
         ad.OnRewardedVideoClick += () => Log.Info("reward video click");
@@ -169,10 +169,13 @@ public sealed class Demo
         {
             Log.Info("reward video error! ");
             Board("reward video error! code:" + Text(code) + " Message:" + msg);
-            ad.LoadRewardVideo(jexRewardVideoPlacement);
+            ReloadRewardVideo();
         };
         ad.LoadRewardVideo(jexRewardVideoPlacement);
     }
+
+    /// <summary>After a close or an error the facade made last loads again, whichever one reported it.</summary>
+    void ReloadRewardVideo() => rewardVideoAd?.LoadRewardVideo(jexRewardVideoPlacement);
 
     public void ShowRewardVideo()
     {
