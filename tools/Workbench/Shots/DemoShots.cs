@@ -67,7 +67,8 @@ static class DemoShots
         return host;
     }
 
-    static RectTransform Find(string name)
+    /// <summary>The demo's shown button of this name.</summary>
+    internal static RectTransform Find(string name)
     {
         foreach (GameObject root in World.Current.Scenes.ActiveScene.GetRootGameObjects())
             if (Find(root.transform, name) is { } found)
@@ -87,6 +88,7 @@ static class DemoShots
         return null;
     }
 
-    static Vector2 Centre(RectTransform r) =>
+    /// <summary>Where a tap lands on the middle of a widget.</summary>
+    internal static Vector2 Centre(RectTransform r) =>
         RectTransformUtility.WorldToScreenPoint(r, r.TransformPoint(new Vector3(r.rect.center, 0)));
 }

@@ -5,6 +5,7 @@ using Tamber.Content.Demo;
 using Tamber.Desktop.Ui;
 using Tamber.Engine;
 using Tamber.Tests.Game.sdk;
+using Tamber.Workbench.Shots;
 
 namespace Tamber.Tests.Game.sdk_demo;
 
@@ -34,43 +35,17 @@ sealed partial class DemoWorld : IDisposable
     /// <summary>Taps the shown button of this name, then lets the plugin answer.</summary>
     public void Press(string name, double settle = 0.5)
     {
-        RectTransform button = Shown(name);
-        Vector2 at = RectTransformUtility.WorldToScreenPoint(
-            button,
-            button.TransformPoint(new Vector3(button.rect.center, 0))
-        );
-        Sdk.Host.Tap(at);
+        Sdk.Host.Tap(DemoShots.Centre(DemoShots.Find(name)));
         Sdk.Seconds(settle);
     }
 
     /// <summary>Types into the shown field of this name, as the keyboard would, after tapping it.</summary>
     public void Type(InputField field, string text)
     {
-        RectTransform r = field.rectTransform;
-        Sdk.Host.Tap(RectTransformUtility.WorldToScreenPoint(r, r.TransformPoint(new Vector3(r.rect.center, 0))));
+        Sdk.Host.Tap(DemoShots.Centre(field.rectTransform));
         field.text = "";
         World.Current.Keyboard.Type(text);
         Sdk.Host.Step();
-    }
-
-    static RectTransform Shown(string name)
-    {
-        foreach (GameObject root in World.Current.Scenes.ActiveScene.GetRootGameObjects())
-            if (Find(root.transform, name) is { } found)
-                return found;
-        throw new InvalidOperationException($"No button {name} is shown");
-    }
-
-    static RectTransform? Find(Transform node, string name)
-    {
-        if (!node.gameObject.activeInHierarchy)
-            return null;
-        if (node.gameObject.name == name && node.gameObject.GetComponent<Button>() is not null)
-            return (RectTransform)node;
-        for (int i = 0; i < node.childCount; i++)
-            if (Find(node.GetChild(i), name) is { } found)
-                return found;
-        return null;
     }
 
     /// <summary>The board's information lines, oldest first.</summary>
