@@ -1,7 +1,6 @@
 using System.Globalization;
 using Tamber.Common;
 using Tamber.Engine;
-using TamberGame.Advertising;
 using TamberGame.Analytics;
 using TamberGame.Logic;
 
@@ -39,42 +38,20 @@ public sealed class UICoinGet : UIRewardVideoGetButton
     static int levelId => Recorder.Instance.GetLevelId();
 
     public override void InvokeRewardVideoButtonShowEvent() =>
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReady,
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReady, RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
 
     public override void OnClick()
     {
-        FirebaseAnalytics.Instance.RewardBtnClick(
-            adReady,
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonClick(adReady, RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
         ShowAd();
     }
 
     public override void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdShow(RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
 
     public override void OnRewardedVideoRewarded()
     {
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
         SetActive(false);
         Player.current.AddCoin(m_Coin, true);
         Tip.Push(REWARD_TIP);

@@ -231,13 +231,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     public virtual void InvokeRewardVideoButtonShowEvent()
     {
         rewardButtonShowEventInvokeEnabled = false;
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReadyCode,
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReadyCode, RewardVideoScene.SCENE_UPGRADE);
     }
 
     public virtual void RecoverRewardButtonShowEventTrigger() => rewardButtonShowEventInvokeEnabled = true;
@@ -247,13 +241,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         switch (m_UpgradeWay)
         {
             case UpgradeWay.Ad:
-                FirebaseAnalytics.Instance.RewardBtnClick(
-                    adReadyCode,
-                    RewardVideoScene.SCENE_UPGRADE,
-                    Recorder.Instance.GetLevelId(),
-                    PlacementID.REWARD_VIDEO,
-                    FormatOfPlacement.REWARD_VIDEO
-                );
+                RewardVideoReport.ButtonClick(adReadyCode, RewardVideoScene.SCENE_UPGRADE);
                 m_RewardVideoAd?.ShowAd(m_AdRewardKey);
                 break;
             case UpgradeWay.Coin:
@@ -281,13 +269,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
             InvokeRewardVideoButtonShowEvent();
     }
 
-    public virtual void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public virtual void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_UPGRADE);
 
     public virtual void RewardedVideoRewarded() => OnRewardedVideoRewarded();
 
@@ -295,12 +277,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     {
         UpgradeComplete();
         Tip.Push(UPGRADED);
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_UPGRADE);
     }
 
     /// <summary>Pays (with coins when that is the way), sounds and glows; the subclass then raises its level.</summary>
