@@ -35,23 +35,20 @@ public sealed class UICoinGet : UIRewardVideoGetButton
         InvokeRewardVideoButtonShowEvent();
     }
 
-    static int levelId => Recorder.Instance.GetLevelId();
-
     public override void InvokeRewardVideoButtonShowEvent() =>
-        RewardVideoReport.ButtonShow(adReady, RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
+        RewardVideoReport.ButtonShow(adReady, RewardVideoScene.SCENE_HOME_GET_COIN);
 
     public override void OnClick()
     {
-        RewardVideoReport.ButtonClick(adReady, RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
+        RewardVideoReport.ButtonClick(adReady, RewardVideoScene.SCENE_HOME_GET_COIN);
         ShowAd();
     }
 
-    public override void RewardedVideoStart() =>
-        RewardVideoReport.AdShow(RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
+    public override void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_HOME_GET_COIN);
 
     public override void OnRewardedVideoRewarded()
     {
-        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_HOME_GET_COIN, levelId);
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_HOME_GET_COIN);
         SetActive(false);
         Player.current.AddCoin(m_Coin, true);
         Tip.Push(REWARD_TIP);
