@@ -23,7 +23,7 @@ public sealed class SkinElement : UIRewardVideoHandle
     public Action<SkinElement>? onClick;
     public Action<SkinElement>? onGetCallback;
 
-    internal bool m_Display;
+    bool m_Display;
     Material? m_GrayMat;
     SkinElementConfig m_Config = null!;
     readonly List<Image> m_ImageList = [];
