@@ -55,13 +55,11 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     int m_AdRewardKey;
     bool _iconAnimEnabled;
     Material _gray = null!;
-    UpgradeWay m_UpgradeWay;
+    internal UpgradeWay m_UpgradeWay;
     Advertising.RewardVideoAd? m_RewardVideoAd;
     readonly List<Image> _imageList = [];
 
     public bool display => m_Display;
-
-    public UpgradeWay upgradeWay => m_UpgradeWay;
 
     public virtual UIName uiName
     {
@@ -75,7 +73,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         set => m_RewardButtonShowEventInvokeEnabled = value;
     }
 
-    public virtual bool rewardedVideoButtonShow => m_Display && m_UpgradeWay == UpgradeWay.Ad;
+    public virtual bool rewardedVideoButtonShow => display && m_UpgradeWay == UpgradeWay.Ad;
 
     /// <summary>Writes the caption with the current level.</summary>
     protected abstract int level { set; }
@@ -154,6 +152,20 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         if (!enough && guideComplete && adReady)
             return UpgradeWay.Ad;
         return enough ? UpgradeWay.Coin : UpgradeWay.None;
+    }
+
+    /// <summary>
+    /// An upgrade changes what both buttons of a display offer: each redraws, and one that now shows its video look
+    /// with its trigger armed reports that it is shown.
+    /// </summary>
+    public static void UpdateViewStates(IEnumerable<PropertyUpgradeControl> upgrades)
+    {
+        foreach (PropertyUpgradeControl upgrade in upgrades)
+        {
+            upgrade.UpdateViewState();
+            if (upgrade.rewardedVideoButtonShow && upgrade.rewardButtonShowEventInvokeEnabled)
+                upgrade.InvokeRewardVideoButtonShowEvent();
+        }
     }
 
     public virtual void UpdateViewState()
@@ -256,7 +268,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     /// </summary>
     public virtual void AdvertisingStatusChange(bool ready)
     {
-        if (!m_Display)
+        if (!display)
             return;
         UpgradeWay old = m_UpgradeWay;
         UpdateViewState();
