@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Engine;
 using Tamber.UI;
@@ -12,8 +13,8 @@ namespace Tamber.Content.Views.Picker;
 /// </summary>
 static class ChallengePickerTemplate
 {
-    public const string PATH = "Prefabs/UI/Challenge/ChallengeLevelSelectView";
-    public const string OPTION_PATH = "Prefabs/UI/Challenge/ChallengeLevelOption";
+    public const string PATH = PrefabsPath.UI_CHALLENGE + "ChallengeLevelSelectView";
+    public const string OPTION_PATH = PrefabsPath.UI_CHALLENGE + "ChallengeLevelOption";
 
     static readonly Vector2 DialogSize = new(1140, 1640);
     static readonly Vector2 DialogCentre = new(0, 20);

@@ -14,7 +14,6 @@ namespace Tamber.Common;
 public static class Utils
 {
     public const float APPROXIMATELY_TOLERANCE = 0.0001f;
-    const float RoundScale = 10000f;
     const float ThousandsScale = 1000f;
     const int FormatThreshold = 10000;
     const float ChannelMax = 255f;
@@ -197,7 +196,8 @@ public static class Utils
     // ---- Numbers ----
 
     /// <summary>Rounds to four decimals, halves away from zero.</summary>
-    public static float Round(float value) => (int)(value * RoundScale + (value > 0 ? 0.5f : -0.5f)) / RoundScale;
+    public static float Round(float value) =>
+        (int)(value * CustomConst.SCALE_FACTOR + (value > 0 ? 0.5f : -0.5f)) / CustomConst.SCALE_FACTOR;
 
     /// <summary>Rounds to a whole number, halves away from zero.</summary>
     public static int HelperRound(float value) => (int)(value + (value > 0 ? 0.5f : -0.5f));
