@@ -122,7 +122,7 @@ static class ChallengePickerTemplate
         root.gameObject.Add(
             new Image { sprite = WidgetSprites.Panel(Palette.Cream, (int)(OptionCell.X / 2) - WidgetSprites.Ink - 1) }
         );
-        root.gameObject.Add(new Button()).onClick.AddListener(option.OnClick);
+        WidgetKit.ClickSound(root.gameObject.Add(new Button())).onClick.AddListener(option.OnClick);
 
         RectTransform icon = WidgetKit.Node("Icon", root, new Vector2(PortraitSize));
         option.m_Icon = icon.gameObject.Add(new Image { raycastTarget = false, preserveAspect = true });
