@@ -274,7 +274,7 @@ public partial class Controller : IController
 
     static GameObject LoadGameObjectFromConfig(GameObjectConfig config)
     {
-        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL + config.model);
+        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL, config.model);
         Place(model.transform, config);
         return model;
     }
@@ -295,7 +295,7 @@ public partial class Controller : IController
         Place(made.transform, config);
         HangingCloth cloth = made.GetComponent<HangingCloth>()!;
         cloth.SetParent(ClothSolverHolder.instance!.transform, true);
-        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH + config.path);
+        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH, config.path);
         path.transform.position = made.transform.position;
         cloth.SetPath(path.GetComponent<PathHolder>()!);
         return cloth;
@@ -310,20 +310,12 @@ public partial class Controller : IController
         float factor = 1 + leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
         blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
         leader.powerStages.Clear();
-        AddStages(leader, row.low_blow_power_times, row.low_blow_power, factor, BlowPowerStage.StageType.Low);
-        AddStages(leader, row.normal_blow_power_times, row.normal_blow_power, factor, BlowPowerStage.StageType.Normal);
-        AddStages(leader, row.high_blow_power_times, row.high_blow_power, factor, BlowPowerStage.StageType.High);
+        BlowPowerStage.AddStages(leader.powerStages, row, factor);
         int capacity = 0;
         foreach (BlowPowerStage stage in leader.powerStages)
             capacity += stage.maxPower;
         inhale_level breath = csv_table.instance().get_info<inhale_level>(m_Player.inhaleLevel)!;
         leader.Initialize(0, breath.inhale_power, capacity);
-    }
-
-    static void AddStages(Leader leader, int count, int power, float factor, BlowPowerStage.StageType type)
-    {
-        for (int i = 0; i < count; i++)
-            leader.powerStages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
     }
 
     // ---- Signals ----

@@ -75,10 +75,7 @@ public sealed class Jumper
             return;
         workingData.deltaTime = deltaTime;
         workingData.gameTime = gameTime;
-        if (m_Action.Evaluate(workingData))
-            m_Action.Update(workingData);
-        else
-            m_Action.Transition(workingData);
+        m_Action.Tick(workingData);
     }
 
     /// <summary>The glide's speed along the rig's forward axis, keeping the climb or fall.</summary>
