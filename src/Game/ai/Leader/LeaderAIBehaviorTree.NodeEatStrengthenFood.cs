@@ -45,7 +45,7 @@ public static partial class LeaderAIBehaviorTree
             userData.endTime = data.gameTime + clip;
             userData.food = food;
             // Not cancelled when the eating is cut short: the food still goes, and the swallow still shows.
-            int effectId = food.effect;
+            int effectId = food.effectId;
             Timers.After(clip * BitePoint, food.Hide);
             Timers.After(
                 clip * SwallowPoint,
