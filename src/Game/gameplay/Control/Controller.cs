@@ -54,13 +54,8 @@ public partial class Controller : IController
         m_LoopLevel = loopLevel;
         m_LevelMode = levelMode;
 
-        Recorder recorder = Recorder.Instance;
-        recorder.Initialize();
-        recorder.SetLevel(level);
-        recorder.SetLevelMode(levelMode);
-        recorder.SetGameOverState(GameOverState.None);
-        recorder.SetGameRunningState(GameRunningState.Ready);
-        recorder.gameRunningStateChange = OnGameRunningStateChange;
+        ResetSession(level, levelMode);
+        Recorder.Instance.gameRunningStateChange = OnGameRunningStateChange;
         TakeInterstitialAd();
 
         Camera.main?.GetComponent<MainCamera>()?.Initialize(level, loopLevel, false);
@@ -77,6 +72,17 @@ public partial class Controller : IController
         SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
+    }
+
+    /// <summary>A fresh session for the level: not over, and ready for its start.</summary>
+    internal static void ResetSession(int level, LevelMode levelMode)
+    {
+        Recorder recorder = Recorder.Instance;
+        recorder.Initialize();
+        recorder.SetLevel(level);
+        recorder.SetLevelMode(levelMode);
+        recorder.SetGameOverState(GameOverState.None);
+        recorder.SetGameRunningState(GameRunningState.Ready);
     }
 
     IEnumerator<object?> DelayedSetUp()
@@ -136,7 +142,7 @@ public partial class Controller : IController
         GameTimer.Instance.EnableCombatTimer(false);
         Recorder.Instance.SetVictory(isVictory);
         Recorder.Instance.SetGameRunningState(GameRunningState.Settle);
-        LogLevelComplete(isVictory);
+        LogLevelComplete(m_Player, m_LevelMode, isVictory);
         GameSettlement(isVictory);
         InterstitialThenResult(isVictory);
     }
@@ -309,9 +315,7 @@ public partial class Controller : IController
         float factor = 1 + leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
         blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
         leader.powerStages.Clear();
-        AddStages(leader, row.low_blow_power_times, row.low_blow_power, factor, BlowPowerStage.StageType.Low);
-        AddStages(leader, row.normal_blow_power_times, row.normal_blow_power, factor, BlowPowerStage.StageType.Normal);
-        AddStages(leader, row.high_blow_power_times, row.high_blow_power, factor, BlowPowerStage.StageType.High);
+        AddPowerStages(leader.powerStages, row, factor);
         int capacity = 0;
         foreach (BlowPowerStage stage in leader.powerStages)
             capacity += stage.maxPower;
@@ -319,10 +323,27 @@ public partial class Controller : IController
         leader.Initialize(0, breath.inhale_power, capacity);
     }
 
-    static void AddStages(Leader leader, int count, int power, float factor, BlowPowerStage.StageType type)
+    /// <summary>
+    /// A lung from its blow upgrade, each stage full and strengthened by the factor: the low stages, then the normal,
+    /// then the high. The leader's and the jumper's are built alike.
+    /// </summary>
+    internal static void AddPowerStages(List<BlowPowerStage> stages, blow_level row, float factor)
+    {
+        AddStages(stages, row.low_blow_power_times, row.low_blow_power, factor, BlowPowerStage.StageType.Low);
+        AddStages(stages, row.normal_blow_power_times, row.normal_blow_power, factor, BlowPowerStage.StageType.Normal);
+        AddStages(stages, row.high_blow_power_times, row.high_blow_power, factor, BlowPowerStage.StageType.High);
+    }
+
+    static void AddStages(
+        List<BlowPowerStage> stages,
+        int count,
+        int power,
+        float factor,
+        BlowPowerStage.StageType type
+    )
     {
         for (int i = 0; i < count; i++)
-            leader.powerStages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
+            stages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
     }
 
     // ---- Signals ----
@@ -331,7 +352,7 @@ public partial class Controller : IController
     {
         if (type != RunningType.Going)
             return;
-        LogLevelEnter();
+        LogLevelEnter(m_Player, m_LevelMode);
         OnRunningGoingCallback();
     }
 
