@@ -25,7 +25,6 @@ public static partial class JumperAIBehaviorTree
         const float LeapHold = 0.1f;
         const float Fade = 0.2f;
         const int BlowEffect = 1051;
-        const string Mouth = "Mouth";
         static readonly Vector3 BlowEffectEuler = new(90, -90, 0);
         const string SpanFormat = "startTime={0}, endTime={1}, span={2}";
 
@@ -178,7 +177,7 @@ public static partial class JumperAIBehaviorTree
                 d.blowEffectKey,
                 Vector3.Zero,
                 BlowEffectEuler,
-                jumper.GetBind(Mouth),
+                jumper.GetBind(CustomTag.MOUTH),
                 loop: true
             );
         }

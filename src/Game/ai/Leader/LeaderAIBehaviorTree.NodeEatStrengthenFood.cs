@@ -3,8 +3,6 @@ using Config;
 using Kavo;
 using Tamber.Common;
 using Tamber.Engine;
-using Tamber.UI;
-using TamberGame.Signal;
 
 namespace TamberGame.Logic.AI;
 
@@ -58,25 +56,18 @@ public static partial class LeaderAIBehaviorTree
                         leader.GetBind(CustomTag.MOUTH)
                     )
             );
-            SignalDispatcher.Get<InputControllSignal>().Dispatch(false);
-            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Hide);
+            EnableControls(false);
         }
 
-        protected override int onExecute(TBTWorkingData wData)
-        {
-            ActionWorkingData data = wData.As<ActionWorkingData>();
-            return data.gameTime > getUserContexData<EatStrengthenFoodUserData>(data).endTime
-                ? TBTRunningStatus.FINISHED
-                : TBTRunningStatus.EXECUTING;
-        }
+        protected override int onExecute(TBTWorkingData wData) =>
+            UntilEnd(wData, getUserContexData<EatStrengthenFoodUserData>(wData).endTime);
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
         {
             ActionWorkingData data = wData.As<ActionWorkingData>();
             data.activeBuff = null;
             data.RemovePrecondition(Precondition.EAT_STRENGTHEN_FOOD);
-            SignalDispatcher.Get<InputControllSignal>().Dispatch(true);
-            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Show);
+            EnableControls(true);
         }
     }
 }

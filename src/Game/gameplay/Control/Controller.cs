@@ -27,9 +27,6 @@ public partial class Controller : IController
         public ChampionshipConfig championshipConfig = new();
     }
 
-    /// <summary>The factor by which a rewarded video multiplies the level's coins on the result screen.</summary>
-    public const int REWARD_PROMOTE = 3;
-
     static readonly Vector3 LeaderPosition = new(-0.37f, 0, 0);
     static readonly Vector3 LeaderChairPosition = new(-0.8f, 0.012f, 0);
     static readonly Vector3 FacingRight = new(0, 90, 0);
@@ -154,8 +151,12 @@ public partial class Controller : IController
             m_Player.passLevelNumber++;
             BuffManager.MoveNextBuff();
         }
-        m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
+        m_SettlementAssist.rewardPromote = RewardPromote(victory);
     }
+
+    /// <summary>The factor by which a rewarded video multiplies the level's coins on the result screen.</summary>
+    internal static int RewardPromote(bool victory) =>
+        victory ? CustomConst.REWARD_Win_COIN_MULTI : CustomConst.REWARD_FAIL_COIN_MULTI;
 
     /// <summary>Clears whatever overlay covers the head-up display, then shows the mode's result.</summary>
     public void HandleGameResult(bool victory)

@@ -168,7 +168,7 @@ public sealed class BlowJumpController : IController
         }
         else
             m_SettlementAssist.coin = row.fail;
-        m_SettlementAssist.rewardPromote = Controller.REWARD_PROMOTE;
+        m_SettlementAssist.rewardPromote = Controller.RewardPromote(victory);
         if (flying.remainingCount == 1)
             flying.SetCoolingTime(COOLING_SECONDS);
         flying.remainingCount--;

@@ -13,9 +13,6 @@ namespace TamberGame.Logic;
 /// </summary>
 public sealed class Jumper
 {
-    /// <summary>What marks a thing the jumper must not touch.</summary>
-    public const string OBSTACLE_TAG = "Obstacle";
-
     /// <summary>The role table's key of the rig.</summary>
     public int id;
 
@@ -54,7 +51,7 @@ public sealed class Jumper
 
     void OnTriggerEnter(Collider other)
     {
-        if (other.gameObject.tag == OBSTACLE_TAG)
+        if (other.gameObject.tag == CustomTag.OBSTACLE)
             workingData.collide = true;
     }
 
