@@ -18,7 +18,7 @@ public static partial class JumperAIBehaviorTree
     /// </summary>
     public sealed class NodeFly : TBTActionLeaf
     {
-        public const float GRAVITY = 9.8f;
+        public const float GRAVITY = CustomConst.GRAVITY;
         public const float UP_VELOCITY = 4;
 
         /// <summary>The first moment of the glide holds the leap's height and does not read the button.</summary>
@@ -123,7 +123,7 @@ public static partial class JumperAIBehaviorTree
 
             float y = MathF.Max(0, next.Y + dy);
             rig.position = new Vector3(next.X, y, next.Z);
-            if (Approximately(y, 0))
+            if (Utils.Approximately(y, 0))
             {
                 AudioManager.Instance.PlayAudio(LandSound);
                 data.SetPrecondition(Precondition.DEFEAT);
@@ -133,7 +133,7 @@ public static partial class JumperAIBehaviorTree
             d.time = t;
             float distance = Utils.DistanceXZ(data.startPoint, rig.position);
             jumper.SetDistance(distance);
-            if (distance >= data.targetDistance || Approximately(distance, data.targetDistance))
+            if (distance >= data.targetDistance || Utils.Approximately(distance, data.targetDistance))
             {
                 data.dropSource = DropSource.Victory;
                 data.SetPrecondition(Precondition.DROP);
@@ -142,7 +142,9 @@ public static partial class JumperAIBehaviorTree
                 Log.Info(string.Format(CultureInfo.InvariantCulture, SpanFormat, d.startTime, now, now - d.startTime));
                 return TBTRunningStatus.FINISHED;
             }
-            return Approximately(distance, d.maxDistance) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
+            return Utils.Approximately(distance, d.maxDistance)
+                ? TBTRunningStatus.FINISHED
+                : TBTRunningStatus.EXECUTING;
         }
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)

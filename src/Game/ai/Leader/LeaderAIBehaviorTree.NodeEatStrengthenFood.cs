@@ -60,7 +60,7 @@ public static partial class LeaderAIBehaviorTree
         }
 
         protected override int onExecute(TBTWorkingData wData) =>
-            UntilEnd(wData, getUserContexData<EatStrengthenFoodUserData>(wData).endTime);
+            wData.As<ActionWorkingData>().UntilEnd(getUserContexData<EatStrengthenFoodUserData>(wData).endTime);
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
         {

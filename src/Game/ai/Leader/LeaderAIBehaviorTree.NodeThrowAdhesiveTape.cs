@@ -46,7 +46,7 @@ public static partial class LeaderAIBehaviorTree
         }
 
         protected override int onExecute(TBTWorkingData wData) =>
-            UntilEnd(wData, getUserContexData<NodeThrowAdhesiveTapeUserData>(wData).endTime);
+            wData.As<ActionWorkingData>().UntilEnd(getUserContexData<NodeThrowAdhesiveTapeUserData>(wData).endTime);
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
         {

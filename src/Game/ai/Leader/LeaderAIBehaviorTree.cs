@@ -80,10 +80,6 @@ public static partial class LeaderAIBehaviorTree
             .Dispatch(enabled ? StartTip.ExternalCommand.Show : StartTip.ExternalCommand.Hide);
     }
 
-    /// <summary>A timed action runs until the game time passes its end.</summary>
-    static int UntilEnd(TBTWorkingData wData, float endTime) =>
-        wData.As<ActionWorkingData>().gameTime > endTime ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
-
     /// <summary>The player holds the blow button.</summary>
     public sealed class ConBlow : TBTPreconditionLeaf
     {

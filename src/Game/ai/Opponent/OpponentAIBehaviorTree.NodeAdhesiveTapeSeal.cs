@@ -16,7 +16,7 @@ public static partial class OpponentAIBehaviorTree
         public const string SEALED_STATE = "fail_jiaobu";
 
         /// <summary>The time the leader's strip takes to arrive.</summary>
-        const float ArrivalSeconds = 2.5f;
+        const float ArrivalSeconds = LeaderAIBehaviorTree.NodeThrowAdhesiveTape.THROW_SECONDS;
 
         public sealed class AdhesiveTapeSealUserData
         {
@@ -73,10 +73,5 @@ public static partial class OpponentAIBehaviorTree
             data.RemovePrecondition(Precondition.ADHESIVE_TAPE_SEAL);
             data.Owner().FadeTo(IdleState());
         }
-
-        static string IdleState() =>
-            Recorder.Instance.runningState == GameRunningState.Executing
-                ? AnimationStateName.IDLE_2
-                : AnimationStateName.IDLE;
     }
 }

@@ -118,17 +118,7 @@ public class Character
     public virtual void OnUpdate(float deltaTime, float gameTime) => UpdateAction(deltaTime, gameTime);
 
     /// <summary>One tick of the tree: the clock into the working data, then run the root or let it wind down.</summary>
-    public void UpdateAction(float deltaTime, float gameTime)
-    {
-        if (m_Action is null)
-            return;
-        workingData.deltaTime = deltaTime;
-        workingData.gameTime = gameTime;
-        if (m_Action.Evaluate(workingData))
-            m_Action.Update(workingData);
-        else
-            m_Action.Transition(workingData);
-    }
+    public void UpdateAction(float deltaTime, float gameTime) => workingData.Tick(m_Action, deltaTime, gameTime);
 
     public void Play(string stateName, int layer, float normalizedTime) =>
         entity.Play(stateName, layer, normalizedTime);

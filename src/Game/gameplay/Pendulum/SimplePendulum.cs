@@ -32,7 +32,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
         Single = 3,
     }
 
-    public const float GRAVITY = 9.8f;
+    public const float GRAVITY = CustomConst.GRAVITY;
 
     /// <summary>The rest angle: straight down.</summary>
     public const float MEDIUM_ANGLE = 270;

@@ -17,15 +17,5 @@ public class Spectator : Singleton<Spectator>
 
     public virtual void OnUpdate(float deltaTime, float gameTime) => UpdateAction(deltaTime, gameTime);
 
-    void UpdateAction(float deltaTime, float gameTime)
-    {
-        if (m_Action is null)
-            return;
-        workingData.deltaTime = deltaTime;
-        workingData.gameTime = gameTime;
-        if (m_Action.Evaluate(workingData))
-            m_Action.Update(workingData);
-        else
-            m_Action.Transition(workingData);
-    }
+    void UpdateAction(float deltaTime, float gameTime) => workingData.Tick(m_Action, deltaTime, gameTime);
 }
