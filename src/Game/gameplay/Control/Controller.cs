@@ -167,7 +167,7 @@ public partial class Controller : IController
         if (victory)
             OnHandleGameVictory();
         else
-            PopSettlementView(false);
+            OnHandleGameDefeat();
     }
 
     public virtual void OnHandleGameVictory() { }
