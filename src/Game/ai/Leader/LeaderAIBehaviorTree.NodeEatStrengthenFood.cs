@@ -31,12 +31,12 @@ public static partial class LeaderAIBehaviorTree
             Character leader = data.Owner();
             leader.Play(AnimationStateName.EAT, -1, 0);
             string model = csv_table.instance().get_info<buff>(data.activeBuff!.id)!.model;
-            StrengthenFood food = EntityFactory.CreateEntity<StrengthenFood>(
+            StrengthenFood food = HeldItem.Hold<StrengthenFood>(
+                leader,
                 PrefabsPath.GAME_ITEM + model,
+                CustomTag.HAND_CENTRE,
                 Vector3.Zero,
-                Vector3.Zero,
-                Vector3.One,
-                leader.GetBind(CustomTag.HAND_CENTRE) ?? leader.entity.transform
+                Vector3.Zero
             );
             float clip = leader.GetClipLength(AnimationStateName.EAT);
             EatStrengthenFoodUserData userData = getUserContexData<EatStrengthenFoodUserData>(data);

@@ -31,12 +31,12 @@ public static partial class LeaderAIBehaviorTree
             ActionWorkingData data = wData.As<ActionWorkingData>();
             Character leader = data.Owner();
             string model = csv_table.instance().get_info<buff>((int)BuffId.AdhesiveTape)!.model;
-            AdhesiveTape tape = EntityFactory.CreateEntity<AdhesiveTape>(
+            AdhesiveTape tape = HeldItem.Hold<AdhesiveTape>(
+                leader,
                 PrefabsPath.GAME_ITEM + model,
+                CustomTag.HAND_CENTRE,
                 HeldPosition,
-                HeldEuler,
-                Vector3.One,
-                leader.GetBind(CustomTag.HAND_CENTRE) ?? leader.entity.transform
+                HeldEuler
             );
             tape.Hide(THROW_SECONDS);
             leader.FadeTo(THROW_STATE);

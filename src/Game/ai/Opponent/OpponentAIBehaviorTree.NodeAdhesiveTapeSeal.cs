@@ -45,12 +45,12 @@ public static partial class OpponentAIBehaviorTree
                 if (userData.sealEnabledDelayTime <= 0)
                 {
                     userData.sealEnabled = true;
-                    userData.entity = EntityFactory.CreateEntity<Entity>(
+                    userData.entity = HeldItem.Hold<Entity>(
+                        opponent,
                         TAPE_TEMPLATE,
+                        CustomTag.SEAL,
                         Vector3.Zero,
-                        Vector3.Zero,
-                        Vector3.One,
-                        opponent.GetBind(CustomTag.SEAL) ?? opponent.entity.transform
+                        Vector3.Zero
                     );
                     opponent.FadeTo(SEALED_STATE);
                 }

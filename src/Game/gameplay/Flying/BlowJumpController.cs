@@ -37,8 +37,6 @@ public sealed class BlowJumpController : IController
     InterstitialAd? m_InterstitialAd;
     internal readonly SettlementAssist m_SettlementAssist = new();
 
-    public Jumper? jumper => m_Jumper;
-
     public void OnEnter() { }
 
     public void Initialize(int level, LevelMode levelMode)
