@@ -98,16 +98,7 @@ static class CurvePipeTemplate
             );
             float reach = holds.Y + PipeTemplates.TableBelow - PipeTemplates.Radius;
             toy.Add(
-                Surface
-                    .Lathe(
-                        10,
-                        new(0.065f, 0),
-                        new(0.065f, 0.012f),
-                        new(0.022f, 0.03f),
-                        new(0.014f, reach - 0.01f),
-                        new(0.02f, reach + 0.004f)
-                    )
-                    .Moved(Matrix4x4.CreateTranslation(holds.X, -PipeTemplates.TableBelow, 0)),
+                PipeTemplates.Stand(reach).Moved(Matrix4x4.CreateTranslation(holds.X, -PipeTemplates.TableBelow, 0)),
                 Fitting,
                 0.8f
             );
