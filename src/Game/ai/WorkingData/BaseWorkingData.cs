@@ -21,20 +21,4 @@ public class BaseWorkingData : TBTWorkingData
 
     /// <summary>True when every bit of the value is set; so no bits at all always hold.</summary>
     public bool HasPrecondition(int value) => (value & ~m_Precondition) == 0;
-
-    /// <summary>
-    /// One tick of an agent's tree on this record: the frame's times go in, then the root runs while it holds and
-    /// winds down when it does not. Without a tree nothing happens.
-    /// </summary>
-    public void Tick(TBTAction? root, float deltaTime, float gameTime)
-    {
-        if (root is null)
-            return;
-        this.deltaTime = deltaTime;
-        this.gameTime = gameTime;
-        if (root.Evaluate(this))
-            root.Update(this);
-        else
-            root.Transition(this);
-    }
 }

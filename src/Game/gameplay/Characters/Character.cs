@@ -118,7 +118,14 @@ public class Character
     public virtual void OnUpdate(float deltaTime, float gameTime) => UpdateAction(deltaTime, gameTime);
 
     /// <summary>One tick of the tree: the clock into the working data, then run the root or let it wind down.</summary>
-    public void UpdateAction(float deltaTime, float gameTime) => workingData.Tick(m_Action, deltaTime, gameTime);
+    public void UpdateAction(float deltaTime, float gameTime)
+    {
+        if (m_Action is null)
+            return;
+        workingData.deltaTime = deltaTime;
+        workingData.gameTime = gameTime;
+        m_Action.Tick(workingData);
+    }
 
     public void Play(string stateName, int layer, float normalizedTime) =>
         entity.Play(stateName, layer, normalizedTime);
@@ -136,7 +143,7 @@ public class Character
     public Transform? GetBind(string tag) => entity.GetBind(tag);
 
     /// <summary>The face back to its plain look.</summary>
-    public virtual void Recover() => entity.SetFaceFeature(FaceFeature.None);
+    public virtual void Recover() => entity.RecoverFace();
 
     public virtual void ReadyToBlow(IPowerTransformMedium medium) { }
 

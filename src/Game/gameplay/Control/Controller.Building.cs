@@ -93,7 +93,7 @@ public partial class Controller
 
     static GameObject LoadGameObjectFromConfig(GameObjectConfig config)
     {
-        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL + config.model);
+        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL, config.model);
         Place(model.transform, config);
         return model;
     }
@@ -114,7 +114,7 @@ public partial class Controller
         Place(made.transform, config);
         HangingCloth cloth = made.GetComponent<HangingCloth>()!;
         cloth.SetParent(ClothSolverHolder.instance!.transform, true);
-        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH + config.path);
+        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH, config.path);
         path.transform.position = made.transform.position;
         cloth.SetPath(path.GetComponent<PathHolder>()!);
         return cloth;
@@ -129,34 +129,11 @@ public partial class Controller
         float factor = 1 + leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
         blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
         leader.powerStages.Clear();
-        AddPowerStages(leader.powerStages, row, factor);
+        BlowPowerStage.AddStages(leader.powerStages, row, factor);
         int capacity = 0;
         foreach (BlowPowerStage stage in leader.powerStages)
             capacity += stage.maxPower;
         inhale_level breath = csv_table.instance().get_info<inhale_level>(m_Player.inhaleLevel)!;
         leader.Initialize(0, breath.inhale_power, capacity);
-    }
-
-    /// <summary>
-    /// A lung from its blow upgrade, each stage full and strengthened by the factor: the low stages, then the normal,
-    /// then the high. The leader's and the jumper's are built alike.
-    /// </summary>
-    internal static void AddPowerStages(List<BlowPowerStage> stages, blow_level row, float factor)
-    {
-        AddStages(stages, row.low_blow_power_times, row.low_blow_power, factor, BlowPowerStage.StageType.Low);
-        AddStages(stages, row.normal_blow_power_times, row.normal_blow_power, factor, BlowPowerStage.StageType.Normal);
-        AddStages(stages, row.high_blow_power_times, row.high_blow_power, factor, BlowPowerStage.StageType.High);
-    }
-
-    static void AddStages(
-        List<BlowPowerStage> stages,
-        int count,
-        int power,
-        float factor,
-        BlowPowerStage.StageType type
-    )
-    {
-        for (int i = 0; i < count; i++)
-            stages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
     }
 }

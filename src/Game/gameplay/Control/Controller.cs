@@ -139,6 +139,10 @@ public partial class Controller : IController
         InterstitialThenResult(isVictory);
     }
 
+    /// <summary>The factor by which a rewarded video multiplies the level's coins on the result screen.</summary>
+    public static int RewardPromote(bool victory) =>
+        victory ? CustomConst.REWARD_Win_COIN_MULTI : CustomConst.REWARD_FAIL_COIN_MULTI;
+
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
@@ -148,10 +152,6 @@ public partial class Controller : IController
         }
         m_SettlementAssist.rewardPromote = RewardPromote(victory);
     }
-
-    /// <summary>The factor by which a rewarded video multiplies the level's coins on the result screen.</summary>
-    internal static int RewardPromote(bool victory) =>
-        victory ? CustomConst.REWARD_Win_COIN_MULTI : CustomConst.REWARD_FAIL_COIN_MULTI;
 
     /// <summary>Clears whatever overlay covers the head-up display, then shows the mode's result.</summary>
     public void HandleGameResult(bool victory)

@@ -124,7 +124,7 @@ public sealed class BlowJumpController : IController
     {
         float factor = 1 + jumper.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
         blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
-        Controller.AddPowerStages(jumper.powerStages, row, factor);
+        BlowPowerStage.AddStages(jumper.powerStages, row, factor);
         jumper.Initialize(
             float.Parse(LevelRow(m_Player.flyingChallengeConfig.level).blow, CultureInfo.InvariantCulture)
         );

@@ -69,7 +69,14 @@ public sealed class Jumper
     public void Update(float deltaTime, float gameTime) => UpdateAction(deltaTime, gameTime);
 
     /// <summary>One tick of the tree, as the characters tick theirs.</summary>
-    void UpdateAction(float deltaTime, float gameTime) => workingData.Tick(m_Action, deltaTime, gameTime);
+    void UpdateAction(float deltaTime, float gameTime)
+    {
+        if (m_Action is null)
+            return;
+        workingData.deltaTime = deltaTime;
+        workingData.gameTime = gameTime;
+        m_Action.Tick(workingData);
+    }
 
     /// <summary>The glide's speed along the rig's forward axis, keeping the climb or fall.</summary>
     public void SetVelocityHorizontal(float v)

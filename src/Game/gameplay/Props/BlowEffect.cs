@@ -31,7 +31,7 @@ public class BlowEffect : Entity
     {
         base.OnCreate();
         foreach (ParticleSystem system in gameObject.GetComponentsInChildren<ParticleSystem>())
-            // Sparkles tagged as thunder keep their own colour.
+            // Sparkles tagged so keep their own colour when the puff is recoloured.
             if (!system.CompareTag(CustomTag.THUNDER))
                 m_Particles.Add(system);
     }

@@ -17,5 +17,12 @@ public class Spectator : Singleton<Spectator>
 
     public virtual void OnUpdate(float deltaTime, float gameTime) => UpdateAction(deltaTime, gameTime);
 
-    void UpdateAction(float deltaTime, float gameTime) => workingData.Tick(m_Action, deltaTime, gameTime);
+    void UpdateAction(float deltaTime, float gameTime)
+    {
+        if (m_Action is null)
+            return;
+        workingData.deltaTime = deltaTime;
+        workingData.gameTime = gameTime;
+        m_Action.Tick(workingData);
+    }
 }
