@@ -14,7 +14,7 @@ namespace TamberGame.Logic.AI;
 /// </summary>
 public abstract class NodeBlow : TBTActionLeaf
 {
-    const float CycleDuration = 1.0f;
+    const float CycleDuration = CustomConst.SINGLE_BLOW_TIME;
     const int FemaleBlowAudioId = 1004;
     const int MaleBlowAudioId = 1006;
     static readonly Vector3 OpponentEffectEuler = new(0, 180, 0);
