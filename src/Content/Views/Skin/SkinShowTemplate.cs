@@ -49,6 +49,8 @@ static class SkinShowTemplate
         middle.anchorMax = new Vector2(1, 1);
         middle.offsetMin = new Vector2(0, BannerHeight + TilesHeight + TabSize.Y);
         middle.offsetMax = new Vector2(0, -170);
+        // On a notched phone the title hangs lower, and the preview's top comes down with it.
+        middle.gameObject.Add(new AdaptIOSBangScreen());
         SkinViews.Preview(middle, new Vector2(1100, 900));
 
         RectTransform foot = WidgetKit.Node("Foot", root, new Vector2(1200, TilesHeight));
