@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Config;
+using Tamber.Common;
 using Tamber.Content.Items;
 using Tamber.Engine;
 using Tamber.Workbench.Balance;
@@ -15,7 +16,7 @@ namespace Tamber.Workbench.Check;
 static class BalanceRules
 {
     const int Seeds = 24;
-    const int LoopLevels = 72;
+    const int LoopLevels = CustomConst.MAX_LEVEL;
     const int StartingCoins = 100;
 
     /// <summary>The first duel's length, seconds: a quick first win.</summary>
@@ -107,7 +108,7 @@ static class BalanceRules
             return null;
         blow_level? blow = csv_table.instance().get_info<blow_level>(row.blow_level);
         inhale_level? inhale = csv_table.instance().get_info<inhale_level>(row.inhale_level);
-        if (blow is null || inhale is null || !Resources.Exists($"Config/Levels/level{loop}"))
+        if (blow is null || inhale is null || !Resources.Exists(LevelRules.LevelFolder + loop))
             return null;
         NormalLevelConfig config = Recorder.Instance.GetNormalLevelConfig(loop);
         string? medium = csv_table.instance().get_info<pipline>(config.piplineConfig.id)?.model;

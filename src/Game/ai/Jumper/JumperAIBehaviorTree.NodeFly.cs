@@ -65,7 +65,7 @@ public static partial class JumperAIBehaviorTree
             d.state = State.None;
             d.maxDistance = row.max_distance;
             Vector3 velocity = data.jumper.velocity;
-            d.v0 = new Vector3(velocity.X, 0, velocity.Z).Length();
+            d.v0 = Utils.Vector3ToXZ(velocity).Length();
             d.a = d.v0 * d.v0 / (-2 * d.maxDistance);
             d.totalTime = -d.v0 / d.a;
             d.startTime = Time.time;
