@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Guide;
 
@@ -19,7 +20,7 @@ public sealed class NewPlayerGuideView : UIPanelView
     const float RectStartHalfSize = 1000;
 
     /// <summary>The longest step a window's motion takes in one frame, so that a slow frame does not skip it.</summary>
-    const float MaxFrameStep = 1f / 30;
+    const float MaxFrameStep = CustomConst.MAX_DELTA_TIME;
 
     internal GuideMask mask = null!;
     internal Transform _guidePanelParent = null!;

@@ -15,7 +15,7 @@ public sealed class NewSkinUnlockSchedule : UIView
     public const string PERCENT_FORMAT = "{0}%";
 
     /// <summary>The levels passed that one skin costs.</summary>
-    const int LevelsPerSkin = 3;
+    const int LevelsPerSkin = CustomConst.UNLOCK_NEW_SKIN_LEVELS;
 
     internal Text m_ScheduleText = null!;
     internal Image m_ScheduleImg = null!;

@@ -25,7 +25,6 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         Ad = 2,
     }
 
-    public const int MAX_LEVEL = 40;
     public const string QUESTION_MARK = "?";
     public const string MAX = "MAX";
     const string CostFormat = "{0}";
