@@ -212,12 +212,19 @@ static class Headwear
         return crown.Blend(brim, 0.06f);
     }
 
-    /// <summary>A round helmet with a band and two horns curving out and up.</summary>
+    /// <summary>
+    /// A round helmet with a band and two horns curving out and up, its front cut away in an arch over the brows so
+    /// that the eyes and brows act in full under it.
+    /// </summary>
     static Solid Horned() =>
         Solid
             .Egg(new(0, 0.1f, -0.02f), new(0.33f, 0.31f, 0.33f))
             .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.44f, 0.5f), 0.01f), 0.02f)
-            .Blend(Solid.Torus(new(0, 0.08f, -0.02f), 0.315f, 0.035f), 0.02f);
+            .Blend(Solid.Torus(new(0, 0.08f, -0.02f), 0.315f, 0.035f), 0.02f)
+            .Carve(Solid.Egg(new(0, BrowArch - 0.2f, 0.32f), new(0.26f, 0.2f, 0.2f)), 0.03f);
+
+    /// <summary>How high the horned helmet's arch rises at the middle of the brow.</summary>
+    const float BrowArch = 0.23f;
 
     /// <summary>The right horn, from the helmet's side curving out and up.</summary>
     static Solid Horn() =>
