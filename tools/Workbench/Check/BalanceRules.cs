@@ -3,6 +3,7 @@ using Config;
 using Tamber.Common;
 using Tamber.Content.Items;
 using Tamber.Engine;
+using Tamber.UI;
 using Tamber.Workbench.Balance;
 using TamberGame.Logic;
 
@@ -142,9 +143,10 @@ static class BalanceRules
     }
 
     /// <summary>
-    /// A player who wins every level once can afford, by each level of the first two passes of the loop, the
-    /// upgrades it expects, buying blow and breath in turn; and the first blow upgrade asks for more than the coins
-    /// a new player holds. Returns the first level that expects more than the top upgrade, which no player can meet.
+    /// A player who wins every level once, in the order the game gives them, can afford, by each level of the first
+    /// two passes of the loop, the upgrades it expects, buying blow and breath in turn, with the coins the levels pay
+    /// and the championship titles those wins bring; and the first blow upgrade asks for more than the coins a new
+    /// player holds. Returns the first level that expects more than the top upgrade, which no player can meet.
     /// </summary>
     static int Economy(List<Finding> findings)
     {
@@ -152,10 +154,10 @@ static class BalanceRules
             findings.Add(new Finding("blow_level 1", "the first upgrade costs no more than a new player holds"));
         int top = csv_table.instance().get_table<blow_level>().Count;
         long earned = StartingCoins;
-        for (int key = 1; ; key++)
+        int rank = ChampionshipConfig.START_RANK;
+        bool titled = false;
+        for (int key = 1; ; key = Player.GetNextLevel(key))
         {
-            if (key > LoopLevels && key % 3 == 0)
-                continue;
             if (Recorder.Instance.GetLevelConfig(key) is not { } row)
                 return 0;
             if (row.blow_level > top || row.inhale_level > top)
@@ -167,6 +169,14 @@ static class BalanceRules
                     new Finding($"level {key}", $"expects upgrades worth {price} coins of the {earned} earned")
                 );
             earned += row.win;
+            // A won duel climbs the championship; first place pays the title and starts the next season.
+            if (row.type == 1)
+                continue;
+            rank = Math.Max(1, rank - CustomConst.NORMAL_LEVEL_UP_RANK);
+            if (rank > 1)
+                continue;
+            earned += titled ? ChampionView.TITLE_REWARD : ChampionView.FIRST_TITLE_REWARD;
+            (titled, rank) = (true, ChampionshipConfig.START_RANK);
         }
     }
 
