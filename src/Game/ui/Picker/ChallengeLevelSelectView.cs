@@ -26,8 +26,8 @@ public sealed class ChallengeLevelSelectView : SceneBoundView
     internal Template m_LevelOptionGO = null!;
 
     int m_ChallengeLevel;
-    internal CharacterEntity? m_CurrentOpponent;
-    internal ChallengeLevelOption? m_CurrentOption;
+    CharacterEntity? m_CurrentOpponent;
+    ChallengeLevelOption? m_CurrentOption;
     internal readonly List<ChallengeLevelOption> m_ChallengeLevelOptions = [];
 
     /// <summary>
@@ -37,6 +37,11 @@ public sealed class ChallengeLevelSelectView : SceneBoundView
     bool m_Started;
 
     public int challengeLevel => m_ChallengeLevel;
+
+    public ChallengeLevelOption? currentOption => m_CurrentOption;
+
+    /// <summary>The opponent turning on the preview stage.</summary>
+    public CharacterEntity? currentOpponent => m_CurrentOpponent;
 
     protected override void Start()
     {
@@ -78,7 +83,7 @@ public sealed class ChallengeLevelSelectView : SceneBoundView
         m_CurrentOpponent = option.config is { } shown ? BrowsePlatform.Instance.ShowOpponent(shown.id) : null;
         if (m_CurrentOpponent is not null)
         {
-            m_CurrentOpponent.Play(BrowsePlatform.IDLE_STAND, 0, 0);
+            m_CurrentOpponent.Play(AnimationStateName.IDLE_STAND, 0, 0);
             // A rival still ahead stands as a black silhouette.
             m_CurrentOpponent.SetSkinsColor(
                 option.optionStatus == ChallengeOptionStatus.Locked ? Color.black : Color.white
