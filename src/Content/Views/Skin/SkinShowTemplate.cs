@@ -135,7 +135,7 @@ static class SkinShowTemplate
             );
         WidgetKit.Label(tab, label, 64, Palette.White, TabSize - new Vector2(30, 20));
         var toggle = new Toggle { graphic = lit };
-        tab.gameObject.Add(toggle);
+        WidgetKit.ClickSound(tab.gameObject.Add(toggle));
         // The pane is shown before the tab reports, so that its tiles are made in a shown pane.
         toggle.onValueChanged.AddListener(pane.SetActive);
         toggle.SetIsOnWithoutNotify(on);

@@ -19,9 +19,6 @@ public sealed class NewPlayerGuideView : UIPanelView
     const float CircleStartRadius = 2000;
     const float RectStartHalfSize = 1000;
 
-    /// <summary>The longest step a window's motion takes in one frame, so that a slow frame does not skip it.</summary>
-    const float MaxFrameStep = CustomConst.MAX_DELTA_TIME;
-
     internal GuideMask mask = null!;
     internal Transform _guidePanelParent = null!;
     internal List<GuidePanelConfig> _guidePanelConfigs = [];
@@ -82,7 +79,7 @@ public sealed class NewPlayerGuideView : UIPanelView
         float t = 0;
         while (true)
         {
-            t += MathF.Min(MaxFrameStep, Time.unscaledDeltaTime);
+            t += MathF.Min(CustomConst.MAX_DELTA_TIME, Time.unscaledDeltaTime);
             float f = Math.Clamp(t / WINDOW_SECONDS, 0, 1);
             if (mask.windowShape == MaskWindowShape.Circle)
                 mask.SetRadius(MathX.Lerp(CircleStartRadius, data.radius, f), aisleNO);
@@ -108,7 +105,7 @@ public sealed class NewPlayerGuideView : UIPanelView
         while (t < seconds)
         {
             yield return null;
-            t += MathF.Min(MaxFrameStep, Time.unscaledDeltaTime);
+            t += MathF.Min(CustomConst.MAX_DELTA_TIME, Time.unscaledDeltaTime);
         }
         callback?.Invoke();
     }
