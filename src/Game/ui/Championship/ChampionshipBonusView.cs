@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -10,7 +11,7 @@ namespace Tamber.UI;
 /// </summary>
 public sealed class ChampionshipBonusView : UIPanelView
 {
-    public const float GET_IT_DELAY = 2;
+    public const float GET_IT_DELAY = CustomConst.VIDEO_NEXT_OP_DEALY_TIME;
     public const float SCALE_IN_DURATION = 0.5f;
     public const float BG_TURN_SPEED = 150;
 
