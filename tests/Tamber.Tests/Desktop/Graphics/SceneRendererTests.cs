@@ -201,6 +201,23 @@ public sealed class SceneRendererTests
         Assert.Equal(drawn ? 1 : 0, RenderStats.lastFrame.cameras);
     }
 
+    [GlFact]
+    public void The_scene_still_shows_on_frames_after_the_painter_has_drawn_a_picture()
+    {
+        var ui = new UiHost(64, 64);
+        FlatCamera(Color.blue);
+        Card(new Material("Unlit") { color = Color.red }, new Vector3(0, 0, 2));
+        RectTransform corner = UiHost.Node("label", ui.Root, new Vector2(300, 200), new Vector2(-400, 800));
+        var white = new Texture2D("white", 16, 16, () => [.. Enumerable.Repeat((byte)255, 16 * 16 * 4)]);
+        corner.gameObject.Add(new Image { sprite = Sprite.Create(white) });
+        ui.Host.Step();
+        using var snapshot = new Snapshot(64, 64);
+        Assert.Equal((255, 0, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
+        // The painter's sampler stays on the texture unit between frames, as in the window.
+        ui.Host.Step();
+        Assert.Equal((255, 0, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
+    }
+
     static Camera FlatCamera(Color background)
     {
         var o = new GameObject("camera");
