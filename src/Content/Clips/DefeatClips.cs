@@ -213,7 +213,12 @@ static class DefeatClips
     /// <summary>Taped shut: mumbling behind the tape, tugging at it and stamping in frustration.</summary>
     public static AnimationClip Taped()
     {
-        Pose tug = Sit.Lean(-4).Look(-6).HandsToFace();
+        // The hands claw at the strips' ends by the cheeks, elbows out, so that the cross over the mouth stays in view.
+        Pose tug = Sit.Lean(-4)
+            .Look(-6)
+            .SetBoth(Bone.RightUpperArm, -100, -70, 55)
+            .SetBoth(Bone.RightForearm, -95)
+            .SetBoth(Bone.RightHand, 0, 0, 20);
         return new Performance("fail_jiaobu", 1.2f)
             .Looping()
             .At(0, tug.Look(0, 0, 10))

@@ -97,18 +97,59 @@ static class IronItem
         return node;
     }
 
+    /// <summary>The board's nose, towards the pipe, and its round far end.</summary>
+    const float BoardNose = -0.05f,
+        BoardEnd = 0.95f,
+        BoardThickness = 0.036f;
+
+    const int OutlineSteps = 20;
+
+    /// <summary>Cover stripes across the board: their count and the share of each step that is white.</summary>
+    const int StripeCount = 13;
+    const float StripeShare = 0.4f;
+
+    /// <summary>How far a painted stripe sits over the face it lies on, so that the two never fight.</summary>
+    const float DecalLift = 0.0015f;
+
+    /// <summary>
+    /// The board's half width at a point of its length, from 0 at the nose to 1 at the far end: a narrow nose that
+    /// swells into a full, round end.
+    /// </summary>
+    static float BoardHalfWidthAt(float along)
+    {
+        float sine = MathF.Max(0, MathF.Sin(along * MathF.PI));
+        return BoardHalfWidth * (along < 0.5f ? sine : MathF.Sqrt(sine));
+    }
+
+    static float BoardXAt(float along) =>
+        (BoardNose + BoardEnd) / 2 - (BoardEnd - BoardNose) / 2 * MathF.Cos(along * MathF.PI);
+
     static Toy Board()
     {
-        // The board's outline: round at the far end, tapering to a nose towards the pipe.
-        Solid top = Solid
-            .Egg(new(0.5f, BoardTop - 0.018f, 0), new(0.55f, 0.03f, BoardHalfWidth))
-            .Intersect(Solid.Box(new(0.45f, BoardTop - 0.018f, 0), new(0.5f, 0.018f, 0.2f), 0.008f), 0.01f);
-        var toy = new Toy().Add(
-            top.Mesh(0.012f),
-            Cover,
-            0.3f,
-            (p, c) => p.Y > BoardTop - 0.01f && MathF.Abs(MathF.Sin(p.X * 40)) > 0.8f ? Color.Rgb(CoverStripe) : c
-        );
+        var outline = new Vector2[OutlineSteps * 2];
+        for (int i = 0; i < OutlineSteps; i++)
+        {
+            float along = i / (float)OutlineSteps;
+            outline[i] = new(BoardXAt(along), -BoardHalfWidthAt(along));
+            outline[OutlineSteps * 2 - 1 - i] = new(BoardXAt(1 - along), BoardHalfWidthAt(1 - along));
+        }
+        var toy = new Toy().Add(Shapes.Slab(outline, BoardTop - BoardThickness, BoardTop), Cover, 0.3f);
+        // White stripes across the cover, each its own surface so that its edges stay crisp.
+        for (int i = 1; i < StripeCount; i++)
+        {
+            float from = (i - StripeShare / 2) / StripeCount,
+                to = (i + StripeShare / 2) / StripeCount;
+            float y = BoardTop + DecalLift;
+            float x0 = BoardXAt(from),
+                x1 = BoardXAt(to),
+                w0 = BoardHalfWidthAt(from) - DecalLift,
+                w1 = BoardHalfWidthAt(to) - DecalLift;
+            toy.Add(
+                Shapes.Decal([new(x0, y, -w0), new(x1, y, -w1), new(x1, y, w1), new(x0, y, w0)], Vector3.UnitY),
+                CoverStripe,
+                0.3f
+            );
+        }
         // Crossed legs under it, splayed to the floor.
         foreach (float z in (ReadOnlySpan<float>)[-0.09f, 0.09f])
         {
@@ -126,7 +167,24 @@ static class IronItem
             .Egg(new(IronX + 0.05f, y, 0), new(0.17f + grow, 1, 0.08f + grow))
             .Intersect(Solid.Box(new(IronX, y, 0), new(0.13f + grow, halfHeight, 0.09f + grow), 0.006f), 0.01f);
 
-    static Toy Sole() => new Toy().Add(Footprint(BoardTop + 0.012f, 0.012f, 0.006f).Mesh(0.01f), Steel, 0.9f);
+    /// <summary>The steel sole: the footprint's outline, a little wider than the shell, as one flat plate.</summary>
+    static Toy Sole()
+    {
+        const float Grow = 0.006f,
+            Thickness = 0.024f;
+        var outline = new Vector2[OutlineSteps * 2];
+        // Round at the nose, as the footprint's egg is, and cut square where the heel's box ends it.
+        float heel = IronX + 0.13f + Grow;
+        Vector2 centre = new(IronX + 0.05f, 0),
+            radii = new(0.17f + Grow, 0.08f + Grow);
+        float last = MathF.Acos(Math.Clamp((heel - centre.X) / radii.X, -1, 1));
+        for (int i = 0; i < OutlineSteps * 2; i++)
+        {
+            float angle = last + (MathF.Tau - 2 * last) * i / (OutlineSteps * 2 - 1);
+            outline[i] = centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+        return new Toy().Add(Shapes.Slab(outline, BoardTop, BoardTop + Thickness), Steel, 0.9f);
+    }
 
     static Toy ShellModel()
     {
@@ -177,17 +235,50 @@ static class IronItem
             );
     }
 
+    const float PlateHalfThickness = 0.01f,
+        PlateHalfWidth = 0.13f;
+
+    /// <summary>Chevrons up the shield: the step between two, and the share of each step that is white.</summary>
+    const float ChevronStep = 0.112f,
+        ChevronShare = 0.46f;
+
     /// <summary>The shield, from the board up: an orange board with white chevrons, bolted to a foot.</summary>
-    static Toy Plate() =>
-        new Toy()
+    static Toy Plate()
+    {
+        var toy = new Toy()
             .Add(
-                Solid.Box(new(0, PlateHeight / 2, 0), new(0.01f, PlateHeight / 2, 0.13f), 0.008f).Mesh(0.008f),
+                Shapes.Cuboid(new(0, PlateHeight / 2, 0), new(PlateHalfThickness, PlateHeight / 2, PlateHalfWidth)),
                 0xFF8A1F,
-                0.5f,
-                (p, c) =>
-                    MathF.Abs(MathF.Sin((p.Y + MathF.Abs(p.Z)) * 28)) > 0.75f ? Color.Rgb(0xFFFFFF).WithAlpha(c.a) : c
+                0.5f
             )
             .Add(Shapes.Cuboid(new(0, 0.008f, 0), new(0.03f, 0.008f, 0.1f)), Leg, 0.6f);
+        // Each chevron is a band where the height plus the distance from the middle lies in a range, painted on both
+        // faces and on both halves of each, cut to the face.
+        List<Vector2> face = [new(0, 0), new(PlateHalfWidth, 0), new(PlateHalfWidth, PlateHeight), new(0, PlateHeight)];
+        var rise = Vector2.Normalize(Vector2.One);
+        for (
+            float from = ChevronStep * (1 - ChevronShare) / 2;
+            from < PlateHeight + PlateHalfWidth;
+            from += ChevronStep
+        )
+        {
+            float to = from + ChevronStep * ChevronShare;
+            List<Vector2> band = Shapes.Clip(Shapes.Clip(face, rise, to / MathF.Sqrt(2)), -rise, -from / MathF.Sqrt(2));
+            if (band.Count < 3)
+                continue;
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            foreach (float half in (ReadOnlySpan<float>)[-1, 1])
+            {
+                float x = side * (PlateHalfThickness + DecalLift);
+                toy.Add(
+                    Shapes.Decal([.. band.Select(p => new Vector3(x, p.Y, half * p.X))], new(side, 0, 0)),
+                    0xFFFFFF,
+                    0.5f
+                );
+            }
+        }
+        return toy;
+    }
 
     static Toy Thermometer()
     {

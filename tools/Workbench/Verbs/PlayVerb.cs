@@ -13,7 +13,8 @@ namespace Tamber.Workbench.Verbs;
 /// ran and how many errors were logged. `play --flight N [--seed S]` flies flying level N instead, pulsing the hold
 /// button. `play --campaign [--seed S] [--frames N]` takes a fresh save through the whole game: the story, the
 /// tutorial, every level to 80, the ten challenges, two won flights and two championship titles, buying upgrades with
-/// the coins it earns and never taking a video; the report tells the tries and the duels' lengths.
+/// the coins it earns and never taking a video; the report tells the tries, the duels' lengths, and at each level's
+/// start how far the upgrades stood from what the level expects and how many coins the next one lacked.
 /// </summary>
 sealed class PlayVerb : IVerb
 {
@@ -140,12 +141,7 @@ sealed class PlayVerb : IVerb
                 )
             )
         );
-        report.Set(
-            "just_out_of_reach_share",
-            run.JustOutOfReach.Count == 0
-                ? null
-                : MathF.Round(run.JustOutOfReach.Count(o => o) / (float)run.JustOutOfReach.Count, 2)
-        );
+        Upgrades(run, report);
         report.Set("topped_out_at", run.ToppedOutAt);
         report.Set("median_won_seconds", Bands(run.WonSeconds));
         report.Set("errors", Tamber.Engine.Log.ErrorCount);
@@ -154,6 +150,31 @@ sealed class PlayVerb : IVerb
         if (!done)
             report.Problem($"the campaign is not done after {run.Game.Frames} frames: {run.Game.Bot.Describe()}");
         return done && report.Problems.Count == 0 && Tamber.Engine.Log.ErrorCount == 0;
+    }
+
+    /// <summary>
+    /// How the coins kept up with the levels: at each level's first start the upgrades held beyond those it expects
+    /// and the coins lacking for the next upgrade, by level and as medians, and how often the next upgrade was just
+    /// out of reach.
+    /// </summary>
+    static void Upgrades(CampaignRun run, Report report)
+    {
+        bool[] reach = [.. run.JustOutOfReach];
+        report.Set(
+            "just_out_of_reach_share",
+            reach.Length == 0 ? null : MathF.Round(reach.Count(o => o) / (float)reach.Length, 2)
+        );
+        report.Set("upgrades_ahead", ByLevel(run.Starts, s => s.Ahead));
+        report.Set("coins_short", ByLevel(run.Starts.Where(s => s.Short is not null), s => s.Short!.Value));
+        if (run.Starts.Count > 0)
+        {
+            float[] ahead = [.. run.Starts.Select(s => (float)s.Ahead)];
+            report.Set("median_upgrades_ahead", Median(ahead));
+            report.Set("most_upgrades_ahead", ahead.Max());
+            report.Set("least_upgrades_ahead", ahead.Min());
+        }
+        if (run.Starts.Where(s => s.Short is not null).Select(s => (float)s.Short!.Value).ToArray() is [_, ..] shorts)
+            report.Set("median_coins_short", Median(shorts));
     }
 
     /// <summary>The levels in bands of this many, for the duels' lengths to be compared early and late.</summary>
@@ -178,6 +199,14 @@ sealed class PlayVerb : IVerb
         int half = values.Length / 2;
         return values.Length % 2 == 1 ? values[half] : (values[half - 1] + values[half]) / 2;
     }
+
+    /// <summary>A figure of each normal level's first start, keyed by the level.</summary>
+    static JsonObject ByLevel(IEnumerable<CampaignRun.LevelStart> starts, Func<CampaignRun.LevelStart, int> figure) =>
+        new(
+            starts.Select(s =>
+                KeyValuePair.Create(s.Level.ToString(CultureInfo.InvariantCulture), (JsonNode?)figure(s))
+            )
+        );
 
     /// <summary>No level should take a player who takes no video more tries than this.</summary>
     const int MostTries = 5;

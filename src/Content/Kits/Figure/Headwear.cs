@@ -51,7 +51,8 @@ static class Headwear
             .Egg(new(0, 0.03f, -0.03f), new(0.34f, 0.32f, 0.33f))
             .Carve(Solid.Egg(new(0, -0.1f, 0.24f), new(0.29f, 0.25f, 0.25f)), 0.02f)
             .Carve(Solid.Box(new(0, -0.42f, 0), new(0.5f, 0.2f, 0.5f), 0.01f), 0.04f)
-            .Blend(Solid.Box(new(0, 0.2f, 0.2f), new(0.25f, 0.06f, 0.08f), 0.05f), 0.06f);
+            // The fringe ends over the brows, not on them.
+            .Blend(Solid.Box(new(0, 0.245f, 0.19f), new(0.25f, 0.06f, 0.08f), 0.05f), 0.06f);
 
     /// <summary>Straight hair to the shoulders, parted over the face and falling behind the ears.</summary>
     static Solid Long() =>
@@ -101,8 +102,9 @@ static class Headwear
         Solid
             .Egg(new(0, 0.06f, -0.05f), new(0.305f, 0.27f, 0.29f))
             .Carve(Solid.Egg(new(0, -0.015f, 0.17f), new(0.37f, 0.27f, 0.27f)))
-            .Blend(Solid.Egg(new(0.02f, 0.27f, 0.13f), new(0.19f, 0.12f, 0.2f)), 0.06f)
-            .Blend(Solid.Limb(new(0.02f, 0.3f, 0.2f), 0.08f, new(0, 0.36f, 0.33f), 0.04f), 0.05f);
+            // The swept front stands up off the brow, so that the brows still act when the head tips back.
+            .Blend(Solid.Egg(new(0.02f, 0.31f, 0.11f), new(0.19f, 0.12f, 0.2f)), 0.06f)
+            .Blend(Solid.Limb(new(0.02f, 0.34f, 0.18f), 0.08f, new(0, 0.41f, 0.31f), 0.04f), 0.05f);
 
     static Solid Spikes()
     {
@@ -212,12 +214,19 @@ static class Headwear
         return crown.Blend(brim, 0.06f);
     }
 
-    /// <summary>A round helmet with a band and two horns curving out and up.</summary>
+    /// <summary>
+    /// A round helmet with a band and two horns curving out and up, its front cut away in an arch over the brows so
+    /// that the eyes and brows act in full under it.
+    /// </summary>
     static Solid Horned() =>
         Solid
             .Egg(new(0, 0.1f, -0.02f), new(0.33f, 0.31f, 0.33f))
             .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.44f, 0.5f), 0.01f), 0.02f)
-            .Blend(Solid.Torus(new(0, 0.08f, -0.02f), 0.315f, 0.035f), 0.02f);
+            .Blend(Solid.Torus(new(0, 0.08f, -0.02f), 0.315f, 0.035f), 0.02f)
+            .Carve(Solid.Egg(new(0, BrowArch - 0.2f, 0.32f), new(0.26f, 0.2f, 0.2f)), 0.03f);
+
+    /// <summary>How high the horned helmet's arch rises at the middle of the brow.</summary>
+    const float BrowArch = 0.23f;
 
     /// <summary>The right horn, from the helmet's side curving out and up.</summary>
     static Solid Horn() =>

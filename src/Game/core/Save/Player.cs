@@ -14,7 +14,6 @@ using TamberGame.Signal;
 public sealed class Player
 {
     public const int FRESH_COIN = 100;
-    const int SpecialLevelEvery = 3;
 
     public int level = 1;
     public int challengeLevel = 1;
@@ -137,16 +136,16 @@ public sealed class Player
     /// <summary>The current level's place in the 72-level cycle of the level table.</summary>
     public int loopLevel => GetLoopLevel(level);
 
-    public bool isSpecialLevel => loopLevel % SpecialLevelEvery == 0;
+    public bool isSpecialLevel => loopLevel % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0;
 
-    public static int GetNormalLevel(int level) => level - level / SpecialLevelEvery;
+    public static int GetNormalLevel(int level) => level - level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER;
 
     public static int GetLoopLevel(int level) => (level - 1) % CustomConst.MAX_LEVEL + 1;
 
     public static bool IsSpecialLevel(int level, LevelMode mode) =>
-        mode == LevelMode.Normal && level % SpecialLevelEvery == 0;
+        mode == LevelMode.Normal && level % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0;
 
-    public static int GetSpecialLevel(int level) => level / SpecialLevelEvery;
+    public static int GetSpecialLevel(int level) => level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER;
 
     /// <summary>The id that names the record's own level of the mode in analytics and advert rules.</summary>
     public int GetLevelID(LevelMode mode) =>
@@ -161,9 +160,9 @@ public sealed class Player
     public static int GetLevelID(int level, LevelMode mode) =>
         mode switch
         {
-            LevelMode.Normal when level % SpecialLevelEvery == 0 => CustomConst.SPECIAL_LEVEL_ID_ADD
-                + level / SpecialLevelEvery,
-            LevelMode.Normal => level - level / SpecialLevelEvery,
+            LevelMode.Normal when level % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0 => CustomConst.SPECIAL_LEVEL_ID_ADD
+                + level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER,
+            LevelMode.Normal => level - level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER,
             LevelMode.Challenge => CustomConst.CHALLENGE_LEVEL_ID_ADD + level,
             LevelMode.Parkour => CustomConst.PARKOUR_LEVEL_ID_ADD + level,
             _ => 0,
@@ -177,7 +176,7 @@ public sealed class Player
         if (level < CustomConst.SPECIAL_END_LEVEL)
             return level + 1;
         int next = level + 1;
-        return next % SpecialLevelEvery == 0 ? next + 1 : next;
+        return next % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0 ? next + 1 : next;
     }
 
     // ---- Skins and home objects ----
@@ -233,7 +232,10 @@ public sealed class Player
     }
 
     /// <summary>Every collectible element; the last five are the coin-bought ones that a migration adds when missing.</summary>
-    static List<SkinElementConfig> FreshSkinElements() =>
+    static List<SkinElementConfig> FreshSkinElements() => [.. PrizeSkinElements(), .. CoinSkinElements()];
+
+    /// <summary>The elements won by playing, the three worn from the start owned already.</summary>
+    static List<SkinElementConfig> PrizeSkinElements() =>
         [
             new(1001, SkinType.ACHIEVEMENT, SkinCategory.SKIN, SkinStatus.GET, SkinGetWay.FREE),
             new(3001, SkinType.ACHIEVEMENT, SkinCategory.CHAIR, SkinStatus.GET, SkinGetWay.FREE),
@@ -250,6 +252,14 @@ public sealed class Player
             new(3005, SkinType.ACHIEVEMENT, SkinCategory.CHAIR, SkinStatus.LOCK, SkinGetWay.AD),
             new(1030, SkinType.ACHIEVEMENT, SkinCategory.SKIN, SkinStatus.LOCK, SkinGetWay.AD),
             new(3006, SkinType.ACHIEVEMENT, SkinCategory.CHAIR, SkinStatus.LOCK, SkinGetWay.AD),
+        ];
+
+    /// <summary>
+    /// The elements sold for coins, unlocked, in their order: a fresh record holds them, and an update grants those
+    /// that an older record lacks.
+    /// </summary>
+    public static List<SkinElementConfig> CoinSkinElements() =>
+        [
             new(5003, SkinType.NORMAL, SkinCategory.GLASSES, SkinStatus.UNLOCK, SkinGetWay.COIN, 1000),
             new(5002, SkinType.NORMAL, SkinCategory.EARDROP, SkinStatus.UNLOCK, SkinGetWay.COIN, 3000),
             new(5001, SkinType.NORMAL, SkinCategory.EARPHONE, SkinStatus.UNLOCK, SkinGetWay.COIN, 5000),

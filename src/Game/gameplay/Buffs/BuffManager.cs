@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -14,7 +15,6 @@ public sealed class BuffManager
 
     /// <summary>Offers before the cycle starts.</summary>
     const int FixedOffers = 2;
-    const int SpecialLevelEvery = 3;
 
     readonly List<Buff> m_Buffs = [];
 
@@ -37,7 +37,9 @@ public sealed class BuffManager
         int p = (index - FixedOffers) % cycle + FixedOffers;
         int v = ids[p];
         bool noOpponent =
-            levelMode == LevelMode.Normal && level % SpecialLevelEvery == 0 && v == (int)BuffId.AdhesiveTape;
+            levelMode == LevelMode.Normal
+            && level % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0
+            && v == (int)BuffId.AdhesiveTape;
         bool flight = levelMode == LevelMode.Parkour && v is (int)BuffId.AirBlower or (int)BuffId.AdhesiveTape;
         if (noOpponent || flight)
         {

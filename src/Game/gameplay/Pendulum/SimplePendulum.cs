@@ -32,7 +32,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
         Single = 3,
     }
 
-    public const float GRAVITY = 9.8f;
+    public const float GRAVITY = CustomConst.GRAVITY;
 
     /// <summary>The rest angle: straight down.</summary>
     public const float MEDIUM_ANGLE = 270;
@@ -43,6 +43,11 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     /// <summary>The blow-direction bits: the opponent's push and the leader's.</summary>
     const int LEFT_BIT = 1,
         RIGHT_BIT = 2;
+
+    /// <summary>Where the item hangs: exactly at the bottom, on the opponent's side, or on the leader's.</summary>
+    const int AT_BOTTOM = 4,
+        OPPONENT_SIDE = 2,
+        LEADER_SIDE = 1;
 
     /// <summary>A faded push below this many degrees a second is gone.</summary>
     const float FADED_SPEED = 1;
@@ -165,9 +170,9 @@ public class SimplePendulum : Entity, IPowerTransformMedium
 
     /// <summary>4 hanging exactly straight down, 2 past it on the opponent's side, 1 on the leader's.</summary>
     public int GetOrientation() =>
-        m_Angle == MEDIUM_ANGLE ? 4
-        : m_Angle > MEDIUM_ANGLE ? 2
-        : 1;
+        m_Angle == MEDIUM_ANGLE ? AT_BOTTOM
+        : m_Angle > MEDIUM_ANGLE ? OPPONENT_SIDE
+        : LEADER_SIDE;
 
     /// <summary>The angle in radians between the arm and straight down.</summary>
     public float GetIncludedAngle() => IncludedAngle(m_Item!.position);
@@ -252,11 +257,10 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     float SinglePushSpeed(float right, float left)
     {
         float plain = right + left;
-        if (m_Angle == MEDIUM_ANGLE)
-            return plain;
-        if (m_Angle < MEDIUM_ANGLE && ContainsBlowDir(RIGHT_BIT))
+        int orientation = GetOrientation();
+        if (orientation == LEADER_SIDE && ContainsBlowDir(RIGHT_BIT))
             return ContainsBlowDir(LEFT_BIT) ? left * DAMPING_FACTOR + plain : right * DAMPING_FACTOR + plain;
-        if (m_Angle > MEDIUM_ANGLE && ContainsBlowDir(LEFT_BIT))
+        if (orientation == OPPONENT_SIDE && ContainsBlowDir(LEFT_BIT))
             return left * DAMPING_FACTOR + plain;
         return plain;
     }
@@ -279,7 +283,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     {
         m_Velocity = 0;
         m_RunningType = RunningType.None;
-        m_Swing = m_Radius * MathF.Abs(MathF.Sin(IncludedAngle(m_Item!.position)));
+        m_Swing = m_Radius * MathF.Abs(MathF.Sin(GetIncludedAngle()));
         m_TotalSwing = m_Swing * (1 + m_SwingDampingFactor);
     }
 

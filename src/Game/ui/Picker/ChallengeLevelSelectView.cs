@@ -13,7 +13,7 @@ namespace Tamber.UI;
 /// padlocked silhouettes. The arrows and the options choose which opponent turns on the preview stage, black while
 /// still ahead; only the level to play next can be started, and only once.
 /// </summary>
-public sealed class ChallengeLevelSelectView : UIPanelView
+public sealed class ChallengeLevelSelectView : SceneBoundView
 {
     public const string DESC_FORMAT = "{0}, {1}";
 
@@ -42,17 +42,6 @@ public sealed class ChallengeLevelSelectView : UIPanelView
 
     /// <summary>The opponent turning on the preview stage.</summary>
     public CharacterEntity? currentOpponent => m_CurrentOpponent;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
-    }
-
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
-
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     protected override void Start()
     {
@@ -94,7 +83,7 @@ public sealed class ChallengeLevelSelectView : UIPanelView
         m_CurrentOpponent = option.config is { } shown ? BrowsePlatform.Instance.ShowOpponent(shown.id) : null;
         if (m_CurrentOpponent is not null)
         {
-            m_CurrentOpponent.Play(BrowsePlatform.IDLE_STAND, 0, 0);
+            m_CurrentOpponent.Play(AnimationStateName.IDLE_STAND, 0, 0);
             // A rival still ahead stands as a black silhouette.
             m_CurrentOpponent.SetSkinsColor(
                 option.optionStatus == ChallengeOptionStatus.Locked ? Color.black : Color.white

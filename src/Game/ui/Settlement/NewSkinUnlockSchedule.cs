@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Config;
 using Tamber.Common;
 using Tamber.Engine;
 
@@ -14,9 +13,6 @@ public sealed class NewSkinUnlockSchedule : UIView
 {
     public const float SCHEDULE_DURATION = 1.5f;
     public const string PERCENT_FORMAT = "{0}%";
-
-    /// <summary>The levels passed that one skin costs.</summary>
-    const int LevelsPerSkin = 3;
 
     internal Text m_ScheduleText = null!;
     internal Image m_ScheduleImg = null!;
@@ -53,11 +49,11 @@ public sealed class NewSkinUnlockSchedule : UIView
 
         Player player = Player.current;
         // C#'s remainder keeps the sign, so no level passed yet reads as −1.
-        int reached = (player.passLevelNumber - 1) % LevelsPerSkin;
-        float end = (reached + 1) / (float)LevelsPerSkin;
+        int reached = (player.passLevelNumber - 1) % CustomConst.UNLOCK_NEW_SKIN_LEVELS;
+        float end = (reached + 1) / (float)CustomConst.UNLOCK_NEW_SKIN_LEVELS;
         if (victory)
         {
-            unlock = reached == LevelsPerSkin - 1;
+            unlock = reached == CustomConst.UNLOCK_NEW_SKIN_LEVELS - 1;
             if (unlock)
             {
                 player.passLevelNumber = 0;
@@ -65,7 +61,9 @@ public sealed class NewSkinUnlockSchedule : UIView
             }
             reached = Math.Max(0, reached);
             StopRoutine(m_Motion);
-            m_Motion = StartRoutine(ScheduleMotion(reached / (float)LevelsPerSkin, end, SCHEDULE_DURATION));
+            m_Motion = StartRoutine(
+                ScheduleMotion(reached / (float)CustomConst.UNLOCK_NEW_SKIN_LEVELS, end, SCHEDULE_DURATION)
+            );
         }
         else
         {
@@ -74,14 +72,9 @@ public sealed class NewSkinUnlockSchedule : UIView
         }
     }
 
+    /// <summary>The tiles' picture of the element; the bar has none for the decorations.</summary>
     static string? IconName(SkinElementConfig element) =>
-        element.category switch
-        {
-            SkinCategory.SKIN => csv_table.instance().get_info<role>(element.id)?.skin,
-            SkinCategory.CHAIR => csv_table.instance().get_info<chair>(element.id)?.icon,
-            SkinCategory.PIPELINE_PORT => csv_table.instance().get_info<pipeline_port>(element.id)?.icon,
-            _ => null,
-        };
+        element.category <= SkinCategory.PIPELINE_PORT ? SkinElement.IconName(element) : null;
 
     static string Percent(float fill) =>
         string.Format(CultureInfo.InvariantCulture, PERCENT_FORMAT, (int)MathF.Floor(fill * 100));

@@ -76,7 +76,7 @@ public sealed class SkinShowView : UIPanelView
         }
         foreach (SkinElement tile in m_SkinElements)
             if (tile.type == type)
-                tile.m_Display = active;
+                tile.SetDisplay(active);
     }
 
     void InstantiateSkinElements(int type)
@@ -112,7 +112,7 @@ public sealed class SkinShowView : UIPanelView
     void MoveWornMark(SkinElement tile)
     {
         if (m_SkinElementDict.TryGetValue(tile.category, out SkinElement? worn))
-            SetGameObjectActive(worn.m_UserGo, false);
+            worn.OnFocusExit();
         m_SkinElementDict[tile.category] = tile;
     }
 
@@ -144,7 +144,7 @@ public sealed class SkinShowView : UIPanelView
         base.OnResume();
         foreach (SkinElement tile in m_SkinElements)
             if (tile.type == SkinType.NORMAL)
-                tile.UpdateElementState(tile.config);
+                tile.Refresh();
     }
 
     public void OnCloseClick()

@@ -25,7 +25,6 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         Ad = 2,
     }
 
-    public const int MAX_LEVEL = 40;
     public const string QUESTION_MARK = "?";
     public const string MAX = "MAX";
     const string CostFormat = "{0}";
@@ -55,13 +54,11 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     int m_AdRewardKey;
     bool _iconAnimEnabled;
     Material _gray = null!;
-    UpgradeWay m_UpgradeWay;
+    internal UpgradeWay m_UpgradeWay;
     Advertising.RewardVideoAd? m_RewardVideoAd;
     readonly List<Image> _imageList = [];
 
     public bool display => m_Display;
-
-    public UpgradeWay upgradeWay => m_UpgradeWay;
 
     public virtual UIName uiName
     {
@@ -75,7 +72,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         set => m_RewardButtonShowEventInvokeEnabled = value;
     }
 
-    public virtual bool rewardedVideoButtonShow => m_Display && m_UpgradeWay == UpgradeWay.Ad;
+    public virtual bool rewardedVideoButtonShow => display && m_UpgradeWay == UpgradeWay.Ad;
 
     /// <summary>Writes the caption with the current level.</summary>
     protected abstract int level { set; }
@@ -110,9 +107,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
             );
         }
         _gray = Resources.Load<Material>(UIToGrayHandle.GRAY_MATERIAL);
-        foreach (Image image in gameObject.GetComponentsInChildren<Image>(includeInactive: true))
-            if (image.CompareTag(CustomTag.GRAY))
-                _imageList.Add(image);
+        UIToGrayHandle.CollectGrayImages(transform, _imageList);
         // Made while its display is pushed, so the display is on top and its button set is the top one; a display
         // made off the stack has no set to join.
         if (RewardVideoButtonManager.Instance.count == 0)
@@ -156,6 +151,20 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         return enough ? UpgradeWay.Coin : UpgradeWay.None;
     }
 
+    /// <summary>
+    /// An upgrade changes what both buttons of a display offer: each redraws, and one that now shows its video look
+    /// with its trigger armed reports that it is shown.
+    /// </summary>
+    public static void UpdateViewStates(IEnumerable<PropertyUpgradeControl> upgrades)
+    {
+        foreach (PropertyUpgradeControl upgrade in upgrades)
+        {
+            upgrade.UpdateViewState();
+            if (upgrade.rewardedVideoButtonShow && upgrade.rewardButtonShowEventInvokeEnabled)
+                upgrade.InvokeRewardVideoButtonShowEvent();
+        }
+    }
+
     public virtual void UpdateViewState()
     {
         m_UpgradeWay = GetUpgradeWay();
@@ -187,8 +196,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
                     ShowCost();
                 break;
         }
-        foreach (Image image in _imageList)
-            image.material = m_UpgradeWay == UpgradeWay.None ? _gray : null;
+        UIToGrayHandle.SetGray(_imageList, _gray, m_UpgradeWay == UpgradeWay.None);
         SetGameObjectActive(_tip, m_UpgradeWay != UpgradeWay.None);
         level = currentLevel;
     }
@@ -231,13 +239,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     public virtual void InvokeRewardVideoButtonShowEvent()
     {
         rewardButtonShowEventInvokeEnabled = false;
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReadyCode,
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReadyCode, RewardVideoScene.SCENE_UPGRADE);
     }
 
     public virtual void RecoverRewardButtonShowEventTrigger() => rewardButtonShowEventInvokeEnabled = true;
@@ -247,13 +249,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         switch (m_UpgradeWay)
         {
             case UpgradeWay.Ad:
-                FirebaseAnalytics.Instance.RewardBtnClick(
-                    adReadyCode,
-                    RewardVideoScene.SCENE_UPGRADE,
-                    Recorder.Instance.GetLevelId(),
-                    PlacementID.REWARD_VIDEO,
-                    FormatOfPlacement.REWARD_VIDEO
-                );
+                RewardVideoReport.ButtonClick(adReadyCode, RewardVideoScene.SCENE_UPGRADE);
                 m_RewardVideoAd?.ShowAd(m_AdRewardKey);
                 break;
             case UpgradeWay.Coin:
@@ -268,7 +264,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     /// </summary>
     public virtual void AdvertisingStatusChange(bool ready)
     {
-        if (!m_Display)
+        if (!display)
             return;
         UpgradeWay old = m_UpgradeWay;
         UpdateViewState();
@@ -281,13 +277,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
             InvokeRewardVideoButtonShowEvent();
     }
 
-    public virtual void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public virtual void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_UPGRADE);
 
     public virtual void RewardedVideoRewarded() => OnRewardedVideoRewarded();
 
@@ -295,12 +285,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     {
         UpgradeComplete();
         Tip.Push(UPGRADED);
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_UPGRADE);
     }
 
     /// <summary>Pays (with coins when that is the way), sounds and glows; the subclass then raises its level.</summary>

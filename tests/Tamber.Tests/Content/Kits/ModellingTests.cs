@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Content.Items;
 using Tamber.Content.Kits.Modelling;
 
 namespace Tamber.Tests.Content.Kits;
@@ -44,6 +45,9 @@ public sealed class ModellingTests
             Surface.Egg(new(1, 2, 3), new(0.2f, 0.4f, 0.3f)),
             Surface.Ring(0.3f, 0.05f),
             Surface.Egg(new(0.3f, 0, 0), new(0.2f, 0.3f, 0.1f)).Mirrored(),
+            // Listed clockwise and anticlockwise: a slab faces out either way.
+            Shapes.Slab([new(0, 0), new(1, 0.2f), new(1.2f, 0.6f), new(0.1f, 0.5f)], 0.2f, 0.25f),
+            Shapes.Slab([new(0.1f, 0.5f), new(1.2f, 0.6f), new(1, 0.2f), new(0, 0)], 0.2f, 0.25f),
         ];
         foreach (Surface surface in surfaces)
         {
