@@ -138,7 +138,7 @@ public sealed class AdvertPlugin : NativeObject
                 ShowNative(owner.Listener(call.Expect(2), 0, "JexAdNativeListener"), call[1] as NativeObject);
                 return null;
             case "hideNative":
-                Native(call.Expect(1).String(0))?.Hide();
+                Native(call.Expect(1).String(0))?.SetVisible(false);
                 return null;
             case "waitAdCacheForSuccess":
                 Wait(call.Expect(2).String(0), owner.Listener(call, 1, "JexOnWaitListener"));

@@ -1,12 +1,10 @@
-using Tamber.Engine;
-
 namespace Tamber.Plugin;
 
 /// <summary>
 /// One banner placement as its listener describes it: size, free position or fixed position with offsets, and
 /// whether it is loaded and on screen. A presenter draws the visible ones at <see cref="Frame"/>.
 /// </summary>
-public sealed class BannerSlot
+public sealed class BannerSlot : AdSlot
 {
     /// <summary>The fixed positions a banner listener may name.</summary>
     public const int TopCenter = 1,
@@ -15,14 +13,8 @@ public sealed class BannerSlot
     /// <summary>The height of a banner whose listener leaves the height to the plugin (a smart banner's −1).</summary>
     public const int AutomaticHeight = 50;
 
-    readonly object gate = new();
-    JavaProxy? listener;
-    bool isLoaded,
-        isVisible;
-
-    internal BannerSlot(string id) => this.id = id;
-
-    public string id { get; }
+    internal BannerSlot(string id)
+        : base(id, "onAdClick") { }
 
     public int width { get; private set; }
 
@@ -38,24 +30,6 @@ public sealed class BannerSlot
 
     public int offsetY { get; private set; }
 
-    public bool loaded
-    {
-        get
-        {
-            lock (gate)
-                return isLoaded;
-        }
-    }
-
-    public bool visible
-    {
-        get
-        {
-            lock (gate)
-                return isVisible;
-        }
-    }
-
     /// <summary>Where the banner sits on a screen of this size, in pixels from the top left.</summary>
     public (int x, int y, int width, int height) Frame(int screenWidth, int screenHeight)
     {
@@ -69,44 +43,16 @@ public sealed class BannerSlot
         };
     }
 
-    /// <summary>The player's click on the banner.</summary>
-    public void Click(PluginScheduler scheduler)
+    private protected override void Read(Func<string, int> number)
     {
-        JavaProxy? to;
-        lock (gate)
-            to = isVisible ? listener : null;
-        if (to is not null)
-            scheduler.After(0, () => to.Invoke("onAdClick"));
+        width = number("getSizeWidth");
+        height = number("getSizeHeight");
+        fixedPosition = number("getFixedPos");
+        x = number("getPoX");
+        y = number("getPoY");
+        offsetX = number("getOffsetX");
+        offsetY = number("getOffsetY");
     }
 
-    /// <summary>On the plugin's thread: takes the banner's settings from the listener's getters.</summary>
-    internal void Describe(JavaProxy from)
-    {
-        int Number(string getter) => from.Invoke(getter) as int? ?? 0;
-        lock (gate)
-        {
-            listener = from;
-            width = Number("getSizeWidth");
-            height = Number("getSizeHeight");
-            fixedPosition = Number("getFixedPos");
-            x = Number("getPoX");
-            y = Number("getPoY");
-            offsetX = Number("getOffsetX");
-            offsetY = Number("getOffsetY");
-        }
-    }
-
-    internal void SetLoaded()
-    {
-        lock (gate)
-            isLoaded = true;
-    }
-
-    internal void SetVisible(bool value)
-    {
-        lock (gate)
-            isVisible = value;
-    }
-
-    public override string ToString() => $"banner {id}: {(visible ? "shown" : loaded ? "loaded" : "not loaded")}";
+    public override string ToString() => $"banner {id}: {State}";
 }

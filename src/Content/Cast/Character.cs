@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Content.Kits.Figure;
 
 namespace Tamber.Content.Cast;
@@ -8,7 +9,7 @@ namespace Tamber.Content.Cast;
 /// </summary>
 public sealed record Character(int id, string model, string name, string description, string taunt, FigureSpec figure)
 {
-    public const string TemplateFolder = "Prefabs/Game/Role/";
+    public const string TemplateFolder = PrefabsPath.GAME_ROLE;
 
     public string templatePath => TemplateFolder + model;
 }

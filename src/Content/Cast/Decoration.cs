@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Engine;
 
@@ -9,7 +10,7 @@ namespace Tamber.Content.Cast;
 /// </summary>
 public sealed record Decoration(string model, string bind, Func<Toy> sculpt)
 {
-    public const string TemplateFolder = "Prefabs/Game/prop/";
+    public const string TemplateFolder = PrefabsPath.GAME_PROP;
 
     public string templatePath => TemplateFolder + model;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -15,8 +16,6 @@ static class BlowPuffs
 {
     /// <summary>Turns a layer's +z (where its cone points) to the effect's +x.</summary>
     static readonly Vector3 AlongPipe = new(0, 90, 0);
-
-    public const string Thunder = "Thunder";
 
     /// <summary>A challenge opponent's breath, one colour for each challenge level in turn.</summary>
     public static IReadOnlyList<Color> ChallengeColours { get; } =
@@ -158,7 +157,7 @@ static class BlowPuffs
                 .Colour(Hue.Gold, Hue.FlameCore)
                 .Grow((0, 0.3f), (0.2f, 1.2f), (1, 0.4f))
                 .Fade(0.05f, 0.6f)
-                .Tagged(Thunder)
+                .Tagged(CustomTag.THUNDER)
                 .Placed(Vector3.Zero, AlongPipe)
                 .LeftBehind()
         );

@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.Content.Effects;
@@ -10,7 +11,7 @@ namespace Tamber.Content.Effects;
 /// </summary>
 public static class EffectCatalogue
 {
-    public const string Folder = "Prefabs/Game/Particles/";
+    public const string Folder = PrefabsPath.GAME_PARTICLES;
 
     public static IReadOnlyList<EffectEntry> All { get; } =
     [

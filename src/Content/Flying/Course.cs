@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Content.Kits.Modelling;
 using Tamber.Content.Venues;
 using Tamber.Engine;
@@ -68,7 +69,7 @@ static class Course
     /// <summary>Marks an obstacle and gives it the box that the jumper's touch meets.</summary>
     static void Obstacle(GameObject o, Vector3 centre, Vector3 size)
     {
-        o.tag = Jumper.OBSTACLE_TAG;
+        o.tag = CustomTag.OBSTACLE;
         o.Add(new BoxCollider { center = centre, size = size });
     }
 

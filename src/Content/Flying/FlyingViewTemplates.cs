@@ -118,7 +118,7 @@ static class FlyingViewTemplates
 
         view.m_SingleOperation = HudKit.HoldButton<BlowJumpOperationHandle>(foot);
         view.singleOpObject = view.m_SingleOperation.gameObject;
-        view.singleOpObject.tag = ClickArea.RESPONSE_TAG;
+        view.singleOpObject.tag = CustomTag.RESPONSE;
         view.m_InhaleTipPoints = [WidgetKit.Node("JumperNumbers", root, Vector2.Zero, new Vector2(-300, 330))];
         view.m_PropertyUpgradeCtrls =
         [

@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -9,10 +10,10 @@ namespace Tamber.Content.Items;
 /// </summary>
 public static class ItemContent
 {
-    public const string ItemFolder = "Prefabs/Game/Item/";
-    public const string PipelineFolder = "Prefabs/Game/Pipeline/";
-    public const string ChairFolder = "Prefabs/Game/Chair/";
-    public const string PortFolder = "Prefabs/Game/PipelinePort/";
+    public const string ItemFolder = PrefabsPath.GAME_ITEM;
+    public const string PipelineFolder = PrefabsPath.GAME_PIPELINE;
+    public const string ChairFolder = PrefabsPath.GAME_CHAIR;
+    public const string PortFolder = PrefabsPath.GAME_PIPELINE_PORT;
 
     /// <summary>The height of every duellist's mouth, and so of the pipe's axis and a hung item at rest.</summary>
     public const float MouthHeight = 1.07f;

@@ -69,34 +69,24 @@ static class SceneryArt
     }
 
     /// <summary>Ground <paramref name="length"/> units long, its top on the object's origin, from its left end.</summary>
-    public static Sprite Ground(int length)
-    {
-        int w = (int)(length * GroundPixelsPerUnit),
-            h = (int)((GroundDepth + GrassAbove) * GroundPixelsPerUnit);
-        float top = GrassAbove * GroundPixelsPerUnit;
-        return Once(
-            $"ground {length}",
-            w,
-            h,
-            GroundPixelsPerUnit,
-            new Vector2(0, 1 - GrassAbove / (GroundDepth + GrassAbove)),
-            canvas => PaintEarth(canvas, w, h, top, length, rounded: false)
-        );
-    }
+    public static Sprite Ground(int length) => Earth("ground", length, GroundDepth, length, rounded: false);
 
     /// <summary>A floating ledge <paramref name="length"/> units long, its top on the object's origin.</summary>
-    public static Sprite Ledge(int length)
+    public static Sprite Ledge(int length) => Earth("ledge", length, LedgeDepth, length + 100, rounded: true);
+
+    /// <summary>A strip of earth under its grass, <paramref name="depth"/> units deep, its pebbles laid by the seed.</summary>
+    static Sprite Earth(string kind, int length, float depth, int seed, bool rounded)
     {
         int w = (int)(length * GroundPixelsPerUnit),
-            h = (int)((LedgeDepth + GrassAbove) * GroundPixelsPerUnit);
+            h = (int)((depth + GrassAbove) * GroundPixelsPerUnit);
         float top = GrassAbove * GroundPixelsPerUnit;
         return Once(
-            $"ledge {length}",
+            $"{kind} {length}",
             w,
             h,
             GroundPixelsPerUnit,
-            new Vector2(0, 1 - GrassAbove / (LedgeDepth + GrassAbove)),
-            canvas => PaintEarth(canvas, w, h, top, length + 100, rounded: true)
+            new Vector2(0, 1 - GrassAbove / (depth + GrassAbove)),
+            canvas => PaintEarth(canvas, w, h, top, seed, rounded)
         );
     }
 

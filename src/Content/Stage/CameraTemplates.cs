@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -15,7 +16,7 @@ namespace Tamber.Content.Stage;
 /// </summary>
 public static class CameraTemplates
 {
-    public const string MainCameraPath = "Prefabs/Game/MainCamera";
+    public const string MainCameraPath = PrefabsPath.GAME + "MainCamera";
 
     const float NearClip = 0.1f;
     const float FarClip = 200;

@@ -68,7 +68,7 @@ static class HudKit
     public static StartTip StartHint(RectTransform root, Action onTap)
     {
         RectTransform hint = WidgetKit.Node("StartTip", root, TapArea, TapHintPosition);
-        Button tap = hint.gameObject.Add(new Button());
+        Button tap = WidgetKit.ClickSound(hint.gameObject.Add(new Button()));
         hint.gameObject.Add(new Image { color = Color.clear });
         tap.onClick.AddListener(onTap);
         RectTransform pulse = WidgetKit.Node("Pulse", hint, new Vector2(900, 260), new Vector2(0, HintBelowTapPoint));
@@ -91,7 +91,8 @@ static class HudKit
             HoldButtonSize,
             new Vector2(0, HoldButtonHeight),
             "BLOW",
-            round: true
+            round: true,
+            clickSound: false
         );
         Image icon = plate.sinkTarget!.gameObject.GetComponent<Image>()!;
         int radius = (int)(HoldButtonSize.X / 2);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Content.Buffs;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Engine;
@@ -201,7 +202,7 @@ static class MainViewTemplate
         view.m_SingleOperation = HudKit.HoldButton<BlowOperationHandle>(foot);
         // The tutorial highlights the hold button and hands its presses on to it.
         view.singleOpObject = view.m_SingleOperation.gameObject;
-        view.singleOpObject.tag = ClickArea.RESPONSE_TAG;
+        view.singleOpObject.tag = CustomTag.RESPONSE;
         // Before the start tap, where the bars and the hold button stand during the duel.
         view.m_PropertyUpgradeCtrls =
         [

@@ -48,11 +48,7 @@ public static class HouseAdvertLayout
     /// <summary>The strip at the top of the screen while an audio advert plays, in design units.</summary>
     public static readonly (float x, float y, float width, float height) AudioStrip = (321, 40, 600, 110);
 
-    public static bool InAudioStrip(Vector2 design) =>
-        design.X >= AudioStrip.x
-        && design.X <= AudioStrip.x + AudioStrip.width
-        && design.Y >= AudioStrip.y
-        && design.Y <= AudioStrip.y + AudioStrip.height;
+    public static bool InAudioStrip(Vector2 design) => Inside(AudioStrip, design);
 
     /// <summary>
     /// The native advert's rectangle in design units; its adapter places it in pixels of the screen, which is
@@ -65,15 +61,12 @@ public static class HouseAdvertLayout
         return (slot.x * k, slot.y * k, w, HouseNativeAdverts.Height(slot.template, w));
     }
 
-    public static bool InNative(NativeSlot slot, Vector2 design, float screenPixelWidth)
-    {
-        (float x, float y, float w, float h) = Native(slot, screenPixelWidth);
-        return design.X >= x && design.X <= x + w && design.Y >= y && design.Y <= y + h;
-    }
+    public static bool InNative(NativeSlot slot, Vector2 design, float screenPixelWidth) =>
+        Inside(Native(slot, screenPixelWidth), design);
 
-    public static bool InBanner(BannerSlot slot, Vector2 design, float screenHeight, float screenPixelWidth)
-    {
-        (float x, float y, float w, float h) = Banner(slot, screenHeight, screenPixelWidth);
-        return design.X >= x && design.X <= x + w && design.Y >= y && design.Y <= y + h;
-    }
+    public static bool InBanner(BannerSlot slot, Vector2 design, float screenHeight, float screenPixelWidth) =>
+        Inside(Banner(slot, screenHeight, screenPixelWidth), design);
+
+    static bool Inside((float x, float y, float width, float height) r, Vector2 design) =>
+        design.X >= r.x && design.X <= r.x + r.width && design.Y >= r.y && design.Y <= r.y + r.height;
 }

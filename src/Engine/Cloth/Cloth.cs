@@ -12,7 +12,22 @@ public sealed class Cloth : Component
     Vector3[] positions = [];
     Vector3[] previous = [];
     bool[] pinned = [];
-    (int A, int B, float Length, float Stiffness)[] links = [];
+
+    /// <summary>Each particle's share of a correction: 0 where it is pinned, else 1.</summary>
+    float[] free = [];
+
+    /// <summary>The rows and columns, solved every pass: they keep the sheet from stretching.</summary>
+    Link[] stiffLinks = [];
+
+    /// <summary>
+    /// The soft shear and bend links, solved once a step at the stiffness that all the passes together would give
+    /// them: they only nudge the sheet, and they are two thirds of all the links.
+    /// </summary>
+    Link[] softLinks = [];
+
+    /// <summary>The soft links with their stiffness over that many passes, worked out when the count changes.</summary>
+    Link[] softOverPasses = [];
+    int softPasses;
     Transform?[] grip = [];
 
     /// <summary>Where each gripped particle sits in its grip's space, taken at the moment it was gripped.</summary>
@@ -61,6 +76,8 @@ public sealed class Cloth : Component
         positions = new Vector3[n];
         previous = new Vector3[n];
         pinned = new bool[n];
+        free = new float[n];
+        Array.Fill(free, 1f);
         grip = new Transform?[n];
         gripOffset = new Vector3[n];
         held = new int[n];
@@ -68,14 +85,17 @@ public sealed class Cloth : Component
         heldCount = 0;
         grips.Clear();
         regrip = true;
-        var made = new List<(int, int, float, float)>();
+        var stiff = new List<Link>();
+        var soft = new List<Link>();
         void Link(int c0, int r0, int c1, int r1, float stiffness = 1)
         {
             if (c1 < 0 || c1 >= bp.columns || r1 < 0 || r1 >= bp.rows)
                 return;
             int a = bp.Index(c0, r0),
                 b = bp.Index(c1, r1);
-            made.Add((a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness));
+            (stiffness >= 1 ? stiff : soft).Add(
+                new Link(a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness)
+            );
         }
         for (int r = 0; r < bp.rows; r++)
         for (int c = 0; c < bp.columns; c++)
@@ -88,7 +108,9 @@ public sealed class Cloth : Component
             Link(c, r, c + 2, r, bendStiffness);
             Link(c, r, c, r + 2, bendStiffness);
         }
-        links = [.. made];
+        stiffLinks = [.. stiff];
+        softLinks = [.. soft];
+        softPasses = 0;
         mesh = MakeMesh(bp);
         placed = false;
         if (GetComponent<MeshRenderer>() is { } renderer)
@@ -142,28 +164,50 @@ public sealed class Cloth : Component
 
         for (int k = 0; k < iterations; k++)
         {
-            for (int l = 0; l < links.Length; l++)
-            {
-                (int a, int b, float rest, float stiffness) = links[l];
-                Vector3 delta = positions[b] - positions[a];
-                float length = delta.Length();
-                if (length < 1e-7f)
-                    continue;
-                float wa = pinned[a] ? 0 : 1,
-                    wb = pinned[b] ? 0 : 1;
-                float sum = wa + wb;
-                if (sum == 0)
-                    continue;
-                Vector3 fix = delta * (stiffness * (length - rest) / (length * sum));
-                positions[a] += fix * wa;
-                positions[b] -= fix * wb;
-            }
+            Solve(stiffLinks);
+            if (k == 0)
+                Solve(SoftOver(iterations));
             for (int h = 0; h < heldCount; h++)
             {
                 int i = held[h];
                 positions[i] = previous[i] = heldAt[h];
             }
             Collide(colliders);
+        }
+    }
+
+    /// <summary>The soft links at the stiffness that so many passes over them would have had between them.</summary>
+    Link[] SoftOver(int passes)
+    {
+        if (softPasses == passes)
+            return softOverPasses;
+        softPasses = passes;
+        softOverPasses = new Link[softLinks.Length];
+        for (int l = 0; l < softLinks.Length; l++)
+            softOverPasses[l] = softLinks[l] with { Stiffness = 1 - MathF.Pow(1 - softLinks[l].Stiffness, passes) };
+        return softOverPasses;
+    }
+
+    /// <summary>One pass over the links, each pulling its two ends towards its rest length by its stiffness.</summary>
+    void Solve(Link[] links)
+    {
+        Span<Vector3> p = positions;
+        ReadOnlySpan<float> w = free;
+        for (int l = 0; l < links.Length; l++)
+        {
+            Link link = links[l];
+            float wa = w[link.A],
+                wb = w[link.B];
+            float sum = wa + wb;
+            if (sum == 0)
+                continue;
+            Vector3 delta = p[link.B] - p[link.A];
+            float length = delta.Length();
+            if (length < 1e-7f)
+                continue;
+            Vector3 fix = delta * (link.Stiffness * (length - link.Length) / (length * sum));
+            p[link.A] += fix * wa;
+            p[link.B] -= fix * wb;
         }
     }
 
@@ -217,6 +261,7 @@ public sealed class Cloth : Component
         heldCount = 0;
         for (int i = 0; i < positions.Length; i++)
         {
+            free[i] = pinned[i] ? 0 : 1;
             if (pinned[i])
                 held[heldCount++] = i;
             else
@@ -231,18 +276,34 @@ public sealed class Cloth : Component
 
     void Collide(List<ClothCollider> colliders)
     {
+        if (colliders.Count == 0)
+            return;
+        // Most spheres are nowhere near the sheet: one look at its bounds spares a look at every particle.
+        Vector3 low = positions[0],
+            high = positions[0];
+        for (int i = 1; i < positions.Length; i++)
+        {
+            low = Vector3.Min(low, positions[i]);
+            high = Vector3.Max(high, positions[i]);
+        }
         for (int c = 0; c < colliders.Count; c++)
         {
             Vector3 centre = colliders[c].transform.position;
             // A little margin keeps the cloth from showing the surface through its triangles.
             float radius = colliders[c].radius * 1.03f;
+            Vector3 nearest = Vector3.Clamp(centre, low, high);
+            if (Vector3.DistanceSquared(nearest, centre) >= radius * radius)
+                continue;
             for (int i = 0; i < positions.Length; i++)
             {
                 Vector3 away = positions[i] - centre;
                 float d2 = away.LengthSquared();
                 if (d2 >= radius * radius || d2 < 1e-10f || pinned[i])
                     continue;
-                positions[i] = centre + away * (radius / MathF.Sqrt(d2));
+                Vector3 pushed = centre + away * (radius / MathF.Sqrt(d2));
+                positions[i] = pushed;
+                low = Vector3.Min(low, pushed);
+                high = Vector3.Max(high, pushed);
             }
         }
     }
@@ -316,4 +377,7 @@ public sealed class Cloth : Component
         mesh.triangles = [.. front, .. back];
         return mesh;
     }
+
+    /// <summary>Two particles kept at a rest length from one another, as hard as the stiffness says (0 to 1).</summary>
+    readonly record struct Link(int A, int B, float Length, float Stiffness);
 }

@@ -186,12 +186,23 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         for (int i = 0; i < colliders.Count; i++)
             if (colliders[i].fixedBody is { } standing && colliders[i].transform.version != colliders[i].fixedVersion)
                 PlaceFixed(colliders[i], standing);
-        for (int i = 0; i < StepsPerFrame; i++)
-            world.Step(deltaTime / StepsPerFrame, multiThread: false);
+        // Substeps are there for what falls and lands; kinematic bodies move at a constant speed through the frame
+        // and end it on their transforms' poses, so without a dynamic body one step gives the same frame.
+        int steps = AnyDynamicBody() ? StepsPerFrame : 1;
+        for (int i = 0; i < steps; i++)
+            world.Step(deltaTime / steps, multiThread: false);
         for (int i = 0; i < bodies.Count; i++)
             AfterStep(bodies[i]);
         FindTriggerOverlaps();
         SendTriggerEvents();
+    }
+
+    bool AnyDynamicBody()
+    {
+        for (int i = 0; i < bodies.Count; i++)
+            if (!bodies[i].isKinematic)
+                return true;
+        return false;
     }
 
     void BeforeStep(Rigidbody rb, float dt)

@@ -45,9 +45,12 @@ public static class AdStrategy
         if (!recorder.rewardViedeoPlayed)
         {
             string key = AdStrategyKey.INTERSTITIAL;
-            List<int> levels = Read(key, AdStrategyDefaultValue.INTERSTITIAL);
+            Read(key, AdStrategyDefaultValue.INTERSTITIAL);
             int levelId = recorder.GetLevelId();
-            if (levels.Contains(levelId) && (isVictory || levels.Contains(ANY_RESULT)))
+            if (
+                recorder.ContainsRemoteConfigValue(key, levelId)
+                && (isVictory || recorder.ContainsRemoteConfigValue(key, ANY_RESULT))
+            )
             {
                 FirebaseAnalytics.Instance.IntOpportunity(
                     interstitial?.adReady ?? AdReady.NOT_READY,

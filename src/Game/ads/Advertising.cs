@@ -1,3 +1,5 @@
+using TamberGame.Analytics;
+
 namespace TamberGame.Advertising;
 
 /// <summary>
@@ -27,7 +29,7 @@ public abstract partial class Advertising
     public abstract bool ready { get; }
 
     /// <summary>1 when an advert is ready, else 0: the form the analytics take.</summary>
-    public int adReady => ready ? 1 : 0;
+    public int adReady => ready ? AdReady.READY : AdReady.NOT_READY;
 
     public virtual void Initialize()
     {

@@ -26,8 +26,7 @@ public sealed class AdvertisingManager : Singleton<AdvertisingManager>
     public void Update(float deltaTime, float gameTime)
     {
         foreach (Advertising advertising in m_Advertisings)
-            if (advertising.initialized)
-                advertising.OnUpdate(deltaTime, gameTime);
+            advertising.Update(deltaTime, gameTime);
     }
 
     /// <summary>The first advert of the category, when it is a <typeparamref name="T"/>.</summary>

@@ -97,10 +97,11 @@ public sealed class CharacterMove : Behaviour
             return;
         Vector3 from = collision.transform.parent?.position ?? collision.transform.position;
         Vector2 d = new(transform.position.X - from.X, transform.position.Y - from.Y);
-        EnemyBehav? enemy = collision.collider.GetComponentInParent<EnemyBehav>();
+        if (collision.collider.GetComponentInParent<EnemyBehav>() is not { } enemy)
+            return;
         if (d.Y > 0 && MathF.Abs(d.Y) > StompSlope * MathF.Abs(d.X))
-            enemy?.Death();
-        else if (enemy is not null)
+            Kill(enemy);
+        else
             GetDamage(enemy);
     }
 

@@ -91,8 +91,9 @@ public sealed class Demo
     {
         Log.Info("InitSDk click!");
         Board("InitSDk click!");
-        Board("Version:" + JexSDK.Version.VERSION);
-        JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient().Init();
+        JexVelSDKZenraPluginClient client = JexVelSDKZenraPluginClient.GetJexVelSDKZenraPluginClient();
+        Board("Version:" + client.GetVersion());
+        client.Init();
     }
 
     public void EnablePrivacy(string privacyText)

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.Numerics;
 using Tamber.Engine;
 
@@ -53,25 +52,12 @@ public sealed class EnemyBehav : Behaviour
         foreach (Collider2D c in gameObject.GetComponentsInChildren<Collider2D>())
             c.enabled = false;
         animator?.SetTrigger("die");
-        StartRoutine(Die());
-    }
-
-    IEnumerator<object?> Die()
-    {
+        // The gem drops at once; the enemy goes once its death has played.
         if (GameManager.instance!.gameConfig.enemy_drop && gem is not null)
         {
             GameObject dropped = gem.Instantiate(transform.parent);
             dropped.transform.SetPositionAndRotation(transform.position + gem_spawn_offset_pos, Quaternion.Identity);
         }
-        while (true)
-        {
-            AnimatorStateInfo state = animator?.GetCurrentAnimatorStateInfo(0) ?? default;
-            if (animator is null || state.IsName("enemy_die") && state.normalizedTime >= 1)
-            {
-                GameObject.Destroy(gameObject);
-                yield break;
-            }
-            yield return null;
-        }
+        StartRoutine(PlayedOut.ThenDestroy(gameObject, animator, "enemy_die"));
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Tamber.Engine;
 
 namespace JexDemo;
@@ -15,20 +14,6 @@ public sealed class GemBehav : Behaviour
         if (other.gameObject.layer != Layers.NameToLayer("Character"))
             return;
         animator?.SetBool("get", true);
-        StartRoutine(Vanish());
-    }
-
-    IEnumerator<object?> Vanish()
-    {
-        while (true)
-        {
-            AnimatorStateInfo state = animator?.GetCurrentAnimatorStateInfo(0) ?? default;
-            if (animator is null || state.IsName("gem get") && state.normalizedTime >= 1)
-            {
-                GameObject.Destroy(gameObject);
-                yield break;
-            }
-            yield return null;
-        }
+        StartRoutine(PlayedOut.ThenDestroy(gameObject, animator, "gem get"));
     }
 }

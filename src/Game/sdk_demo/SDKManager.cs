@@ -49,7 +49,7 @@ public sealed class SDKManager : Behaviour
         int life = kit.RCNumberValueForKey("life");
         int drop = kit.RCNumberValueForKey("enemy_drop");
         int ads = kit.RCNumberValueForKey("show_ads");
-        GameManager.instance!.gameConfig = new GameConfig(life, drop == 1, ads == 1);
+        GameManager.instance!.InitWithCfg(new GameConfig(life, drop == 1, ads == 1));
         GameManager.instance.StartGame();
     }
 }

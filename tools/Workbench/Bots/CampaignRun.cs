@@ -39,10 +39,17 @@ sealed class CampaignRun : IDisposable
     public SortedDictionary<int, float> WonSeconds { get; } = [];
 
     /// <summary>
-    /// At each normal level's start tap, after what the player bought: whether the cheaper of the next two upgrades
-    /// was just out of reach, dearer than the coins held but within two wins of this level.
+    /// At each normal level's first start tap, after what the player bought: how far its upgrades stand from what the
+    /// level expects, and how many coins it lacks for the next upgrade.
     /// </summary>
-    public List<bool> JustOutOfReach { get; } = [];
+    public List<LevelStart> Starts { get; } = [];
+
+    /// <summary>
+    /// At each normal level's first start tap: whether the next upgrade was just out of reach, dearer than the coins held
+    /// but within two wins of this level.
+    /// </summary>
+    public IEnumerable<bool> JustOutOfReach =>
+        Starts.Where(s => s.Short is not null).Select(s => s.Short > 0 && s.Short <= WinsAway * s.Win);
 
     /// <summary>The first level at whose start no upgrade was left to buy, or none.</summary>
     public int? ToppedOutAt { get; private set; }
@@ -104,26 +111,36 @@ sealed class CampaignRun : IDisposable
 
     void Reach(Recorder recorder)
     {
-        Player player = Player.current;
-        csv_table tables = csv_table.instance();
-        // A level's price is that of the step up from it, which the next level's row must exist to take.
-        int?[] prices =
-        [
-            tables.get_info<blow_level>(player.blowLevel + 1) is null
-                ? null
-                : tables.get_info<blow_level>(player.blowLevel)?.money,
-            tables.get_info<inhale_level>(player.inhaleLevel + 1) is null
-                ? null
-                : tables.get_info<inhale_level>(player.inhaleLevel)?.money,
-        ];
-        if (prices.Min() is not { } cheapest)
-        {
-            ToppedOutAt ??= recorder.level;
+        if (Starts.Count > 0 && Starts[^1].Level == recorder.level)
             return;
-        }
-        int win = recorder.GetLevelConfig(recorder.level)?.win ?? 0;
-        JustOutOfReach.Add(cheapest > player.coin && cheapest <= player.coin + WinsAway * win);
+        Player player = Player.current;
+        // The buttons take blow and breath in turn, blow first: the one not ahead is the one on offer.
+        int? price =
+            player.blowLevel <= player.inhaleLevel
+                ? Price<blow_level>(player.blowLevel, b => b.money)
+                : Price<inhale_level>(player.inhaleLevel, i => i.money);
+        if (price is null)
+            ToppedOutAt ??= recorder.level;
+        level? row = recorder.GetLevelConfig(recorder.level);
+        int ahead = player.blowLevel + player.inhaleLevel - (row?.blow_level ?? 0) - (row?.inhale_level ?? 0);
+        Starts.Add(new LevelStart(recorder.level, ahead, price - player.coin, row?.win ?? 0));
     }
 
+    /// <summary>
+    /// The price of the step up from a level: its row's, when the next level's row exists to step up to; none at the
+    /// top.
+    /// </summary>
+    static int? Price<T>(int from, Func<T, int> money)
+        where T : class, new() =>
+        csv_table.instance().get_info<T>(from + 1) is not null && csv_table.instance().get_info<T>(from) is { } row
+            ? money(row)
+            : null;
+
     public void Dispose() => run.Dispose();
+
+    /// <summary>
+    /// A normal level's first start: the upgrades held beyond those it expects (below zero when behind), the coins
+    /// lacking for the next upgrade (none once every upgrade is bought), and what the level pays for a win.
+    /// </summary>
+    public sealed record LevelStart(int Level, int Ahead, int? Short, int Win);
 }

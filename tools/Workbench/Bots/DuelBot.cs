@@ -52,7 +52,7 @@ sealed class DuelBot
     float waver;
 
     const float WaverShare = 0.25f;
-    int actAt = -1;
+    readonly Reaction reaction;
     int heldAt;
 
     /// <summary>
@@ -66,6 +66,7 @@ sealed class DuelBot
         this.profile = profile;
         chance = new Random(seed);
         this.host = host;
+        reaction = new Reaction(host, chance, profile.FastestReaction, profile.SlowestReaction);
         sitOut = sitOutFirstTry;
         phase = challenge ? Phase.ChallengeEntrance : Phase.StartHint;
     }
@@ -186,31 +187,7 @@ sealed class DuelBot
         phase = Phase.Holding;
     }
 
-    /// <summary>
-    /// True once the condition has been seen for a reaction's time: the first sight starts the delay, and losing
-    /// sight of it before the delay is up starts over.
-    /// </summary>
-    bool Seen(bool condition)
-    {
-        if (!condition)
-        {
-            actAt = -1;
-            return false;
-        }
-        if (actAt < 0)
-            actAt = host.Frame + ReactionFrames();
-        if (host.Frame < actAt)
-            return false;
-        actAt = -1;
-        return true;
-    }
-
-    int ReactionFrames()
-    {
-        double seconds =
-            profile.FastestReaction + chance.NextDouble() * (profile.SlowestReaction - profile.FastestReaction);
-        return (int)Math.Round(seconds / Time.FrameSeconds);
-    }
+    bool Seen(bool condition) => reaction.Seen(condition);
 
     /// <summary>A screen over the head-up display ends the duel for the bot; a hold still on is let go.</summary>
     bool ResultShown()
@@ -219,7 +196,7 @@ sealed class DuelBot
             return false;
         if (phase == Phase.Holding)
             host.Release(screen.ButtonPoint);
-        actAt = -1;
+        reaction.Reset();
         phase = Phase.Result;
         return true;
     }

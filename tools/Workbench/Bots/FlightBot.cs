@@ -43,8 +43,8 @@ sealed class FlightBot
     readonly Random chance;
     readonly EngineHost host;
     readonly FlightScreen screen = new();
+    readonly Reaction reaction;
     Phase phase;
-    int actAt = -1;
     bool holding;
     float lastY;
 
@@ -54,6 +54,7 @@ sealed class FlightBot
         this.habit = habit;
         chance = new Random(seed);
         this.host = host;
+        reaction = new Reaction(host, chance, FastestReaction, SlowestReaction);
         phase = fromEntrance ? Phase.Entrance : Phase.StartHint;
     }
 
@@ -110,7 +111,7 @@ sealed class FlightBot
             return;
         }
         // A reaction's delay after each change, as a hand cannot flick faster.
-        if (host.Frame < actAt)
+        if (reaction.Paused)
             return;
         (float floor, float ceiling) = screen.Gap(at.Z, Sight);
         float low = floor + Clearance,
@@ -135,36 +136,17 @@ sealed class FlightBot
         host.Press(screen.ButtonPoint);
         holding = true;
         presses++;
-        actAt = host.Frame + ReactionFrames();
+        reaction.Pause();
     }
 
     void Release()
     {
         host.Release(screen.ButtonPoint);
         holding = false;
-        actAt = host.Frame + ReactionFrames();
+        reaction.Pause();
     }
 
-    bool Seen(bool condition)
-    {
-        if (!condition)
-        {
-            actAt = -1;
-            return false;
-        }
-        if (actAt < 0)
-            actAt = host.Frame + ReactionFrames();
-        if (host.Frame < actAt)
-            return false;
-        actAt = -1;
-        return true;
-    }
-
-    int ReactionFrames()
-    {
-        double seconds = FastestReaction + chance.NextDouble() * (SlowestReaction - FastestReaction);
-        return Math.Max(1, (int)Math.Round(seconds / Time.FrameSeconds));
-    }
+    bool Seen(bool condition) => reaction.Seen(condition);
 
     public string Describe() =>
         $"waiting in {phase} (top view {screen.Top?.ToString() ?? "none"}, jumper {screen.JumperAt?.ToString() ?? "none"}, game {TamberGame.Logic.Recorder.Instance.runningState})";

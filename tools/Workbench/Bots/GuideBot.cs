@@ -11,7 +11,7 @@ namespace Tamber.Workbench.Bots;
 /// from each result screen. Each thing it sees is acted on after an unhurried reaction, drawn from its own seeded
 /// chance.
 /// </summary>
-sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
+sealed class GuideBot
 {
     const string PressToBlow = "Press to blow.";
     const string ReleaseToInhale = "Release to inhale.";
@@ -63,13 +63,12 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
     const float FastestReaction = 0.3f,
         SlowestReaction = 0.7f;
 
-    readonly Random chance = new(seed);
+    readonly Random chance;
+    readonly Reaction reaction;
+    readonly EngineHost host;
+    readonly PlayGoals goals;
     readonly DuelScreen screen = new();
     readonly GuideScreen guide = new();
-    int actAt = -1;
-
-    /// <summary>What the running reaction is to: seeing something else starts the reaction over.</summary>
-    string sight = "";
     bool holding;
     Vector2 heldAt;
     int heldSince;
@@ -83,6 +82,14 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
 
     /// <summary>Flies the flights after the first, whose lesson is behind the player: it aims for the gaps.</summary>
     FlightBot? pilot;
+
+    public GuideBot(int seed, EngineHost host, PlayGoals goals)
+    {
+        chance = new Random(seed);
+        reaction = new Reaction(host, chance, FastestReaction, SlowestReaction);
+        this.host = host;
+        this.goals = goals;
+    }
 
     /// <summary>Every bubble text the bot has read, in the order it first saw each.</summary>
     public List<string> Read { get; } = [];
@@ -112,7 +119,7 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
             return;
         if (guide.Blocking)
         {
-            actAt = -1;
+            reaction.Reset();
             return;
         }
         PlayOn();
@@ -273,7 +280,7 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
             : BackToDuels;
         if (LabelledButton(choice) is not { } at)
         {
-            actAt = -1;
+            reaction.Reset();
             return;
         }
         if (!Seen(choice))
@@ -351,7 +358,7 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
             }
             return;
         }
-        actAt = -1;
+        reaction.Reset();
     }
 
     /// <summary>Where the top view's close, back or refusing control sits, or none when it has none that can be pressed.</summary>
@@ -410,33 +417,7 @@ sealed class GuideBot(int seed, EngineHost host, PlayGoals goals)
         holding = false;
     }
 
-    /// <summary>
-    /// True once the thing has been seen for a reaction's time: the first sight starts the delay, and losing sight of
-    /// it, or seeing something else, before the delay is up starts over.
-    /// </summary>
-    bool Seen(string what, bool condition = true)
-    {
-        if (!condition)
-        {
-            actAt = -1;
-            return false;
-        }
-        if (actAt < 0 || sight != what)
-        {
-            sight = what;
-            actAt = host.Frame + ReactionFrames();
-        }
-        if (host.Frame < actAt)
-            return false;
-        actAt = -1;
-        return true;
-    }
-
-    int ReactionFrames() =>
-        (int)
-            Math.Round(
-                (FastestReaction + chance.NextDouble() * (SlowestReaction - FastestReaction)) / Time.FrameSeconds
-            );
+    bool Seen(string what, bool condition = true) => reaction.Seen(what, condition);
 
     public string Describe() =>
         $"top view {screen.Top?.ToString() ?? "none"}, darkened {guide.Darkened}, bubbles [{string.Join(" | ", guide.Bubbles)}], holding {holding}, start hint {screen.StartHintShown}, challenges {challengesLeft} at {challengeEntrance}, flights {flightsLeft} at {flightEntrance} ({FlightsWon} won), pilot {pilot?.Describe() ?? "none"}, game {TamberGame.Logic.Recorder.Instance.runningState}";

@@ -140,12 +140,22 @@ sealed class PlayVerb : IVerb
                 )
             )
         );
+        bool[] reach = [.. run.JustOutOfReach];
         report.Set(
             "just_out_of_reach_share",
-            run.JustOutOfReach.Count == 0
-                ? null
-                : MathF.Round(run.JustOutOfReach.Count(o => o) / (float)run.JustOutOfReach.Count, 2)
+            reach.Length == 0 ? null : MathF.Round(reach.Count(o => o) / (float)reach.Length, 2)
         );
+        report.Set("upgrades_ahead", ByLevel(run.Starts, s => s.Ahead));
+        report.Set("coins_short", ByLevel(run.Starts.Where(s => s.Short is not null), s => s.Short!.Value));
+        if (run.Starts.Count > 0)
+        {
+            float[] ahead = [.. run.Starts.Select(s => (float)s.Ahead)];
+            report.Set("median_upgrades_ahead", Median(ahead));
+            report.Set("most_upgrades_ahead", ahead.Max());
+            report.Set("least_upgrades_ahead", ahead.Min());
+        }
+        if (run.Starts.Where(s => s.Short is not null).Select(s => (float)s.Short!.Value).ToArray() is [_, ..] shorts)
+            report.Set("median_coins_short", Median(shorts));
         report.Set("topped_out_at", run.ToppedOutAt);
         report.Set("median_won_seconds", Bands(run.WonSeconds));
         report.Set("errors", Tamber.Engine.Log.ErrorCount);
@@ -178,6 +188,14 @@ sealed class PlayVerb : IVerb
         int half = values.Length / 2;
         return values.Length % 2 == 1 ? values[half] : (values[half - 1] + values[half]) / 2;
     }
+
+    /// <summary>A figure of each normal level's first start, keyed by the level.</summary>
+    static JsonObject ByLevel(IEnumerable<CampaignRun.LevelStart> starts, Func<CampaignRun.LevelStart, int> figure) =>
+        new(
+            starts.Select(s =>
+                KeyValuePair.Create(s.Level.ToString(CultureInfo.InvariantCulture), (JsonNode?)figure(s))
+            )
+        );
 
     /// <summary>No level should take a player who takes no video more tries than this.</summary>
     const int MostTries = 5;

@@ -1,3 +1,5 @@
+using Tamber.Common;
+
 namespace Tamber.Content.Kits.Figure;
 
 /// <summary>
@@ -6,21 +8,21 @@ namespace Tamber.Content.Kits.Figure;
 /// </summary>
 public static class BindPoints
 {
-    public const string HeadTop = "HeadTop";
-    public const string InhalePoint = "InhalePoint";
-    public const string Spine = "Spine";
-    public const string Emesis = "Emesis";
+    public const string HeadTop = CustomTag.HEAD_TOP;
+    public const string InhalePoint = CustomTag.INHALE_POINT;
+    public const string Spine = CustomTag.SPINE;
+    public const string Emesis = CustomTag.EMESIS;
 
     /// <summary>Above the head but under the root, so it stays put while the head moves: speech bubbles.</summary>
-    public const string FixedHeadTop = "FixedHeadTop";
-    public const string HandCentre = "HandCentre";
-    public const string LEar = "LEar";
-    public const string REar = "REar";
-    public const string Head = "Head";
-    public const string Mouth = "Mouth";
-    public const string BlowProp = "BlowProp";
-    public const string Seal = "Seal";
-    public const string Earphone = "Earphone";
-    public const string Eardrop = "Eardrop";
-    public const string Glasses = "Glasses";
+    public const string FixedHeadTop = CustomTag.FIXED_HEAD_TOP;
+    public const string HandCentre = CustomTag.HAND_CENTRE;
+    public const string LEar = CustomTag.L_EAR;
+    public const string REar = CustomTag.R_EAR;
+    public const string Head = CustomTag.HEAD;
+    public const string Mouth = CustomTag.MOUTH;
+    public const string BlowProp = CustomTag.BLOW_PROP;
+    public const string Seal = CustomTag.SEAL;
+    public const string Earphone = CustomTag.EARPHONE;
+    public const string Eardrop = CustomTag.EARDROP;
+    public const string Glasses = CustomTag.GLASSES;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Audio;
 using Tamber.Engine;
 
 namespace Tamber.Content.Kits.Widgets;
@@ -70,7 +71,8 @@ public static class WidgetKit
     /// <summary>
     /// A chunky plate button: an ink base with a darker lip, and a glossy face that carries the label and sinks onto
     /// the lip while pressed. A round plate is a pill (a disc when square). Put contents under the button's
-    /// <see cref="Selectable.sinkTarget"/> so that they sink with the face.
+    /// <see cref="Selectable.sinkTarget"/> so that they sink with the face. A click plays the shared click sound,
+    /// unless the plate is held rather than clicked.
     /// </summary>
     public static Button Plate(
         Transform parent,
@@ -79,12 +81,15 @@ public static class WidgetKit
         Vector2 size,
         Vector2 position = default,
         string? label = null,
-        bool round = false
+        bool round = false,
+        bool clickSound = true
     )
     {
         RectTransform root = Node(name, parent, size, position);
         RectTransform face = PlateParts(root, colour, size, round);
         Button button = root.gameObject.Add(new Button { sinkTarget = face, sinkDepth = Lip });
+        if (clickSound)
+            ClickSound(button);
         if (label is not null)
             Label(face, label, (int)MathF.Min(size.Y * 0.36f, 120), Palette.White, size - new Vector2(24, Lip));
         return button;
@@ -210,7 +215,15 @@ public static class WidgetKit
             }
         );
         toggle.SetIsOnWithoutNotify(on);
-        return toggle;
+        return ClickSound(toggle);
+    }
+
+    /// <summary>Gives a button its click sound, or a toggle its sound when switched on; gives the control back.</summary>
+    public static T ClickSound<T>(T control)
+        where T : Selectable
+    {
+        control.gameObject.Add(new AddAudio());
+        return control;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Engine;
 using Tamber.UI;
@@ -12,9 +13,9 @@ namespace Tamber.Content.Views.Guide;
 public static class GuideTemplates
 {
     public const string PATH = "UI/NewPlayerGuide";
-    public const string OPERATION_PANEL = "Prefabs/UI/Guide/OperationGuidePanel";
-    public const string MAX_POWER_PANEL = "Prefabs/UI/Guide/MaxPowerGuidePanel";
-    public const string UPGRADE_PROPERTY_PANEL = "Prefabs/UI/Guide/UpgradePropertyGuidePanel";
+    public const string OPERATION_PANEL = PrefabsPath.UI_GUIDE + "OperationGuidePanel";
+    public const string MAX_POWER_PANEL = PrefabsPath.UI_GUIDE + "MaxPowerGuidePanel";
+    public const string UPGRADE_PROPERTY_PANEL = PrefabsPath.UI_GUIDE + "UpgradePropertyGuidePanel";
 
     /// <summary>The widest bubble text of the tutorial, a third of the screen's width short of its edges.</summary>
     const float BubbleMaxWidth = 760;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Engine;
 using Tamber.UI;
@@ -12,8 +13,8 @@ namespace Tamber.Content.Views.Picker;
 /// </summary>
 static class ChallengePickerTemplate
 {
-    public const string PATH = "Prefabs/UI/Challenge/ChallengeLevelSelectView";
-    public const string OPTION_PATH = "Prefabs/UI/Challenge/ChallengeLevelOption";
+    public const string PATH = PrefabsPath.UI_CHALLENGE + "ChallengeLevelSelectView";
+    public const string OPTION_PATH = PrefabsPath.UI_CHALLENGE + "ChallengeLevelOption";
 
     static readonly Vector2 DialogSize = new(1140, 1640);
     static readonly Vector2 DialogCentre = new(0, 20);
@@ -121,7 +122,7 @@ static class ChallengePickerTemplate
         root.gameObject.Add(
             new Image { sprite = WidgetSprites.Panel(Palette.Cream, (int)(OptionCell.X / 2) - WidgetSprites.Ink - 1) }
         );
-        root.gameObject.Add(new Button()).onClick.AddListener(option.OnClick);
+        WidgetKit.ClickSound(root.gameObject.Add(new Button())).onClick.AddListener(option.OnClick);
 
         RectTransform icon = WidgetKit.Node("Icon", root, new Vector2(PortraitSize));
         option.m_Icon = icon.gameObject.Add(new Image { raycastTarget = false, preserveAspect = true });

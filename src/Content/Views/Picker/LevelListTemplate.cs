@@ -101,7 +101,7 @@ static class LevelListTemplate
             }
         );
         WidgetKit.Label(tab, label, 56, Palette.White, TabSize - new Vector2(20));
-        Toggle toggle = tab.gameObject.Add(new Toggle { graphic = on });
+        Toggle toggle = WidgetKit.ClickSound(tab.gameObject.Add(new Toggle { graphic = on }));
         toggle.SetIsOnWithoutNotify(category == LevelModeToggle.Category.Normal);
         toggle.group = group;
         return tab.gameObject.Add(new LevelModeToggle { m_Category = category });
@@ -144,7 +144,7 @@ static class LevelListTemplate
         root.gameObject.Add(
             new Image { sprite = WidgetSprites.PlateFace(Palette.Blue, WidgetKit.PlateRadius), type = ImageType.Sliced }
         );
-        root.gameObject.Add(new Button());
+        WidgetKit.ClickSound(root.gameObject.Add(new Button()));
         item.m_LevelIdText = WidgetKit.Label(root, "1", 56, Palette.White, ItemSize - new Vector2(16));
         return root.gameObject.Add(item).gameObject;
     }

@@ -95,7 +95,7 @@ static class IntroductionTemplate
         RectTransform tap = WidgetKit.Fill("TapToStart", start.transform);
         tap.offsetMin = new Vector2(0, -2000);
         tap.offsetMax = new Vector2(0, 2000);
-        Button button = tap.gameObject.Add(new Button());
+        Button button = WidgetKit.ClickSound(tap.gameObject.Add(new Button()));
         tap.gameObject.Add(new Image { color = Color.clear });
         button.onClick.AddListener(view.OnTapToStartClick);
         RectTransform hint = ResultKit.Below(tap, "Hint", new Vector2(900, 150), 2000 + 1690);

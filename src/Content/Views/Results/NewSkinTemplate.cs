@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Engine;
 using Tamber.UI;
@@ -11,7 +12,7 @@ namespace Tamber.Content.Views.Results;
 /// </summary>
 static class NewSkinTemplate
 {
-    public const string PATH = "Prefabs/UI/Skin/NewSkinView";
+    public const string PATH = PrefabsPath.UI_Skin + "NewSkinView";
 
     public static GameObject Build()
     {

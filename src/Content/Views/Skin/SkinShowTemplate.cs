@@ -49,6 +49,8 @@ static class SkinShowTemplate
         middle.anchorMax = new Vector2(1, 1);
         middle.offsetMin = new Vector2(0, BannerHeight + TilesHeight + TabSize.Y);
         middle.offsetMax = new Vector2(0, -170);
+        // On a notched phone the title hangs lower, and the preview's top comes down with it.
+        middle.gameObject.Add(new AdaptIOSBangScreen());
         SkinViews.Preview(middle, new Vector2(1100, 900));
 
         RectTransform foot = WidgetKit.Node("Foot", root, new Vector2(1200, TilesHeight));
@@ -133,7 +135,7 @@ static class SkinShowTemplate
             );
         WidgetKit.Label(tab, label, 64, Palette.White, TabSize - new Vector2(30, 20));
         var toggle = new Toggle { graphic = lit };
-        tab.gameObject.Add(toggle);
+        WidgetKit.ClickSound(tab.gameObject.Add(toggle));
         // The pane is shown before the tab reports, so that its tiles are made in a shown pane.
         toggle.onValueChanged.AddListener(pane.SetActive);
         toggle.SetIsOnWithoutNotify(on);

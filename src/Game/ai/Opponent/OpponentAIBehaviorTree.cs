@@ -21,7 +21,10 @@ public static partial class OpponentAIBehaviorTree
     static readonly TBTPrecondition tBTPrecondition2 = new ConOpponentPortDistanceLessThan(0.3f);
     static readonly TBTPrecondition tBTPrecondition3 = new ConLeaderPortDistanceLessThan(0.5f);
     static readonly IConditionCompletedHandle handle1 = new BlowPowerStrengthFixed(1.2f);
-    static readonly IConditionCompletedHandle handle2 = new BlowPowerStrengthRandom(0.8f, 1.2f);
+    static readonly IConditionCompletedHandle handle2 = new BlowPowerStrengthRandom(
+        CustomConst.ENEMY_NORMAL_STRENGTH_MIN,
+        CustomConst.ENEMY_NORMAL_STRENGTH_MAX
+    );
 
     /// <summary>
     /// The difficulty table, by level range: near the middle a random strength, close to the opponent's own end a

@@ -12,10 +12,10 @@ public class ActionWorkingData : BaseWorkingData
     /// <summary>The food buff the leader is to eat, from the buff until the eating ends.</summary>
     public Buff? activeBuff;
 
-    public Character? self;
-
     /// <summary>A puppet that watches this character; nothing in the game sets one.</summary>
     public Puppet? puppet;
+
+    public Character? self;
     public int m_BreakCommand;
 
     /// <summary>The power-strengthen offer comes once a level: the leader's first full blow clears this.</summary>

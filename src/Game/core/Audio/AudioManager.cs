@@ -1,4 +1,5 @@
 using Config;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.Audio;
@@ -9,7 +10,6 @@ namespace Tamber.Audio;
 /// </summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
-    const string AudioFolder = "Audio/";
     const string ObjectName = "AudioSourceObject";
     const string MissingClip = "{0}音效文件不存在";
 
@@ -130,7 +130,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         audio? row = csv_table.instance().get_info<audio>(id);
         if (row is null)
             return null;
-        AudioClip? clip = Resources.TryLoad<AudioClip>(AudioFolder + row.name);
+        AudioClip? clip = Resources.TryLoad<AudioClip>(AudioConst.AUDIO + row.name);
         if (clip is null)
         {
             Log.Warning(string.Format(MissingClip, row.name));

@@ -5,7 +5,6 @@ using Tamber.Engine;
 /// <summary>All the shown instances of one effect id, each under its own key.</summary>
 public sealed class Effect : TMObject
 {
-    const string ParticlesPath = "Prefabs/Game/Particles/";
     const string FadeWarning = "expection = {0}, fadeOut = {1}, eObj = {2}, time = {3}";
 
     // Template paths by effect name, made once, so that showing an effect again builds no text.
@@ -85,7 +84,7 @@ public sealed class Effect : TMObject
     {
         Dictionary<string, string> paths = templatePaths.Value;
         if (!paths.TryGetValue(name, out string? path))
-            paths[name] = path = ParticlesPath + name;
+            paths[name] = path = PrefabsPath.GAME_PARTICLES + name;
         return path;
     }
 

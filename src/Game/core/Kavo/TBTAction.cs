@@ -36,6 +36,18 @@ public class TBTAction : TBTTreeNode
 
     public void Transition(TBTWorkingData wData) => onTransition(wData);
 
+    /// <summary>
+    /// One frame of a root for one agent: it runs when its evaluation holds, otherwise what ran last winds down.
+    /// The root's running status is not needed: its children carry on from their own contexts next frame.
+    /// </summary>
+    public void Tick(TBTWorkingData wData)
+    {
+        if (Evaluate(wData))
+            Update(wData);
+        else
+            Transition(wData);
+    }
+
     protected virtual bool onEvaluate(TBTWorkingData wData) => true;
 
     protected virtual int onUpdate(TBTWorkingData wData) => TBTRunningStatus.FINISHED;

@@ -14,7 +14,6 @@ using TamberGame.Signal;
 public sealed class Player
 {
     public const int FRESH_COIN = 100;
-    const int SpecialLevelEvery = 3;
 
     public int level = 1;
     public int challengeLevel = 1;
@@ -137,16 +136,16 @@ public sealed class Player
     /// <summary>The current level's place in the 72-level cycle of the level table.</summary>
     public int loopLevel => GetLoopLevel(level);
 
-    public bool isSpecialLevel => loopLevel % SpecialLevelEvery == 0;
+    public bool isSpecialLevel => loopLevel % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0;
 
-    public static int GetNormalLevel(int level) => level - level / SpecialLevelEvery;
+    public static int GetNormalLevel(int level) => level - level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER;
 
     public static int GetLoopLevel(int level) => (level - 1) % CustomConst.MAX_LEVEL + 1;
 
     public static bool IsSpecialLevel(int level, LevelMode mode) =>
-        mode == LevelMode.Normal && level % SpecialLevelEvery == 0;
+        mode == LevelMode.Normal && level % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0;
 
-    public static int GetSpecialLevel(int level) => level / SpecialLevelEvery;
+    public static int GetSpecialLevel(int level) => level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER;
 
     /// <summary>The id that names the record's own level of the mode in analytics and advert rules.</summary>
     public int GetLevelID(LevelMode mode) =>
@@ -161,9 +160,9 @@ public sealed class Player
     public static int GetLevelID(int level, LevelMode mode) =>
         mode switch
         {
-            LevelMode.Normal when level % SpecialLevelEvery == 0 => CustomConst.SPECIAL_LEVEL_ID_ADD
-                + level / SpecialLevelEvery,
-            LevelMode.Normal => level - level / SpecialLevelEvery,
+            LevelMode.Normal when level % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0 => CustomConst.SPECIAL_LEVEL_ID_ADD
+                + level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER,
+            LevelMode.Normal => level - level / CustomConst.SPECIAL_LEVEL_LOOP_NUMBER,
             LevelMode.Challenge => CustomConst.CHALLENGE_LEVEL_ID_ADD + level,
             LevelMode.Parkour => CustomConst.PARKOUR_LEVEL_ID_ADD + level,
             _ => 0,
@@ -177,7 +176,7 @@ public sealed class Player
         if (level < CustomConst.SPECIAL_END_LEVEL)
             return level + 1;
         int next = level + 1;
-        return next % SpecialLevelEvery == 0 ? next + 1 : next;
+        return next % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0 ? next + 1 : next;
     }
 
     // ---- Skins and home objects ----

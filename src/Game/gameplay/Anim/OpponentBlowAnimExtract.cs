@@ -7,7 +7,7 @@ public sealed class OpponentBlowAnimExtract(string[] anims) : LevelAnimExtract(a
 {
     const int AllShuffledFrom = 7;
 
-    protected override int CountFor(int level) => Math.Clamp(level, 1, 6);
+    protected override int CountFor(int level) => Math.Clamp(level, 1, CustomConst.MAX_BLOW_ANIM_COUNT);
 
     public override AnimNameExtract Random()
     {

@@ -7,7 +7,7 @@ public sealed class OpponentInhaleAnimExtract(string[] anims) : LevelAnimExtract
 {
     const int AllShuffledFrom = 6;
 
-    protected override int CountFor(int level) => Math.Clamp(level, 1, 5);
+    protected override int CountFor(int level) => Math.Clamp(level, 1, CustomConst.MAX_INHALE_ANIM_COUNT);
 
     public override AnimNameExtract Random()
     {

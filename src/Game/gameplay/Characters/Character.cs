@@ -124,10 +124,7 @@ public class Character
             return;
         workingData.deltaTime = deltaTime;
         workingData.gameTime = gameTime;
-        if (m_Action.Evaluate(workingData))
-            m_Action.Update(workingData);
-        else
-            m_Action.Transition(workingData);
+        m_Action.Tick(workingData);
     }
 
     public void Play(string stateName, int layer, float normalizedTime) =>
@@ -146,7 +143,7 @@ public class Character
     public Transform? GetBind(string tag) => entity.GetBind(tag);
 
     /// <summary>The face back to its plain look.</summary>
-    public virtual void Recover() => entity.SetFaceFeature(FaceFeature.None);
+    public virtual void Recover() => entity.RecoverFace();
 
     public virtual void ReadyToBlow(IPowerTransformMedium medium) { }
 

@@ -79,7 +79,7 @@ public sealed class CharacterManager : Manager<CharacterManager, Character>
         MainCamera? camera = Camera.main?.GetComponent<MainCamera>();
         Leader? self = leader;
         Opponent? rival = opponent;
-        if (Recorder.Instance.levelMode == LevelMode.Normal && Player.current.isSpecialLevel)
+        if (Player.IsSpecialLevel(Player.current.level, Recorder.Instance.levelMode))
         {
             if (victory)
                 self?.workingData.SetPrecondition(Precondition.VICTORY);

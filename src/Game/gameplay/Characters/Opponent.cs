@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Logic.AI;
 
@@ -39,7 +40,7 @@ public class Opponent : Character
     const float StrengthenEndsPast = 1.1f;
 
     public SpecialStatus specialStatus;
-    Vector2 m_NormalRandom = new(0.8f, 1.2f);
+    Vector2 m_NormalRandom = new(CustomConst.ENEMY_NORMAL_STRENGTH_MIN, CustomConst.ENEMY_NORMAL_STRENGTH_MAX);
     Vector2 m_StrengthenRandom = new(1.6f, 1.8f);
     readonly Vector2 m_StalemateRandom = new(1.9f, 2.4f);
 

@@ -27,9 +27,6 @@ public partial class Controller : IController
         public ChampionshipConfig championshipConfig = new();
     }
 
-    /// <summary>The factor by which a rewarded video multiplies the level's coins on the result screen.</summary>
-    public const int REWARD_PROMOTE = 3;
-
     static readonly Vector3 LeaderPosition = new(-0.37f, 0, 0);
     static readonly Vector3 LeaderChairPosition = new(-0.8f, 0.012f, 0);
     static readonly Vector3 FacingRight = new(0, 90, 0);
@@ -141,6 +138,10 @@ public partial class Controller : IController
         InterstitialThenResult(isVictory);
     }
 
+    /// <summary>The factor by which a rewarded video multiplies the level's coins on the result screen.</summary>
+    public static int RewardPromote(bool victory) =>
+        victory ? CustomConst.REWARD_Win_COIN_MULTI : CustomConst.REWARD_FAIL_COIN_MULTI;
+
     public virtual void GameSettlement(bool victory)
     {
         if (victory)
@@ -148,7 +149,7 @@ public partial class Controller : IController
             m_Player.passLevelNumber++;
             BuffManager.MoveNextBuff();
         }
-        m_SettlementAssist.rewardPromote = REWARD_PROMOTE;
+        m_SettlementAssist.rewardPromote = RewardPromote(victory);
     }
 
     /// <summary>Clears whatever overlay covers the head-up display, then shows the mode's result.</summary>
@@ -273,7 +274,7 @@ public partial class Controller : IController
 
     static GameObject LoadGameObjectFromConfig(GameObjectConfig config)
     {
-        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL + config.model);
+        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL, config.model);
         Place(model.transform, config);
         return model;
     }
@@ -294,7 +295,7 @@ public partial class Controller : IController
         Place(made.transform, config);
         HangingCloth cloth = made.GetComponent<HangingCloth>()!;
         cloth.SetParent(ClothSolverHolder.instance!.transform, true);
-        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH + config.path);
+        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH, config.path);
         path.transform.position = made.transform.position;
         cloth.SetPath(path.GetComponent<PathHolder>()!);
         return cloth;
@@ -309,20 +310,12 @@ public partial class Controller : IController
         float factor = 1 + leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
         blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
         leader.powerStages.Clear();
-        AddStages(leader, row.low_blow_power_times, row.low_blow_power, factor, BlowPowerStage.StageType.Low);
-        AddStages(leader, row.normal_blow_power_times, row.normal_blow_power, factor, BlowPowerStage.StageType.Normal);
-        AddStages(leader, row.high_blow_power_times, row.high_blow_power, factor, BlowPowerStage.StageType.High);
+        BlowPowerStage.AddStages(leader.powerStages, row, factor);
         int capacity = 0;
         foreach (BlowPowerStage stage in leader.powerStages)
             capacity += stage.maxPower;
         inhale_level breath = csv_table.instance().get_info<inhale_level>(m_Player.inhaleLevel)!;
         leader.Initialize(0, breath.inhale_power, capacity);
-    }
-
-    static void AddStages(Leader leader, int count, int power, float factor, BlowPowerStage.StageType type)
-    {
-        for (int i = 0; i < count; i++)
-            leader.powerStages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
     }
 
     // ---- Signals ----

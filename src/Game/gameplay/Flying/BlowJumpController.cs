@@ -135,18 +135,10 @@ public sealed class BlowJumpController : IController
     {
         float factor = 1 + jumper.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
         blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
-        AddStages(jumper, row.low_blow_power_times, row.low_blow_power, factor, BlowPowerStage.StageType.Low);
-        AddStages(jumper, row.normal_blow_power_times, row.normal_blow_power, factor, BlowPowerStage.StageType.Normal);
-        AddStages(jumper, row.high_blow_power_times, row.high_blow_power, factor, BlowPowerStage.StageType.High);
+        BlowPowerStage.AddStages(jumper.powerStages, row, factor);
         jumper.Initialize(
             float.Parse(LevelRow(m_Player.flyingChallengeConfig.level).blow, CultureInfo.InvariantCulture)
         );
-    }
-
-    static void AddStages(Jumper jumper, int count, int power, float factor, BlowPowerStage.StageType type)
-    {
-        for (int i = 0; i < count; i++)
-            jumper.powerStages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
     }
 
     static blow_jump_level LevelRow(int level) => csv_table.instance().get_info<blow_jump_level>(level)!;
@@ -197,7 +189,7 @@ public sealed class BlowJumpController : IController
         }
         else
             m_SettlementAssist.coin = row.fail;
-        m_SettlementAssist.rewardPromote = Controller.REWARD_PROMOTE;
+        m_SettlementAssist.rewardPromote = Controller.RewardPromote(victory);
         if (flying.remainingCount == 1)
             flying.SetCoolingTime(COOLING_SECONDS);
         flying.remainingCount--;

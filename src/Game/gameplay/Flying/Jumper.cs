@@ -13,9 +13,6 @@ namespace TamberGame.Logic;
 /// </summary>
 public sealed class Jumper
 {
-    /// <summary>What marks a thing the jumper must not touch.</summary>
-    public const string OBSTACLE_TAG = "Obstacle";
-
     /// <summary>The role table's key of the rig.</summary>
     public int id;
 
@@ -54,7 +51,7 @@ public sealed class Jumper
 
     void OnTriggerEnter(Collider other)
     {
-        if (other.gameObject.tag == OBSTACLE_TAG)
+        if (other.gameObject.tag == CustomTag.OBSTACLE)
             workingData.collide = true;
     }
 
@@ -78,10 +75,7 @@ public sealed class Jumper
             return;
         workingData.deltaTime = deltaTime;
         workingData.gameTime = gameTime;
-        if (m_Action.Evaluate(workingData))
-            m_Action.Update(workingData);
-        else
-            m_Action.Transition(workingData);
+        m_Action.Tick(workingData);
     }
 
     /// <summary>The glide's speed along the rig's forward axis, keeping the climb or fall.</summary>

@@ -1,3 +1,4 @@
+using Config;
 using Tamber.Common;
 
 namespace TamberGame.Logic;
@@ -38,6 +39,23 @@ public sealed class BlowPowerStage
         this.type = type;
         this.power = 0;
         Increase(power);
+    }
+
+    /// <summary>
+    /// Appends a lung's stages for the blow upgrade's row, each maximum scaled by the factor and rounded: the low ones
+    /// first, then the normal, then the high, so breathing in fills from the first and blowing drains from the last.
+    /// </summary>
+    public static void AddStages(List<BlowPowerStage> stages, blow_level row, float factor)
+    {
+        Add(stages, row.low_blow_power_times, row.low_blow_power, factor, StageType.Low);
+        Add(stages, row.normal_blow_power_times, row.normal_blow_power, factor, StageType.Normal);
+        Add(stages, row.high_blow_power_times, row.high_blow_power, factor, StageType.High);
+    }
+
+    static void Add(List<BlowPowerStage> stages, int count, int power, float factor, StageType type)
+    {
+        for (int i = 0; i < count; i++)
+            stages.Add(new BlowPowerStage(Utils.HelperRound(factor * power), type));
     }
 
     public float percent => power / maxPower;

@@ -11,9 +11,6 @@ namespace TamberGame.Logic;
 /// </summary>
 public class BlowEffect : Entity
 {
-    /// <summary>Sparkles with this tag keep their own colour.</summary>
-    const string KEEP_COLOUR_TAG = "Thunder";
-
     /// <summary>How long a drifted puff goes on moving while its particles die out.</summary>
     const float FADE_SECONDS = 1;
 
@@ -34,7 +31,8 @@ public class BlowEffect : Entity
     {
         base.OnCreate();
         foreach (ParticleSystem system in gameObject.GetComponentsInChildren<ParticleSystem>())
-            if (!system.CompareTag(KEEP_COLOUR_TAG))
+            // Sparkles tagged so keep their own colour when the puff is recoloured.
+            if (!system.CompareTag(CustomTag.THUNDER))
                 m_Particles.Add(system);
     }
 

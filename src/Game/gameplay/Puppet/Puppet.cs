@@ -92,10 +92,7 @@ public sealed class Puppet : Entity
         {
             m_WorkingData.deltaTime = deltaTime;
             m_WorkingData.gameTime = gameTime;
-            if (m_Action.Evaluate(m_WorkingData))
-                m_Action.Update(m_WorkingData);
-            else
-                m_Action.Transition(m_WorkingData);
+            m_Action.Tick(m_WorkingData);
         }
         UpdateStatus();
     }

@@ -12,16 +12,11 @@ namespace TamberGame.Logic;
 /// </summary>
 public sealed class Recorder : Singleton<Recorder>
 {
-    const string CharacterConfigsPath = "Config/characterConfigs";
-    const string ChairConfigsPath = "Config/chairConfigs";
+    const string CharacterConfigsPath = LevelPath.CONFIG + "characterConfigs";
+    const string ChairConfigsPath = LevelPath.CONFIG + "chairConfigs";
     const string NormalLevelFormat = "{0}level{1}";
     const string ChallengeLevelFormat = "{0}challenge_level_{1}";
-    const string NormalLevelFolder = "Config/Levels/";
-    const string ChallengeLevelFolder = "Config/ChallengeLevels/";
     const string BlowJumpLevelFormat = "{0}blow_jump_level_{1}";
-    const int LoopRows = 72;
-    const int ExtraRows = 6;
-    const int LevelsPerPromote = 6;
     const string RemoteConfigError = "解析远程配置出错 : ";
 
     public static readonly string[] BLOW_ANIM_ARRAY = ["blow_1", "blow_2", "blow_4", "blow_3", "blow_5", "blow_6"];
@@ -174,10 +169,10 @@ public sealed class Recorder : Singleton<Recorder>
         mode != LevelMode.Normal ? GetChallengeLevelConfig(id) : GetNormalLevelConfig(id);
 
     public NormalLevelConfig GetNormalLevelConfig(int id) =>
-        Cached(m_NormalLevelConfigDict, id, NormalLevelFormat, NormalLevelFolder);
+        Cached(m_NormalLevelConfigDict, id, NormalLevelFormat, LevelPath.LEVELS);
 
     public NormalLevelConfig GetChallengeLevelConfig(int id) =>
-        Cached(m_ChallengeLevelConfigDict, id, ChallengeLevelFormat, ChallengeLevelFolder);
+        Cached(m_ChallengeLevelConfigDict, id, ChallengeLevelFormat, LevelPath.CHALLENGE_LEVELS);
 
     /// <summary>A flying level's record, read once for the process.</summary>
     public BlowJumpLevelConfig GetBlowJumpLevelConfig(int id) =>
@@ -205,9 +200,9 @@ public sealed class Recorder : Singleton<Recorder>
             return known;
         if (key < 1)
             return null;
-        int a = (key - 1) % LoopRows;
+        int a = (key - 1) % CustomConst.MAX_LEVEL;
         level? row;
-        if (key <= LoopRows)
+        if (key <= CustomConst.MAX_LEVEL)
         {
             row = csv_table.instance().get_info<level>(a + 1);
             if (row is not null)
@@ -215,11 +210,11 @@ public sealed class Recorder : Singleton<Recorder>
         }
         else
         {
-            int source = a % ExtraRows + LoopRows + 1;
+            int source = a % CustomConst.LOOP_LEVEL_NUMBER + CustomConst.LOOP_START_LEVEL;
             level? shared = csv_table.instance().get_info<level>(source);
             if (shared is null)
                 return null;
-            int promote = (key - LoopRows - 1) / LevelsPerPromote;
+            int promote = (key - CustomConst.LOOP_START_LEVEL) / CustomConst.LOOP_LEVEL_NUMBER;
             row = Copy(shared);
             row.blow_level += promote;
             row.inhale_level += promote;

@@ -23,9 +23,6 @@ public class Spectator : Singleton<Spectator>
             return;
         workingData.deltaTime = deltaTime;
         workingData.gameTime = gameTime;
-        if (m_Action.Evaluate(workingData))
-            m_Action.Update(workingData);
-        else
-            m_Action.Transition(workingData);
+        m_Action.Tick(workingData);
     }
 }

@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -10,26 +11,22 @@ public sealed class CharacterEntity : Entity
 {
     internal static readonly string[] m_TagCollection =
     [
-        "HeadTop",
-        "InhalePoint",
-        "Spine",
-        "Emesis",
-        "FixedHeadTop",
-        "HandCentre",
-        "LEar",
-        "REar",
-        "Head",
-        "Mouth",
-        "BlowProp",
-        "Seal",
-        "Earphone",
-        "Eardrop",
-        "Glasses",
+        CustomTag.HEAD_TOP,
+        CustomTag.INHALE_POINT,
+        CustomTag.SPINE,
+        CustomTag.EMESIS,
+        CustomTag.FIXED_HEAD_TOP,
+        CustomTag.HAND_CENTRE,
+        CustomTag.L_EAR,
+        CustomTag.R_EAR,
+        CustomTag.HEAD,
+        CustomTag.MOUTH,
+        CustomTag.BLOW_PROP,
+        CustomTag.SEAL,
+        CustomTag.EARPHONE,
+        CustomTag.EARDROP,
+        CustomTag.GLASSES,
     ];
-
-    const int GlassesCategory = 3,
-        EardropCategory = 4,
-        EarphoneCategory = 5;
 
     internal GameObject? _head;
     internal Texture2D[] _textures = [];
@@ -84,7 +81,7 @@ public sealed class CharacterEntity : Entity
     /// <summary>Wears the saved glasses, eardrop and earphone.</summary>
     public void Equip()
     {
-        foreach (int category in (int[])[GlassesCategory, EardropCategory, EarphoneCategory])
+        foreach (int category in (int[])[SkinCategory.GLASSES, SkinCategory.EARDROP, SkinCategory.EARPHONE])
             AddDecorate(Player.current.GetSkin(category));
     }
 
@@ -94,9 +91,9 @@ public sealed class CharacterEntity : Entity
             return;
         string? bindTag = config.category switch
         {
-            GlassesCategory => "Glasses",
-            EardropCategory => "Eardrop",
-            EarphoneCategory => "Earphone",
+            SkinCategory.GLASSES => CustomTag.GLASSES,
+            SkinCategory.EARDROP => CustomTag.EARDROP,
+            SkinCategory.EARPHONE => CustomTag.EARPHONE,
             _ => null,
         };
         if (bindTag is null || GetBind(bindTag) is not { } bind)

@@ -18,8 +18,12 @@ public sealed class InterstitialAd : IJexInterstitialAd
     public event JexInterstitialEventOne? OnInterstitialLoadSuccess;
 
     /// <summary>A new client; the handler is taken now, once, and an absent one leaves the client inert.</summary>
-    public static InterstitialAd GetInterstitial() =>
-        new() { mInterstitialAd = JexVelSDKZenraPlugin.GetInstance().GetInterstitialInstance() };
+    public static InterstitialAd GetInterstitial()
+    {
+        var ad = new InterstitialAd();
+        ad.SetMInterstitialAD(JexVelSDKZenraPlugin.GetInstance().GetInterstitialInstance());
+        return ad;
+    }
 
     public void SetMInterstitialAD(JavaObject? handle) => mInterstitialAd = handle;
 

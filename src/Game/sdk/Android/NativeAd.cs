@@ -7,9 +7,6 @@ namespace JexSDK.Android;
 /// </summary>
 public sealed class NativeAd(string? adID, int mType, int mPosX, int mPosY, int mWidth) : IJexNative
 {
-    /// <summary>The outcome code of a request that succeeded.</summary>
-    public const int Success = 0;
-
     readonly string? adID = adID;
     readonly int mType = mType;
     readonly int mPosX = mPosX;
@@ -43,7 +40,7 @@ public sealed class NativeAd(string? adID, int mType, int mPosX, int mPosY, int 
 
     public void ShowNativeAd()
     {
-        if (curEvent is not { code: Success })
+        if (curEvent is not { code: OrvaStatus.STATUS_OK })
             return;
         var proxy = new JexAdNativeListenerProxy(this);
         JexVelSDKZenraPlugin.instance?.ShowNativeAD(proxy, Utils.GetOrvNativeJavaObject(curNative));

@@ -21,8 +21,12 @@ public sealed class RewardVideoAd : IJexRewardAd
     public event JexRewardVideoAdEventIntAndString? OnRewardedVideoError;
 
     /// <summary>A new client; the handler is taken now, once, and an absent one leaves the client inert.</summary>
-    public static RewardVideoAd GetRewardVideo() =>
-        new() { mRewardAd = JexVelSDKZenraPlugin.GetInstance().GetRewardVideoInstance() };
+    public static RewardVideoAd GetRewardVideo()
+    {
+        var ad = new RewardVideoAd();
+        ad.SetMRewaedVideoAD(JexVelSDKZenraPlugin.GetInstance().GetRewardVideoInstance());
+        return ad;
+    }
 
     public void SetMRewaedVideoAD(JavaObject? handle) => mRewardAd = handle;
 

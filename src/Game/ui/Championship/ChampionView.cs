@@ -10,7 +10,7 @@ namespace Tamber.UI;
 /// The champion's screen, opened from a result screen when a win reached first place: the season won is revealed
 /// line by line, the bonus screen offers the title's prize, and the prize flies into the coin counter as a burst.
 /// </summary>
-public sealed class ChampionView : UIPanelView
+public sealed class ChampionView : SceneBoundView
 {
     public const int FIRST_TITLE_REWARD = 5000;
     public const int TITLE_REWARD = 10000;
@@ -36,17 +36,6 @@ public sealed class ChampionView : UIPanelView
     internal bool m_Clicked;
     internal bool m_ChampionshipBonus;
     internal Player m_Player = null!;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
-    }
-
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
-
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     /// <summary>Pays the title: the settlement has already turned the record to the new season.</summary>
     public void Initialize()

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tamber.Common;
 using Tamber.Engine;
-using TamberGame.Signal;
 
 namespace Tamber.UI;
 
@@ -10,7 +9,7 @@ namespace Tamber.UI;
 /// tap-to-start that begins the game. A second panel, the house owner's welcome in two speech bubbles, leads to it
 /// by its continue control.
 /// </summary>
-public sealed class ChampionshipIntroductionView : UIPanelView
+public sealed class ChampionshipIntroductionView : SceneBoundView
 {
     public const float FADE_DURATION = 0.5f;
     public const float REVEAL_WAIT = 1.5f;
@@ -34,17 +33,6 @@ public sealed class ChampionshipIntroductionView : UIPanelView
     internal GameObject[] m_PanelGos = [];
     internal bool m_Clicked;
     Action? m_Callback;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
-    }
-
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
-
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     /// <summary>Shows the story; the callback, run by tap-to-start, starts the game.</summary>
     public void Initialize(Action callback)

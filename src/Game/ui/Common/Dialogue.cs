@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -18,7 +19,7 @@ public sealed class Dialogue : UIView
     internal Vector2 m_Offset = new(20, 20);
 
     /// <summary>The pool template of the free bubbles that the tutorial puts up for a moment.</summary>
-    public const string PATH = "Prefabs/UI/Guide/dialogue";
+    public const string PATH = PrefabsPath.UI_GUIDE + "dialogue";
 
     /// <summary>How long a bubble takes to shrink away.</summary>
     const float HideSeconds = 0.3f;

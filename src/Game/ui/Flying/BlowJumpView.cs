@@ -128,13 +128,5 @@ public sealed class BlowJumpView : UIPanelView
     }
 
     /// <summary>Either upgrade changes what both buttons offer.</summary>
-    void OnPropertyUpgradeComplete()
-    {
-        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
-        {
-            upgrade.UpdateViewState();
-            if (upgrade.rewardedVideoButtonShow && upgrade.rewardButtonShowEventInvokeEnabled)
-                upgrade.InvokeRewardVideoButtonShowEvent();
-        }
-    }
+    void OnPropertyUpgradeComplete() => PropertyUpgradeControl.UpdateViewStates(m_PropertyUpgradeCtrls);
 }

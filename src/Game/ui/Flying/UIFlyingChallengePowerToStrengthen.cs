@@ -1,7 +1,5 @@
 using Config;
 using Tamber.Common;
-using TamberGame.Advertising;
-using TamberGame.Analytics;
 using TamberGame.Logic;
 using TamberGame.Signal;
 
@@ -16,11 +14,6 @@ public sealed class UIFlyingChallengePowerToStrengthen : UIPowerToStrengthen
         buff row = csv_table.instance().get_info<buff>(m_BuffId)!;
         CharacterManager.Instance.jumper?.SetValue(BBkeys.POWER_PROMOTE_VALUE, Promote(row)[0]);
         SignalDispatcher.Get<BuffActiveSignal>().Dispatch(m_BuffId);
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            scene,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(scene);
     }
 }

@@ -10,8 +10,6 @@ namespace Tamber.UI;
 /// </summary>
 public sealed class ClickArea : UIView, IPointerDownHandler, IPointerUpHandler
 {
-    public const string RESPONSE_TAG = PointerPassOn.RESPONSE_TAG;
-
     internal GameObject _finger = null!;
     Action? m_OnPointerDownCallback;
     Action? m_OnPointerUpCallback;

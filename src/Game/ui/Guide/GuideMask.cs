@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -9,9 +10,6 @@ namespace Tamber.UI;
 /// </summary>
 public sealed class GuideMask : UIView
 {
-    const string CircleKeyword = "CIRCLE";
-    const string RectKeyword = "RECT";
-
     int m_Radius1ID;
     int m_Radius2ID;
     int m_Center1ID;
@@ -43,13 +41,13 @@ public sealed class GuideMask : UIView
         windowShape = shape;
         if (shape == MaskWindowShape.Rect)
         {
-            m_Material.EnableKeyword(RectKeyword);
-            m_Material.DisableKeyword(CircleKeyword);
+            m_Material.EnableKeyword(ShaderKeyword.RECT);
+            m_Material.DisableKeyword(ShaderKeyword.CIRCLE);
         }
         else
         {
-            m_Material.EnableKeyword(CircleKeyword);
-            m_Material.DisableKeyword(RectKeyword);
+            m_Material.EnableKeyword(ShaderKeyword.CIRCLE);
+            m_Material.DisableKeyword(ShaderKeyword.RECT);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Guide;
 
@@ -17,9 +18,6 @@ public sealed class NewPlayerGuideView : UIPanelView
     /// <summary>Where a window starts, well outside the screen, so that the shade closes in from its edges.</summary>
     const float CircleStartRadius = 2000;
     const float RectStartHalfSize = 1000;
-
-    /// <summary>The longest step a window's motion takes in one frame, so that a slow frame does not skip it.</summary>
-    const float MaxFrameStep = 1f / 30;
 
     internal GuideMask mask = null!;
     internal Transform _guidePanelParent = null!;
@@ -81,7 +79,7 @@ public sealed class NewPlayerGuideView : UIPanelView
         float t = 0;
         while (true)
         {
-            t += MathF.Min(MaxFrameStep, Time.unscaledDeltaTime);
+            t += MathF.Min(CustomConst.MAX_DELTA_TIME, Time.unscaledDeltaTime);
             float f = Math.Clamp(t / WINDOW_SECONDS, 0, 1);
             if (mask.windowShape == MaskWindowShape.Circle)
                 mask.SetRadius(MathX.Lerp(CircleStartRadius, data.radius, f), aisleNO);
@@ -107,7 +105,7 @@ public sealed class NewPlayerGuideView : UIPanelView
         while (t < seconds)
         {
             yield return null;
-            t += MathF.Min(MaxFrameStep, Time.unscaledDeltaTime);
+            t += MathF.Min(CustomConst.MAX_DELTA_TIME, Time.unscaledDeltaTime);
         }
         callback?.Invoke();
     }

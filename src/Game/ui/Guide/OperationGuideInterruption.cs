@@ -1,5 +1,4 @@
 using Tamber.Common;
-using Tamber.Engine;
 using Tamber.UI;
 
 namespace TamberGame.Guide;
@@ -9,16 +8,8 @@ namespace TamberGame.Guide;
 /// the player to turn round: the windows let the touch through, and the step ends at the player's real press or
 /// release of the hold button, which the duel handles as usual.
 /// </summary>
-public abstract class OperationGuideInterruption(int id) : GuideStep(id)
+public abstract class OperationGuideInterruption(int id) : HoldButtonGuide(id)
 {
-    OperationGuidePanel? m_Panel;
-    SingleOperation m_SingleOperation = null!;
-
-    protected abstract string text { get; }
-
-    /// <summary>The hold button's state that ends the step.</summary>
-    protected abstract PointerState awaited { get; }
-
     public override void OnEnter(GuideWorkingData data)
     {
         m_View = data.view;
@@ -30,31 +21,12 @@ public abstract class OperationGuideInterruption(int id) : GuideStep(id)
             target.radius = MathF.Max(target.width, target.height) * 0.5f;
             targets.Add(target);
         }
-        m_UIElementData = targets[0];
-        if (m_UIElementData.gameObject!.GetComponent<SingleOperation>() is not { } button)
-        {
-            Log.Error($"The tutorial step {id} finds no hold button");
-            Finish();
+        if (!TakeHoldButton(targets[0]))
             return;
-        }
-        m_SingleOperation = button;
         Utils.GamePause();
         m_View.mask.SetWindowShape(MaskWindowShape.Circle);
         m_View.ShowGuideMask([.. targets], ShowPanel);
         m_View.mask.EnableRaycastTarget(false);
-    }
-
-    void ShowPanel()
-    {
-        m_Panel = (OperationGuidePanel)m_View.LoadGuidePanel(GuidePanelName.Operation)!;
-        m_Panel.Show(m_UIElementData);
-        m_Panel.dialogue.SetContent(text);
-    }
-
-    public override void OnUpdate(GuideWorkingData data)
-    {
-        if (m_SingleOperation.pointerState == awaited)
-            Finish();
     }
 
     public override void OnExit(GuideWorkingData data)

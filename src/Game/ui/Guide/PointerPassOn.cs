@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -9,8 +10,6 @@ namespace Tamber.UI;
 /// </summary>
 sealed class PointerPassOn
 {
-    public const string RESPONSE_TAG = "Response";
-
     readonly List<RaycastResult> m_Hits = [];
 
     /// <summary>The control that took the handed-on press; its release goes there wherever the pointer is then.</summary>
@@ -38,7 +37,7 @@ sealed class PointerPassOn
         EventSystem.current.RaycastAll(screenPoint, m_Hits);
         foreach (RaycastResult hit in m_Hits)
             for (Transform? t = hit.gameObject?.transform; t is not null; t = t.parent)
-                if (t.gameObject.CompareTag(RESPONSE_TAG))
+                if (t.gameObject.CompareTag(CustomTag.RESPONSE))
                     return t.gameObject;
         return null;
     }

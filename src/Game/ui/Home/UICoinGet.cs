@@ -1,7 +1,6 @@
 using System.Globalization;
 using Tamber.Common;
 using Tamber.Engine;
-using TamberGame.Advertising;
 using TamberGame.Analytics;
 using TamberGame.Logic;
 
@@ -36,45 +35,20 @@ public sealed class UICoinGet : UIRewardVideoGetButton
         InvokeRewardVideoButtonShowEvent();
     }
 
-    static int levelId => Recorder.Instance.GetLevelId();
-
     public override void InvokeRewardVideoButtonShowEvent() =>
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReady,
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReady, RewardVideoScene.SCENE_HOME_GET_COIN);
 
     public override void OnClick()
     {
-        FirebaseAnalytics.Instance.RewardBtnClick(
-            adReady,
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonClick(adReady, RewardVideoScene.SCENE_HOME_GET_COIN);
         ShowAd();
     }
 
-    public override void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_HOME_GET_COIN);
 
     public override void OnRewardedVideoRewarded()
     {
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_HOME_GET_COIN,
-            levelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_HOME_GET_COIN);
         SetActive(false);
         Player.current.AddCoin(m_Coin, true);
         Tip.Push(REWARD_TIP);

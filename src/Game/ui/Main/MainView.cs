@@ -135,19 +135,7 @@ public sealed partial class MainView : UIPanelView
     }
 
     /// <summary>Either upgrade changes what both buttons offer, as the two levels climb in turn.</summary>
-    void OnPropertyUpgradeComplete()
-    {
-        foreach (PropertyUpgradeControl upgrade in m_PropertyUpgradeCtrls)
-        {
-            upgrade.UpdateViewState();
-            if (
-                upgrade.display
-                && upgrade.upgradeWay == PropertyUpgradeControl.UpgradeWay.Ad
-                && upgrade.rewardButtonShowEventInvokeEnabled
-            )
-                upgrade.InvokeRewardVideoButtonShowEvent();
-        }
-    }
+    void OnPropertyUpgradeComplete() => PropertyUpgradeControl.UpdateViewStates(m_PropertyUpgradeCtrls);
 
     protected override void OnDestroy()
     {

@@ -11,7 +11,7 @@ public sealed class BlowOperationHandle : SingleOperation
     {
         RewardedVideoPause.End();
         Leader? leader = CharacterManager.Instance.leader;
-        if (leader is null || leader.status == Character.Status.Blow || leader.powerStages[0].empty)
+        if (leader is null || leader.status == Character.Status.Blow || leader.IsEmpty())
             return;
         ActionWorkingData data = leader.workingData;
         data.RemovePrecondition(Precondition.INHALE);

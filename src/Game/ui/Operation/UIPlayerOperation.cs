@@ -1,5 +1,4 @@
 using Tamber.Engine;
-using TamberGame.Signal;
 
 namespace Tamber.UI;
 
@@ -7,30 +6,15 @@ namespace Tamber.UI;
 /// The base of the older pair of duel buttons, one for blowing and one for breathing in: the same look, appear
 /// animation and input gate as the hold button, with the press and release left to each button.
 /// </summary>
-public abstract class UIPlayerOperation : UIView, IPointerDownHandler, IPointerUpHandler
+public abstract class UIPlayerOperation : OperationButton, IPointerDownHandler, IPointerUpHandler
 {
-    const float AppearSeconds = 0.35f;
-    const float HideSeconds = 0.5f;
-
     internal Image m_Icon = null!;
     internal Sprite m_NormalSprite = null!;
     internal Sprite m_LightSprite = null!;
-    bool m_ClickEnabled;
-    bool m_OpenInput;
-    Action? m_OperationCallback;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<InputControllSignal>().RegisterListener(OnInputControll);
-    }
+    protected override Image icon => m_Icon;
 
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<InputControllSignal>().UnRegisterListener(OnInputControll);
-
-    void OnInputControll(bool open) => m_OpenInput = open;
-
-    bool accepting => m_OpenInput && m_ClickEnabled;
+    protected override Sprite normalSprite => m_NormalSprite;
 
     public void OnPointerDown(PointerEventData eventData)
     {
@@ -45,32 +29,7 @@ public abstract class UIPlayerOperation : UIView, IPointerDownHandler, IPointerU
             HandlePointerUp();
     }
 
-    public void Initialize(Action? operationCallback)
-    {
-        m_ClickEnabled = false;
-        m_OperationCallback = operationCallback;
-        SetActive(true);
-        m_Icon.sprite = m_NormalSprite;
-        Tween.KillAll(gameObject);
-        transform.localScale = default;
-        transform.ScaleTo(1, AppearSeconds).OnComplete(() => m_ClickEnabled = true);
-    }
-
-    public void Hide()
-    {
-        Tween.KillAll(gameObject);
-        transform.ScaleTo(0, HideSeconds);
-    }
-
-    public void SetIconSprite(Sprite sprite)
-    {
-        m_Icon.sprite = sprite;
-        m_Icon.SetNativeSize();
-    }
-
     protected void SetLightSprite() => m_Icon.sprite = m_LightSprite;
-
-    protected void InvokeOperationCallback() => m_OperationCallback?.Invoke();
 
     protected static void RecoverGameState() => RewardedVideoPause.End();
 

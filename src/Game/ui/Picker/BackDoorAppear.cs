@@ -29,23 +29,22 @@ public sealed class BackDoorAppear : UIView, IPointerDownHandler, IPointerUpHand
     public static int[] VALUES => s_Values.Value ??= ReadSequence();
 
     /// <summary>The taps so far, shared by both areas.</summary>
-    public static IReadOnlyList<int> m_Values => s_Taps.Value;
+    internal static List<int> m_Values => s_Taps.Value;
 
     static int[] ReadSequence() =>
         Resources.Exists(SEQUENCE_PATH) ? Utils.FromJosn<BackDoorSequence>(SEQUENCE_PATH).values ?? [] : [];
 
-    protected override void OnEnable() => s_Taps.Value.Clear();
+    protected override void OnEnable() => m_Values.Clear();
 
     public void OnPointerDown(PointerEventData eventData)
     {
         m_Time = Time.unscaledTime;
         if (Recorder.Instance.runningState >= GameRunningState.Executing || m_LevelListEnter.gameObject.activeSelf)
             return;
-        List<int> taps = s_Taps.Value;
-        taps.Add(m_Value);
-        if (taps.Count != TAP_COUNT)
+        m_Values.Add(m_Value);
+        if (m_Values.Count != TAP_COUNT)
             return;
-        if (taps.SequenceEqual(VALUES))
+        if (m_Values.SequenceEqual(VALUES))
             m_LevelListEnter.SetActive(true);
         SettingsStore settings = Storage.Settings;
         if (settings.Get(MULTI_COIN, "") != MULTI_COIN)
@@ -59,6 +58,6 @@ public sealed class BackDoorAppear : UIView, IPointerDownHandler, IPointerUpHand
     public void OnPointerUp(PointerEventData eventData)
     {
         if (Time.unscaledTime - m_Time >= MAX_INTERVAL_TIME)
-            s_Taps.Value.Clear();
+            m_Values.Clear();
     }
 }

@@ -13,7 +13,7 @@ namespace Tamber.UI;
 /// padlocked silhouettes. The arrows and the options choose which opponent turns on the preview stage, black while
 /// still ahead; only the level to play next can be started, and only once.
 /// </summary>
-public sealed class ChallengeLevelSelectView : UIPanelView
+public sealed class ChallengeLevelSelectView : SceneBoundView
 {
     public const string DESC_FORMAT = "{0}, {1}";
 
@@ -26,8 +26,8 @@ public sealed class ChallengeLevelSelectView : UIPanelView
     internal Template m_LevelOptionGO = null!;
 
     int m_ChallengeLevel;
-    CharacterEntity? m_CurrentOpponent;
-    ChallengeLevelOption? m_CurrentOption;
+    internal CharacterEntity? m_CurrentOpponent;
+    internal ChallengeLevelOption? m_CurrentOption;
     internal readonly List<ChallengeLevelOption> m_ChallengeLevelOptions = [];
 
     /// <summary>
@@ -37,22 +37,6 @@ public sealed class ChallengeLevelSelectView : UIPanelView
     bool m_Started;
 
     public int challengeLevel => m_ChallengeLevel;
-
-    public ChallengeLevelOption? currentOption => m_CurrentOption;
-
-    /// <summary>The opponent turning on the preview stage.</summary>
-    public CharacterEntity? currentOpponent => m_CurrentOpponent;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
-    }
-
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
-
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     protected override void Start()
     {

@@ -10,7 +10,7 @@ namespace Tamber.UI;
 /// The developer level list: a tab each of normal, special and challenge levels. Starting the selected level makes
 /// it the saved one of its mode, so that the game goes on from there; the list starts one level and nothing after.
 /// </summary>
-public sealed class LevelListView : UIPanelView
+public sealed class LevelListView : SceneBoundView
 {
     /// <summary>The normal levels of one pass of the level records, special ones included.</summary>
     const int LoopLevels = CustomConst.MAX_LEVEL;
@@ -41,15 +41,9 @@ public sealed class LevelListView : UIPanelView
     protected override void OnCreate()
     {
         base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
         foreach (LevelModeToggle toggle in m_Toggles)
             toggle.m_OnValueChanged.AddListener(OnLevelModeToggleValueChanged);
     }
-
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
-
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     public void Initialize() => m_Level = 0;
 

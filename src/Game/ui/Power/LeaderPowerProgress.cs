@@ -21,12 +21,6 @@ public sealed class LeaderPowerProgress : UIView
     /// <summary>The strengthen effect, started in a loop under key 0.</summary>
     public const int STRENGTH_EFFECT_ID = 1039;
 
-    // The buffs that the bar tells apart.
-    const int PowerPromoteNormal = 1001;
-    const int Garlic = 1004;
-    const int AirBlower = 1005;
-    const int AdhesiveTape = 1006;
-
     const float GrowSeconds = 0.5f;
     const float EmptyDelay = 0.2f;
     const float CountSeconds = 1;
@@ -42,7 +36,7 @@ public sealed class LeaderPowerProgress : UIView
     bool m_StartAnimEnd;
     bool m_PowerStrengthenShow;
     bool m_powerStrengthen;
-    int m_BuffId;
+    BuffId m_BuffId;
     Leader? m_Leader;
     BlowPowerStage.CapacityMark m_CapacityMark;
     Routine? m_MarkWatcher;
@@ -136,9 +130,9 @@ public sealed class LeaderPowerProgress : UIView
 
     void OnBuffActive(int buffId)
     {
-        m_BuffId = buffId;
+        m_BuffId = (BuffId)buffId;
         m_PowerStrengthenShow = true;
-        m_powerStrengthen = buffId != AdhesiveTape;
+        m_powerStrengthen = m_BuffId != BuffId.AdhesiveTape;
     }
 
     protected override void Update()
@@ -146,9 +140,9 @@ public sealed class LeaderPowerProgress : UIView
         if (!m_PowerStrengthenShow || !m_StartAnimEnd)
             return;
         m_PowerStrengthenShow = false;
-        if (m_BuffId is >= PowerPromoteNormal and <= Garlic)
+        if (m_BuffId is >= BuffId.PowerPromoteNormal and <= BuffId.Garlic)
             ShowStrengthen();
-        else if (m_BuffId == AirBlower)
+        else if (m_BuffId == BuffId.AirBlower)
         {
             foreach (BlowPowerStage stage in m_Leader!.powerStages)
                 stage.Increase(stage.maxPower);

@@ -1,4 +1,3 @@
-using TamberGame.Advertising;
 using TamberGame.Analytics;
 using TamberGame.Logic;
 
@@ -24,42 +23,19 @@ public sealed class SettlementRewardGet : UIRewardVideoGetButton
     }
 
     public override void InvokeRewardVideoButtonShowEvent() =>
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReady,
-            m_Scene,
-            m_LevelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReady, m_Scene, m_LevelId);
 
     public override void OnClick()
     {
-        FirebaseAnalytics.Instance.RewardBtnClick(
-            adReady,
-            m_Scene,
-            m_LevelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonClick(adReady, m_Scene, m_LevelId);
         ShowAd();
     }
 
-    public override void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            m_Scene,
-            m_LevelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void RewardedVideoStart() => RewardVideoReport.AdShow(m_Scene, m_LevelId);
 
     public override void OnRewardedVideoRewarded()
     {
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            m_Scene,
-            m_LevelId,
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(m_Scene, m_LevelId);
         SetActive(false);
     }
 }

@@ -1,6 +1,4 @@
-using TamberGame.Advertising;
 using TamberGame.Analytics;
-using TamberGame.Logic;
 
 namespace Tamber.UI;
 
@@ -10,40 +8,16 @@ public sealed class UINewSkinGetButton : UIRewardVideoGetButton
     public void Initialize()
     {
         JoinTopView();
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReady,
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReady, RewardVideoScene.SCENE_SKIN);
     }
 
     public override void OnClick()
     {
-        FirebaseAnalytics.Instance.RewardBtnClick(
-            adReady,
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonClick(adReady, RewardVideoScene.SCENE_SKIN);
         ShowAd();
     }
 
-    public override void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_SKIN);
 
-    public override void OnRewardedVideoRewarded() =>
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void OnRewardedVideoRewarded() => RewardVideoReport.AdComplete(RewardVideoScene.SCENE_SKIN);
 }

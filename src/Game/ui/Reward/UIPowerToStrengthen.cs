@@ -3,7 +3,6 @@ using System.Numerics;
 using Config;
 using Tamber.Common;
 using Tamber.Engine;
-using TamberGame.Advertising;
 using TamberGame.Analytics;
 using TamberGame.Logic;
 using TamberGame.Signal;
@@ -104,34 +103,15 @@ public class UIPowerToStrengthen : UIRewardVideoGetButton
 
     protected string scene => GetEventScene(m_BuffId, Recorder.Instance.runningState);
 
-    public override void InvokeRewardVideoButtonShowEvent() =>
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReady,
-            scene,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void InvokeRewardVideoButtonShowEvent() => RewardVideoReport.ButtonShow(adReady, scene);
 
     public override void OnClick()
     {
-        FirebaseAnalytics.Instance.RewardBtnClick(
-            adReady,
-            scene,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonClick(adReady, scene);
         ShowAd();
     }
 
-    public override void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            scene,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void RewardedVideoStart() => RewardVideoReport.AdShow(scene);
 
     /// <summary>The buff of the offer, made by its class's name, goes to the leader.</summary>
     public override void OnRewardedVideoRewarded()
@@ -147,11 +127,6 @@ public class UIPowerToStrengthen : UIRewardVideoGetButton
             leader.buffManager.Add(made);
             SignalDispatcher.Get<BuffActiveSignal>().Dispatch(m_BuffId);
         }
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            GetEventScene(m_BuffId, state),
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(GetEventScene(m_BuffId, state));
     }
 }

@@ -15,7 +15,7 @@ public sealed class LevelSchedule : UIView
     public static readonly Color NOT_COMPLETE_COLOR = new(0.4f, 0.4f, 0.4f, 1);
 
     /// <summary>Levels come in cycles of three, the third of them special.</summary>
-    const int Cycle = 3;
+    const int Cycle = CustomConst.SPECIAL_LEVEL_LOOP_NUMBER;
 
     internal Image[] m_LvBgs = [];
     internal Image[] m_Lines = [];

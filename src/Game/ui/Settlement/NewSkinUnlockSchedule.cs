@@ -15,9 +15,6 @@ public sealed class NewSkinUnlockSchedule : UIView
     public const float SCHEDULE_DURATION = 1.5f;
     public const string PERCENT_FORMAT = "{0}%";
 
-    /// <summary>The levels passed that one skin costs.</summary>
-    const int LevelsPerSkin = 3;
-
     internal Text m_ScheduleText = null!;
     internal Image m_ScheduleImg = null!;
     internal Image m_ScheduleImgBg = null!;
@@ -53,11 +50,11 @@ public sealed class NewSkinUnlockSchedule : UIView
 
         Player player = Player.current;
         // C#'s remainder keeps the sign, so no level passed yet reads as −1.
-        int reached = (player.passLevelNumber - 1) % LevelsPerSkin;
-        float end = (reached + 1) / (float)LevelsPerSkin;
+        int reached = (player.passLevelNumber - 1) % CustomConst.UNLOCK_NEW_SKIN_LEVELS;
+        float end = (reached + 1) / (float)CustomConst.UNLOCK_NEW_SKIN_LEVELS;
         if (victory)
         {
-            unlock = reached == LevelsPerSkin - 1;
+            unlock = reached == CustomConst.UNLOCK_NEW_SKIN_LEVELS - 1;
             if (unlock)
             {
                 player.passLevelNumber = 0;
@@ -65,7 +62,9 @@ public sealed class NewSkinUnlockSchedule : UIView
             }
             reached = Math.Max(0, reached);
             StopRoutine(m_Motion);
-            m_Motion = StartRoutine(ScheduleMotion(reached / (float)LevelsPerSkin, end, SCHEDULE_DURATION));
+            m_Motion = StartRoutine(
+                ScheduleMotion(reached / (float)CustomConst.UNLOCK_NEW_SKIN_LEVELS, end, SCHEDULE_DURATION)
+            );
         }
         else
         {

@@ -1,7 +1,6 @@
 using Tamber.Common;
 using Tamber.Engine;
 using TamberGame.Logic;
-using TamberGame.Signal;
 
 namespace Tamber.UI;
 
@@ -10,7 +9,7 @@ namespace Tamber.UI;
 /// progress towards the next skin with its unlock chain, one press in all, and leaving when the next level's scene
 /// has loaded. Each screen adds its own layout of buttons, shown after two seconds.
 /// </summary>
-public abstract class SettlementView : UIPanelView
+public abstract class SettlementView : SceneBoundView
 {
     /// <summary>The buttons wait this long, so that the result is seen before it can be skipped.</summary>
     public const float BUTTON_DELAY = 2;
@@ -40,20 +39,11 @@ public abstract class SettlementView : UIPanelView
     TimerCall? m_ButtonDelay;
     Routine? m_RewardMotion;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
-    }
-
     protected override void OnDestroy()
     {
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
+        base.OnDestroy();
         m_ButtonDelay?.Cancel();
     }
-
-    /// <summary>The next level stands: this view is the top one, and leaves.</summary>
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     /// <summary>The opening every result screen shares, before its own layout.</summary>
     protected void Open(int level, bool victory, Controller.SettlementAssist assist)

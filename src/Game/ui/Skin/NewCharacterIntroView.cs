@@ -8,7 +8,7 @@ namespace Tamber.UI;
 /// A new character on the preview stage: owned, it can be played at once or kept for later; unlocked but not yet
 /// owned, a bubble says when it comes.
 /// </summary>
-public sealed class NewCharacterIntroView : UIPanelView
+public sealed class NewCharacterIntroView : SceneBoundView
 {
     public const string CAN_USE_NOW = "Can use the skin now";
     public const string CAN_USE_TOMORROW = "Can use it tomorrow";
@@ -24,17 +24,6 @@ public sealed class NewCharacterIntroView : UIPanelView
     internal int m_SkinId;
     internal int m_Category;
     Action? m_OperationCallback;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().RegisterListener(OnSceneLoadComplete);
-    }
-
-    protected override void OnDestroy() =>
-        SignalDispatcher.Get<SceneLoadCompleteSignal>().UnRegisterListener(OnSceneLoadComplete);
-
-    void OnSceneLoadComplete() => UIManager.Instance.Pop();
 
     public void Initialize(SkinElementConfig config, Action callback)
     {

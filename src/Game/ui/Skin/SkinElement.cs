@@ -1,9 +1,7 @@
 using Config;
 using Tamber.Common;
 using Tamber.Engine;
-using TamberGame.Advertising;
 using TamberGame.Analytics;
-using TamberGame.Logic;
 
 namespace Tamber.UI;
 
@@ -25,7 +23,7 @@ public sealed class SkinElement : UIRewardVideoHandle
     public Action<SkinElement>? onClick;
     public Action<SkinElement>? onGetCallback;
 
-    internal bool m_Display;
+    bool m_Display;
     Material? m_GrayMat;
     SkinElementConfig m_Config = null!;
     readonly List<Image> m_ImageList = [];
@@ -152,13 +150,7 @@ public sealed class SkinElement : UIRewardVideoHandle
         {
             case SkinStatus.UNLOCK when m_Config.skinGetWay == SkinGetWay.AD:
                 ShowAd();
-                FirebaseAnalytics.Instance.RewardBtnClick(
-                    adReady,
-                    RewardVideoScene.SCENE_SKIN,
-                    Recorder.Instance.GetLevelId(),
-                    PlacementID.REWARD_VIDEO,
-                    FormatOfPlacement.REWARD_VIDEO
-                );
+                RewardVideoReport.ButtonClick(adReady, RewardVideoScene.SCENE_SKIN);
                 break;
             case SkinStatus.UNLOCK when m_Config.skinGetWay == SkinGetWay.COIN:
                 if (Player.current.coin >= m_Config.coin)
@@ -200,21 +192,9 @@ public sealed class SkinElement : UIRewardVideoHandle
     }
 
     public override void InvokeRewardVideoButtonShowEvent() =>
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReady,
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReady, RewardVideoScene.SCENE_SKIN);
 
-    public override void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public override void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_SKIN);
 
     /// <summary>The video this tile asked for has paid: the element is the player's, and worn.</summary>
     public override void RewardedVideoRewarded()
@@ -224,12 +204,7 @@ public sealed class SkinElement : UIRewardVideoHandle
         onGetCallback?.Invoke(this);
         UpdateElementState(m_Config);
         Tip.Push(NewSkinView.SKIN_GOT);
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_SKIN,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_SKIN);
     }
 
     public override void RecoverRewardButtonShowEventTrigger() => rewardButtonShowEventInvokeEnabled = true;

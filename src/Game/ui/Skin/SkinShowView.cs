@@ -32,7 +32,7 @@ public sealed class SkinShowView : UIPanelView
     internal int m_CurrentIndex = NoSelection;
     bool m_AchievementSkinInited;
     bool m_NormalSkinInited;
-    Entity? m_CurrentShowEntity;
+    internal Entity? m_CurrentShowEntity;
     readonly List<SkinElement> m_SkinElements = [];
     readonly Dictionary<int, SkinElement> m_SkinElementDict = [];
     readonly List<LatestSkinSelectedConfig> m_LatestSkinSelectedConfigs = [];
@@ -41,8 +41,6 @@ public sealed class SkinShowView : UIPanelView
     public int currentIndex => m_CurrentIndex;
 
     public IReadOnlyList<SkinElement> skinElements => m_SkinElements;
-
-    public Entity? currentShowEntity => m_CurrentShowEntity;
 
     protected override void Start()
     {
@@ -76,7 +74,7 @@ public sealed class SkinShowView : UIPanelView
         }
         foreach (SkinElement tile in m_SkinElements)
             if (tile.type == type)
-                tile.m_Display = active;
+                tile.SetDisplay(active);
     }
 
     void InstantiateSkinElements(int type)
@@ -112,7 +110,7 @@ public sealed class SkinShowView : UIPanelView
     void MoveWornMark(SkinElement tile)
     {
         if (m_SkinElementDict.TryGetValue(tile.category, out SkinElement? worn))
-            SetGameObjectActive(worn.m_UserGo, false);
+            worn.OnFocusExit();
         m_SkinElementDict[tile.category] = tile;
     }
 
@@ -144,7 +142,7 @@ public sealed class SkinShowView : UIPanelView
         base.OnResume();
         foreach (SkinElement tile in m_SkinElements)
             if (tile.type == SkinType.NORMAL)
-                tile.UpdateElementState(tile.config);
+                tile.Refresh();
     }
 
     public void OnCloseClick()

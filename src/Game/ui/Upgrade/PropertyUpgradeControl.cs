@@ -55,13 +55,11 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     int m_AdRewardKey;
     bool _iconAnimEnabled;
     Material _gray = null!;
-    UpgradeWay m_UpgradeWay;
+    internal UpgradeWay m_UpgradeWay;
     Advertising.RewardVideoAd? m_RewardVideoAd;
     readonly List<Image> _imageList = [];
 
     public bool display => m_Display;
-
-    public UpgradeWay upgradeWay => m_UpgradeWay;
 
     public virtual UIName uiName
     {
@@ -75,7 +73,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         set => m_RewardButtonShowEventInvokeEnabled = value;
     }
 
-    public virtual bool rewardedVideoButtonShow => m_Display && m_UpgradeWay == UpgradeWay.Ad;
+    public virtual bool rewardedVideoButtonShow => display && m_UpgradeWay == UpgradeWay.Ad;
 
     /// <summary>Writes the caption with the current level.</summary>
     protected abstract int level { set; }
@@ -156,6 +154,20 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         return enough ? UpgradeWay.Coin : UpgradeWay.None;
     }
 
+    /// <summary>
+    /// An upgrade changes what both buttons of a display offer: each redraws, and one that now shows its video look
+    /// with its trigger armed reports that it is shown.
+    /// </summary>
+    public static void UpdateViewStates(IEnumerable<PropertyUpgradeControl> upgrades)
+    {
+        foreach (PropertyUpgradeControl upgrade in upgrades)
+        {
+            upgrade.UpdateViewState();
+            if (upgrade.rewardedVideoButtonShow && upgrade.rewardButtonShowEventInvokeEnabled)
+                upgrade.InvokeRewardVideoButtonShowEvent();
+        }
+    }
+
     public virtual void UpdateViewState()
     {
         m_UpgradeWay = GetUpgradeWay();
@@ -231,13 +243,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     public virtual void InvokeRewardVideoButtonShowEvent()
     {
         rewardButtonShowEventInvokeEnabled = false;
-        FirebaseAnalytics.Instance.RewardBtnShow(
-            adReadyCode,
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.ButtonShow(adReadyCode, RewardVideoScene.SCENE_UPGRADE);
     }
 
     public virtual void RecoverRewardButtonShowEventTrigger() => rewardButtonShowEventInvokeEnabled = true;
@@ -247,13 +253,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         switch (m_UpgradeWay)
         {
             case UpgradeWay.Ad:
-                FirebaseAnalytics.Instance.RewardBtnClick(
-                    adReadyCode,
-                    RewardVideoScene.SCENE_UPGRADE,
-                    Recorder.Instance.GetLevelId(),
-                    PlacementID.REWARD_VIDEO,
-                    FormatOfPlacement.REWARD_VIDEO
-                );
+                RewardVideoReport.ButtonClick(adReadyCode, RewardVideoScene.SCENE_UPGRADE);
                 m_RewardVideoAd?.ShowAd(m_AdRewardKey);
                 break;
             case UpgradeWay.Coin:
@@ -268,7 +268,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     /// </summary>
     public virtual void AdvertisingStatusChange(bool ready)
     {
-        if (!m_Display)
+        if (!display)
             return;
         UpgradeWay old = m_UpgradeWay;
         UpdateViewState();
@@ -281,13 +281,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
             InvokeRewardVideoButtonShowEvent();
     }
 
-    public virtual void RewardedVideoStart() =>
-        FirebaseAnalytics.Instance.RewardAdShow(
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+    public virtual void RewardedVideoStart() => RewardVideoReport.AdShow(RewardVideoScene.SCENE_UPGRADE);
 
     public virtual void RewardedVideoRewarded() => OnRewardedVideoRewarded();
 
@@ -295,12 +289,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     {
         UpgradeComplete();
         Tip.Push(UPGRADED);
-        FirebaseAnalytics.Instance.RewardAdComplete(
-            RewardVideoScene.SCENE_UPGRADE,
-            Recorder.Instance.GetLevelId(),
-            PlacementID.REWARD_VIDEO,
-            FormatOfPlacement.REWARD_VIDEO
-        );
+        RewardVideoReport.AdComplete(RewardVideoScene.SCENE_UPGRADE);
     }
 
     /// <summary>Pays (with coins when that is the way), sounds and glows; the subclass then raises its level.</summary>

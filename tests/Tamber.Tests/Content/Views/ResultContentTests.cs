@@ -97,8 +97,11 @@ public sealed class ResultContentTests
             if (!field.IsAssembly || field.FieldType.IsValueType || field.DeclaringType == typeof(UIView))
                 continue;
             object? value = field.GetValue(part);
-            // What Initialize hands over, and callbacks, are not parts of a template.
-            if (field.Name is "m_Assist" or "m_Config" or "m_Player" or "m_PrevRankElement" || value is Delegate)
+            // What Initialize hands over, what a view is showing now, and callbacks are not parts of a template.
+            if (
+                field.Name is "m_Assist" or "m_Config" or "m_Player" or "m_PrevRankElement" or "m_CurrentShowEntity"
+                || value is Delegate
+            )
                 continue;
             Assert.True(value is not null, $"{part.GetType().Name}.{field.Name} is not set");
             if (value is Array array)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Audio;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Logic;
@@ -221,6 +222,26 @@ public sealed class MainViewTests
         Vector3 min = canvas.InverseTransformPoint(corners[0]),
             max = canvas.InverseTransformPoint(corners[2]);
         return Rect.MinMax(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y));
+    }
+
+    [Fact]
+    public void A_pressed_button_clicks_but_the_held_blow_button_does_not()
+    {
+        (EngineHost host, MainView view) = Level(5);
+        Resources.Register("csv/audio", () => new TextAsset("audio", "id,name\r\nid,name\r\n10101,click\r\n"));
+        Resources.Register("Audio/click", () => new AudioClip("click", AudioClip.Frequency, 1, _ => { }));
+        AudioManager audio = AudioManager.Instance;
+        audio.Initialize();
+        HudWorld.Seconds(host, 2.1f);
+
+        Tap(host, view.m_StartTip);
+        Assert.True(audio.CheckAudioIsPlaying(AddAudio.DEFAULT_CLICK));
+        HudWorld.Seconds(host, 5.2f);
+        audio.StopAudios();
+        Recorder.Instance.SetGameRunningState(GameRunningState.Wait);
+        Tap(host, view.m_SingleOperation);
+        Assert.Equal(GameRunningState.Executing, Recorder.Instance.runningState);
+        Assert.False(audio.CheckAudioIsPlaying(AddAudio.DEFAULT_CLICK));
     }
 
     [Fact]

@@ -290,7 +290,7 @@ public sealed class FlightRoadTests
         (Player.current.blowLevel, Player.current.inhaleLevel, Player.current.coin) = (5, 5, 100000);
         PropertyUpgradeControl blow = view.m_PropertyUpgradeCtrls.OfType<BlowUpgradeControl>().Single();
         blow.UpdateViewState();
-        Assert.Equal(PropertyUpgradeControl.UpgradeWay.Coin, blow.upgradeWay);
+        Assert.Equal(PropertyUpgradeControl.UpgradeWay.Coin, blow.m_UpgradeWay);
         blow.UpgradeComplete();
         EffectObj glow = Assert.Single(EffectManager.Instance.GetEffect(1025)!.m_EffectObjects);
         Assert.Equal(CharacterManager.Instance.jumper!.entity.position, glow.transform!.position);

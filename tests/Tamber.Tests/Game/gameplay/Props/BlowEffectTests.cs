@@ -95,7 +95,7 @@ public sealed class BlowEffectTests
         foreach (ParticleSystem system in puff.gameObject.GetComponentsInChildren<ParticleSystem>())
         {
             ColorRange start = system.main.startColor;
-            if (system.CompareTag(BlowPuffs.Thunder))
+            if (system.CompareTag(CustomTag.THUNDER))
                 Assert.Equal(Hue.Gold, start.min);
             else
                 Assert.Equal(

@@ -121,7 +121,7 @@ public sealed class UpgradeControlTests
         (EngineHost host, BlowUpgradeControl blow, _) = Shown(3, 3, 29);
         Tap(host, blow);
         Assert.Equal((3, 29), (Player.current.blowLevel, Player.current.coin));
-        Assert.Equal(PropertyUpgradeControl.UpgradeWay.None, blow.upgradeWay);
+        Assert.Equal(PropertyUpgradeControl.UpgradeWay.None, blow.m_UpgradeWay);
     }
 
     [Fact]
