@@ -183,7 +183,7 @@ static class Machines
                 .Fade(0.05f, 0.3f),
             Emitter
                 .Burst("Smoke", ParticleShape.Puff, 6)
-                .Life(0.55f, 0.8f)
+                .Life(0.45f, 0.58f)
                 .Ball(0.03f)
                 .Speed(0.2f, 0.45f)
                 .Drift(new Vector3(0, 0.35f, 0))
