@@ -10,8 +10,6 @@ public sealed class TimerCall
     internal int repeats;
     internal float interval;
 
-    public bool isPending => !cancelled;
-
     public void Cancel() => cancelled = true;
 }
 
