@@ -110,9 +110,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
     /// <summary>When set, the only camera drawn: a capture of one camera's view.</summary>
     public Camera? onlyCamera { get; set; }
 
-    /// <summary>The GL texture that shows an engine texture (a painted image or a render texture), for the painter.</summary>
-    public uint GetTextureName(Texture texture) => textures.NameOf(texture);
-
+    /// <summary>The GL texture that shows a render texture, for the painter.</summary>
     public bool TryGetGlTexture(RenderTexture texture, out uint glTexture)
     {
         glTexture = textures.NameOf(texture);

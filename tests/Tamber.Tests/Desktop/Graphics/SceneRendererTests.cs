@@ -95,7 +95,7 @@ public sealed class SceneRendererTests
         byte[] pixels = snapshot.Capture(host.World);
         (byte r, byte g, byte b) centre = Pixel(pixels, 64, 32, 32);
         Assert.Equal((0, 255, 0), Rgb(centre));
-        Assert.NotEqual(0u, snapshot.Scene.GetTextureName(picture));
+        Assert.True(snapshot.Scene.TryGetGlTexture(picture, out _));
         Assert.Same(screen, Camera.allCameras[0]);
     }
 
