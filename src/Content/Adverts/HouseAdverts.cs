@@ -52,71 +52,65 @@ public static class HouseAdverts
         }
     }
 
-    /// <summary>Paints banner number <paramref name="which"/> into the strip (0, 0, width, height).</summary>
-    public static void PaintBanner(SKCanvas canvas, int which, float width, float height, float seconds)
-    {
-        bool salsa = ((which % BannerCount) + BannerCount) % BannerCount == 0;
-        Color face = salsa ? Palette.Orange : Sky;
-        if (height > width * TallestStrip)
-        {
-            PaintRectangle(canvas, salsa, face, width, height, seconds);
-            return;
-        }
-        using (SKPaint fill = Fill(Palette.Shade(face, 0.2f)))
-            canvas.DrawRoundRect(new SKRect(0, 0, width, height), height * 0.18f, height * 0.18f, fill);
-        using (SKPaint edge = Stroke(Palette.Ink, height * 0.06f))
-            canvas.DrawRoundRect(new SKRect(3, 3, width - 3, height - 3), height * 0.18f, height * 0.18f, edge);
-        float r = height * 0.34f,
-            cx = height * 0.55f,
-            cy = height * 0.5f;
-        if (salsa)
-            Pepper(canvas, cx, cy, r * 1.4f, MathF.Sin(seconds * 3) * 8);
-        else
-            Lungs(canvas, cx, cy, r, 1 + 0.08f * MathF.Sin(seconds * 4));
-        float left = height * 1.1f;
-        using SKFont title = Font(height * 0.34f);
-        using SKFont line = Font(height * 0.25f);
-        Text(canvas, salsa ? "Pepper Pete's MILD Salsa" : "Out of breath? BREATHMART", left, height * 0.43f, title);
-        Text(
-            canvas,
-            salsa ? "It is not mild. Nobody knows why." : "Fresh air by the jar, 10% airier!",
-            left,
-            height * 0.78f,
-            line
-        );
-    }
+    /// <summary>Whether banner number <paramref name="which"/> is the salsa's; the other is the breath shop's.</summary>
+    internal static bool IsSalsa(int which) => ((which % BannerCount) + BannerCount) % BannerCount == 0;
 
     /// <summary>A banner taller than this share of its width is a rectangle, laid out as a small poster.</summary>
     const float TallestStrip = 0.5f;
 
-    /// <summary>The medium rectangle: the picture above, the title and its line centred below.</summary>
-    static void PaintRectangle(SKCanvas canvas, bool salsa, Color face, float width, float height, float seconds)
+    static bool IsRectangle(float width, float height) => height > width * TallestStrip;
+
+    /// <summary>
+    /// Where a banner's figure stands and its size: at the left of a strip, or above the lines of a rectangle.
+    /// </summary>
+    internal static (float X, float Y, float Size) BannerFigure(float width, float height) =>
+        IsRectangle(width, height)
+            ? (width / 2, height * 0.36f, height * 0.2f)
+            : (height * 0.55f, height * 0.5f, height * 0.34f);
+
+    /// <summary>A banner's plate and its inked edge, in the strip (0, 0, width, height).</summary>
+    internal static void PaintBannerPlate(SKCanvas canvas, bool salsa, float width, float height)
     {
-        float corner = width * 0.06f;
+        Color face = salsa ? Palette.Orange : Sky;
+        float corner = IsRectangle(width, height) ? width * 0.06f : height * 0.18f;
+        float edgeWidth = IsRectangle(width, height) ? width * 0.02f : height * 0.06f;
         using (SKPaint fill = Fill(Palette.Shade(face, 0.2f)))
             canvas.DrawRoundRect(new SKRect(0, 0, width, height), corner, corner, fill);
-        using (SKPaint edge = Stroke(Palette.Ink, width * 0.02f))
-            canvas.DrawRoundRect(new SKRect(3, 3, width - 3, height - 3), corner, corner, edge);
-        float r = height * 0.2f;
-        if (salsa)
-            Pepper(canvas, width / 2, height * 0.36f, r * 1.4f, MathF.Sin(seconds * 3) * 8);
-        else
-            Lungs(canvas, width / 2, height * 0.36f, r, 1 + 0.08f * MathF.Sin(seconds * 4));
-        Centred(
-            canvas,
-            salsa ? "Pepper Pete's MILD Salsa" : "Out of breath? BREATHMART",
-            width,
-            height * 0.74f,
-            width * 0.08f
-        );
-        Centred(
-            canvas,
-            salsa ? "It is not mild. Nobody knows why." : "Fresh air by the jar, 10% airier!",
-            width,
-            height * 0.88f,
-            width * 0.06f
-        );
+        using SKPaint edge = Stroke(Palette.Ink, edgeWidth);
+        canvas.DrawRoundRect(new SKRect(3, 3, width - 3, height - 3), corner, corner, edge);
     }
+
+    /// <summary>A banner's title and its line: beside the figure on a strip, centred below it on a rectangle.</summary>
+    internal static void PaintBannerCopy(SKCanvas canvas, bool salsa, float width, float height)
+    {
+        string title = salsa ? "Pepper Pete's MILD Salsa" : "Out of breath? BREATHMART";
+        string line = salsa ? "It is not mild. Nobody knows why." : "Fresh air by the jar, 10% airier!";
+        if (IsRectangle(width, height))
+        {
+            Centred(canvas, title, width, height * 0.74f, width * 0.08f);
+            Centred(canvas, line, width, height * 0.88f, width * 0.06f);
+            return;
+        }
+        float left = height * 1.1f;
+        using SKFont titleFont = Font(height * 0.34f);
+        using SKFont lineFont = Font(height * 0.25f);
+        Text(canvas, title, left, height * 0.43f, titleFont);
+        Text(canvas, line, left, height * 0.78f, lineFont);
+    }
+
+    /// <summary>The salsa's pepper, upright, for a figure of that size at (x, y).</summary>
+    internal static void PaintBannerPepper(SKCanvas canvas, float x, float y, float size) =>
+        Pepper(canvas, x, y, size * 1.4f);
+
+    /// <summary>The pepper's swing, in degrees, at a moment of the banner's play.</summary>
+    internal static float PepperTilt(float seconds) => MathF.Sin(seconds * 3) * 8;
+
+    /// <summary>One of the breath shop's lungs, at rest, centred on the origin, for a figure of that size.</summary>
+    internal static void PaintBannerLung(SKCanvas canvas, float size) =>
+        Blob(canvas, 0, 0, size * 0.5f, size, Palette.Pink, size * 0.08f);
+
+    /// <summary>How far the lungs are swollen at a moment of the banner's play: they breathe in and out.</summary>
+    internal static float LungSwell(float seconds) => 1 + 0.08f * MathF.Sin(seconds * 4);
 
     /// <summary>A line centred across the width, made smaller if it would not fit.</summary>
     static void Centred(SKCanvas canvas, string text, float width, float baseline, float size)
@@ -328,19 +322,10 @@ public static class HouseAdverts
         canvas.DrawOval(new SKRect(cx + 120, cy + 90, cx + 190, cy + 130), blush);
     }
 
-    static void Pepper(SKCanvas canvas, float cx, float cy, float r, float tilt)
+    static void Pepper(SKCanvas canvas, float cx, float cy, float r)
     {
-        canvas.Save();
-        canvas.RotateDegrees(tilt, cx, cy);
         Blob(canvas, cx, cy, r * 0.55f, r, Palette.Red, r * 0.08f);
         using SKPaint stem = Stroke(Palette.Green, r * 0.2f);
         canvas.DrawLine(cx, cy - r, cx + r * 0.2f, cy - r * 1.25f, stem);
-        canvas.Restore();
-    }
-
-    static void Lungs(SKCanvas canvas, float cx, float cy, float r, float swell)
-    {
-        Blob(canvas, cx - r * 0.5f, cy, r * 0.5f * swell, r * swell, Palette.Pink, r * 0.08f);
-        Blob(canvas, cx + r * 0.5f, cy, r * 0.5f * swell, r * swell, Palette.Pink, r * 0.08f);
     }
 }

@@ -36,7 +36,7 @@ static class CurvePipeTemplate
         ItemKit.Part(
             "Glass",
             root.transform,
-            ItemKit.Shelved(Model + "-glass", () => Tube(bend)),
+            ItemKit.Shelved(Model + "-glass", () => Tube(bend, Rings, Sides, PipeTemplates.Radius)),
             false,
             material: glass
         );
@@ -51,8 +51,8 @@ static class CurvePipeTemplate
         return root;
     }
 
-    /// <summary>The glass: rings of the pipe's radius swept along the bend, square to it all the way.</summary>
-    static Toy Tube(BezierPath bend)
+    /// <summary>The glass of a bent tube: rings of the radius swept along the path, square to it all the way.</summary>
+    internal static Toy Tube(BezierPath bend, int rings, int sides, float radius)
     {
         Vector3 Around(float u, float v, out Vector3 centre)
         {
@@ -64,9 +64,9 @@ static class CurvePipeTemplate
             return normal * cos + binormal * sin;
         }
         Surface sheet = ItemKit.Sheet(
-            Rings,
-            Sides,
-            (u, v) => Around(u, v, out Vector3 centre) * PipeTemplates.Radius + centre,
+            rings,
+            sides,
+            (u, v) => Around(u, v, out Vector3 centre) * radius + centre,
             p => p - bend.GetPointAtDistance(bend.GetClosestDistanceAlongPath(p))
         );
         return new Toy().Add(sheet, 0xFFFFFF, 0);
@@ -98,16 +98,7 @@ static class CurvePipeTemplate
             );
             float reach = holds.Y + PipeTemplates.TableBelow - PipeTemplates.Radius;
             toy.Add(
-                Surface
-                    .Lathe(
-                        10,
-                        new(0.065f, 0),
-                        new(0.065f, 0.012f),
-                        new(0.022f, 0.03f),
-                        new(0.014f, reach - 0.01f),
-                        new(0.02f, reach + 0.004f)
-                    )
-                    .Moved(Matrix4x4.CreateTranslation(holds.X, -PipeTemplates.TableBelow, 0)),
+                PipeTemplates.Stand(reach).Moved(Matrix4x4.CreateTranslation(holds.X, -PipeTemplates.TableBelow, 0)),
                 Fitting,
                 0.8f
             );

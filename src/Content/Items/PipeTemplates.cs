@@ -104,6 +104,17 @@ static class PipeTemplates
 
     static readonly Matrix4x4 AlongX = Matrix4x4.CreateRotationZ(-MathF.PI / 2);
 
+    /// <summary>A stand from the table top up to the glass, the reach of its rise above its foot.</summary>
+    internal static Surface Stand(float reach) =>
+        Surface.Lathe(
+            10,
+            new(0.065f, 0),
+            new(0.065f, 0.012f),
+            new(0.022f, 0.03f),
+            new(0.014f, reach - 0.01f),
+            new(0.02f, reach + 0.004f)
+        );
+
     static Toy Fittings(PipeStyle style)
     {
         var toy = new Toy();
@@ -118,16 +129,7 @@ static class PipeTemplates
                 Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(side * StandX, 0, 0);
             toy.Add(Surface.Ring(Radius + 0.006f, 0.011f, Sides, 8).Moved(upright), style.Fitting, 0.8f);
             toy.Add(
-                Surface
-                    .Lathe(
-                        10,
-                        new(0.065f, 0),
-                        new(0.065f, 0.012f),
-                        new(0.022f, 0.03f),
-                        new(0.014f, TableBelow - Radius - 0.01f),
-                        new(0.02f, TableBelow - Radius + 0.004f)
-                    )
-                    .Moved(Matrix4x4.CreateTranslation(side * StandX, -TableBelow, 0)),
+                Stand(TableBelow - Radius).Moved(Matrix4x4.CreateTranslation(side * StandX, -TableBelow, 0)),
                 style.Fitting,
                 0.8f
             );

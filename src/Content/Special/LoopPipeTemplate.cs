@@ -56,7 +56,7 @@ static class LoopPipeTemplate
         ItemKit.Part(
             "Glass",
             root.transform,
-            ItemKit.Shelved(Model + "-glass", () => Tube(path)),
+            ItemKit.Shelved(Model + "-glass", () => CurvePipeTemplate.Tube(path, Rings, Sides, Radius)),
             false,
             material: glass
         );
@@ -72,27 +72,6 @@ static class LoopPipeTemplate
         PathHolder holder = root.Add(new PathHolder(path));
         root.Add(new CurveMotionPipeline { _pathCreator = holder });
         return root;
-    }
-
-    /// <summary>Rings of the tube's radius swept along the route, square to it all the way.</summary>
-    static Toy Tube(BezierPath path)
-    {
-        Vector3 Around(float u, float v, out Vector3 centre)
-        {
-            float along = u * path.length;
-            centre = path.GetPointAtDistance(along);
-            Vector3 normal = path.GetNormalAtDistance(along);
-            Vector3 binormal = Vector3.Cross(path.GetDirectionAtDistance(along), normal);
-            (float sin, float cos) = MathF.SinCos(v * MathF.Tau);
-            return normal * cos + binormal * sin;
-        }
-        Surface sheet = ItemKit.Sheet(
-            Rings,
-            Sides,
-            (u, v) => Around(u, v, out Vector3 centre) * Radius + centre,
-            p => p - path.GetPointAtDistance(path.GetClosestDistanceAlongPath(p))
-        );
-        return new Toy().Add(sheet, 0xFFFFFF, 0);
     }
 
     /// <summary>

@@ -32,6 +32,11 @@ public sealed class HouseAdvertPass : IFramePass
     static readonly Predicate<BannerSlot> notVisibleBanner = b => !b.visible;
     static readonly Predicate<NativeSlot> notVisibleNative = n => !n.visible;
 
+    /// <summary>The banners as recorded at the sizes shown; a few at most, unless the window keeps being resized.</summary>
+    readonly Dictionary<(bool Salsa, float Width, float Height), HouseBanner> bannerArt = [];
+
+    const int MostBannerArt = 8;
+
     public bool BeforeResolve => false;
 
     public void Draw(World world, FrameTarget target)
@@ -62,7 +67,7 @@ public sealed class HouseAdvertPass : IFramePass
             (float x, float y, float w, float h) = HouseAdvertLayout.Banner(banner, screenHeight, target.Width);
             sk.Save();
             sk.Translate(x, y);
-            HouseAdverts.PaintBanner(sk, (int)(now / BannerRefreshSeconds), w, h, (float)now);
+            Banner((int)(now / BannerRefreshSeconds), w, h).Draw(sk, (float)now);
             sk.Restore();
         }
         foreach (NativeSlot native in natives)
@@ -88,6 +93,23 @@ public sealed class HouseAdvertPass : IFramePass
         sk.ResetMatrix();
         surface.Flush();
         context.Flush();
+    }
+
+    HouseBanner Banner(int which, float w, float h)
+    {
+        var key = (HouseAdverts.IsSalsa(which), w, h);
+        if (bannerArt.TryGetValue(key, out HouseBanner? known))
+            return known;
+        if (bannerArt.Count >= MostBannerArt)
+            ForgetBannerArt();
+        return bannerArt[key] = new HouseBanner(which, w, h);
+    }
+
+    void ForgetBannerArt()
+    {
+        foreach (HouseBanner art in bannerArt.Values)
+            art.Dispose();
+        bannerArt.Clear();
     }
 
     static void FullScreen(SKCanvas sk, FullScreenShow show, int which, float screenHeight)
@@ -223,6 +245,7 @@ public sealed class HouseAdvertPass : IFramePass
 
     public void Dispose()
     {
+        ForgetBannerArt();
         surface?.Dispose();
         renderTarget?.Dispose();
         context?.Dispose();

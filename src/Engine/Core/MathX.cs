@@ -17,8 +17,6 @@ public static class MathX
 
     public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
 
-    public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
@@ -73,6 +71,32 @@ public static class MathX
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
 
     public static Vector3 Rotate(this Quaternion q, Vector3 v) => Vector3.Transform(v, q);
+
+    /// <summary>
+    /// A critically damped spring from the current point towards the target: it arrives without overshoot in about
+    /// the smooth time, keeping its velocity from one call to the next (the usual polynomial form of the
+    /// exponential).
+    /// </summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt)
+    {
+        if (dt <= 0)
+            return current;
+        float omega = 2 / MathF.Max(smoothTime, MinimumSmoothTime);
+        float x = omega * dt;
+        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        Vector3 change = current - target;
+        Vector3 temp = (velocity + omega * change) * dt;
+        velocity = (velocity - omega * temp) * decay;
+        Vector3 result = target + (change + temp) * decay;
+        if (Vector3.Dot(target - current, result - target) > 0)
+        {
+            result = target;
+            velocity = Vector3.Zero;
+        }
+        return result;
+    }
+
+    const float MinimumSmoothTime = 0.0001f;
 
     static float Wrap(float degrees)
     {

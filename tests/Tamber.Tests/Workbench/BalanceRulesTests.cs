@@ -21,6 +21,26 @@ public sealed class BalanceRulesTests
         Assert.Contains(findings, f => f.ToString() == "level 2: expects upgrades worth 400 coins of the 200 earned");
     }
 
+    [Fact]
+    public void The_first_title_counts_among_the_coins_a_player_has_earned()
+    {
+        var fixture = new CheckFixtures();
+        // Seventeen won duels of 100 coins take first place from the starting rank, and the title pays 5000.
+        for (int id = 1; id <= 18; id++)
+            fixture.tables["level"][id - 1]["type"] = "0";
+        fixture.tables["level"][16]["blow_level"] = "13";
+        fixture.tables["level"][17]["blow_level"] = "20";
+        fixture.tables["level"][17]["inhale_level"] = "20";
+        fixture.Install();
+        var findings = new List<Finding>();
+        BalanceRules.Check(findings);
+        Assert.Contains(
+            findings,
+            f => f.ToString() == "level 17: expects upgrades worth 1800 coins of the 1700 earned"
+        );
+        Assert.DoesNotContain(findings, f => f.where == "level 18");
+    }
+
     [Theory]
     [InlineData("1.1/0.93/0.6|0.6", null)]
     [InlineData("1.1/0.93/0.85|0.85", "level 1: the first duel lasts")]

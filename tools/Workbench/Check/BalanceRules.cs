@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Config;
+using Tamber.Common;
 using Tamber.Content.Items;
 using Tamber.Engine;
+using Tamber.UI;
 using Tamber.Workbench.Balance;
 using TamberGame.Logic;
 
@@ -15,7 +17,7 @@ namespace Tamber.Workbench.Check;
 static class BalanceRules
 {
     const int Seeds = 24;
-    const int LoopLevels = 72;
+    const int LoopLevels = CustomConst.MAX_LEVEL;
     const int StartingCoins = 100;
 
     /// <summary>The first duel's length, seconds: a quick first win.</summary>
@@ -107,7 +109,7 @@ static class BalanceRules
             return null;
         blow_level? blow = csv_table.instance().get_info<blow_level>(row.blow_level);
         inhale_level? inhale = csv_table.instance().get_info<inhale_level>(row.inhale_level);
-        if (blow is null || inhale is null || !Resources.Exists($"Config/Levels/level{loop}"))
+        if (blow is null || inhale is null || !Resources.Exists(LevelRules.LevelFolder + loop))
             return null;
         NormalLevelConfig config = Recorder.Instance.GetNormalLevelConfig(loop);
         string? medium = csv_table.instance().get_info<pipline>(config.piplineConfig.id)?.model;
@@ -141,9 +143,10 @@ static class BalanceRules
     }
 
     /// <summary>
-    /// A player who wins every level once can afford, by each level of the first two passes of the loop, the
-    /// upgrades it expects, buying blow and breath in turn; and the first blow upgrade asks for more than the coins
-    /// a new player holds. Returns the first level that expects more than the top upgrade, which no player can meet.
+    /// A player who wins every level once, in the order the game gives them, can afford, by each level of the first
+    /// two passes of the loop, the upgrades it expects, buying blow and breath in turn, with the coins the levels pay
+    /// and the championship titles those wins bring; and the first blow upgrade asks for more than the coins a new
+    /// player holds. Returns the first level that expects more than the top upgrade, which no player can meet.
     /// </summary>
     static int Economy(List<Finding> findings)
     {
@@ -151,10 +154,10 @@ static class BalanceRules
             findings.Add(new Finding("blow_level 1", "the first upgrade costs no more than a new player holds"));
         int top = csv_table.instance().get_table<blow_level>().Count;
         long earned = StartingCoins;
-        for (int key = 1; ; key++)
+        int rank = ChampionshipConfig.START_RANK;
+        bool titled = false;
+        for (int key = 1; ; key = Player.GetNextLevel(key))
         {
-            if (key > LoopLevels && key % 3 == 0)
-                continue;
             if (Recorder.Instance.GetLevelConfig(key) is not { } row)
                 return 0;
             if (row.blow_level > top || row.inhale_level > top)
@@ -166,6 +169,14 @@ static class BalanceRules
                     new Finding($"level {key}", $"expects upgrades worth {price} coins of the {earned} earned")
                 );
             earned += row.win;
+            // A won duel climbs the championship; first place pays the title and starts the next season.
+            if (row.type == 1)
+                continue;
+            rank = Math.Max(1, rank - CustomConst.NORMAL_LEVEL_UP_RANK);
+            if (rank > 1)
+                continue;
+            earned += titled ? ChampionView.TITLE_REWARD : ChampionView.FIRST_TITLE_REWARD;
+            (titled, rank) = (true, ChampionshipConfig.START_RANK);
         }
     }
 

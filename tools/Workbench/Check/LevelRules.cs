@@ -15,8 +15,8 @@ namespace Tamber.Workbench.Check;
 /// </summary>
 static class LevelRules
 {
-    public const int LoopLevels = 72;
-    public const string LevelFolder = "Config/Levels/level";
+    public const int LoopLevels = CustomConst.MAX_LEVEL;
+    public const string LevelFolder = LevelPath.LEVELS + "level";
     public const string CharactersPath = "Config/characterConfigs";
     public const string ChairsPath = "Config/chairConfigs";
 
@@ -28,10 +28,10 @@ static class LevelRules
     /// the upgrade levels.</summary>
     static readonly (string Table, int Rows)[] Tables =
     [
-        ("level", LoopLevels + 6),
+        ("level", LoopLevels + CustomConst.LOOP_LEVEL_NUMBER),
         ("challenge_level", CustomConst.MAX_CHALLENGE_LEVEL),
-        ("blow_level", 40),
-        ("inhale_level", 40),
+        ("blow_level", CustomConst.MAX_BLOW_LEVEL),
+        ("inhale_level", CustomConst.MAX_INHALE_LEVEL),
         ("item", 0),
         ("pipline", 0),
         ("role", 0),
@@ -80,7 +80,7 @@ static class LevelRules
         return duels.Count;
     }
 
-    public const string ChallengeFolder = "Config/ChallengeLevels/challenge_level_";
+    public const string ChallengeFolder = LevelPath.CHALLENGE_LEVELS + "challenge_level_";
 
     /// <summary>The challenges the tutorial counts on: a pipe first, and a pendulum third.</summary>
     static readonly (int Challenge, MediumKind Medium)[] TutorialChallenges =

@@ -13,7 +13,8 @@ namespace Tamber.Workbench.Verbs;
 /// ran and how many errors were logged. `play --flight N [--seed S]` flies flying level N instead, pulsing the hold
 /// button. `play --campaign [--seed S] [--frames N]` takes a fresh save through the whole game: the story, the
 /// tutorial, every level to 80, the ten challenges, two won flights and two championship titles, buying upgrades with
-/// the coins it earns and never taking a video; the report tells the tries and the duels' lengths.
+/// the coins it earns and never taking a video; the report tells the tries, the duels' lengths, and at each level's
+/// start how far the upgrades stood from what the level expects and how many coins the next one lacked.
 /// </summary>
 sealed class PlayVerb : IVerb
 {
@@ -140,6 +141,24 @@ sealed class PlayVerb : IVerb
                 )
             )
         );
+        Upgrades(run, report);
+        report.Set("topped_out_at", run.ToppedOutAt);
+        report.Set("median_won_seconds", Bands(run.WonSeconds));
+        report.Set("errors", Tamber.Engine.Log.ErrorCount);
+        foreach (int key in run.LevelTries.Where(p => p.Value > MostTries).Select(p => p.Key))
+            report.Problem($"level {key} took {run.LevelTries[key]} tries");
+        if (!done)
+            report.Problem($"the campaign is not done after {run.Game.Frames} frames: {run.Game.Bot.Describe()}");
+        return done && report.Problems.Count == 0 && Tamber.Engine.Log.ErrorCount == 0;
+    }
+
+    /// <summary>
+    /// How the coins kept up with the levels: at each level's first start the upgrades held beyond those it expects
+    /// and the coins lacking for the next upgrade, by level and as medians, and how often the next upgrade was just
+    /// out of reach.
+    /// </summary>
+    static void Upgrades(CampaignRun run, Report report)
+    {
         bool[] reach = [.. run.JustOutOfReach];
         report.Set(
             "just_out_of_reach_share",
@@ -156,14 +175,6 @@ sealed class PlayVerb : IVerb
         }
         if (run.Starts.Where(s => s.Short is not null).Select(s => (float)s.Short!.Value).ToArray() is [_, ..] shorts)
             report.Set("median_coins_short", Median(shorts));
-        report.Set("topped_out_at", run.ToppedOutAt);
-        report.Set("median_won_seconds", Bands(run.WonSeconds));
-        report.Set("errors", Tamber.Engine.Log.ErrorCount);
-        foreach (int key in run.LevelTries.Where(p => p.Value > MostTries).Select(p => p.Key))
-            report.Problem($"level {key} took {run.LevelTries[key]} tries");
-        if (!done)
-            report.Problem($"the campaign is not done after {run.Game.Frames} frames: {run.Game.Bot.Describe()}");
-        return done && report.Problems.Count == 0 && Tamber.Engine.Log.ErrorCount == 0;
     }
 
     /// <summary>The levels in bands of this many, for the duels' lengths to be compared early and late.</summary>

@@ -11,6 +11,14 @@ static class DuelSpeed
 {
     const float Half = 0.5f;
 
+    /// <summary>The speed of a duel's blow cycle, from what the blow has read at its start.</summary>
+    public static float Of(int power, NodeBlow.BlowUserData blow) =>
+        Of(blow.transformMedium, power, blow.duration, blow.winConditionCof, blow.avgBlowPower);
+
+    /// <summary>The speed of a normal-mode blow cycle, from what the blow has read at its start.</summary>
+    public static float OfNormalMode(int power, NodeBlow.BlowUserData blow) =>
+        OfNormalMode(blow.transformMedium, power, blow.duration, blow.winConditionCof, blow.avgBlowPower);
+
     public static float Of(
         IPowerTransformMedium? medium,
         int power,
@@ -20,18 +28,20 @@ static class DuelSpeed
     ) =>
         medium?.mediumType switch
         {
-            PowerTransformMediumType.SimplePendulum => ((SimplePendulum)medium).maxAngle
-                * Half
-                / (winConditionCof * avgBlowPower)
-                * power
-                / duration,
-            PowerTransformMediumType.Pipeline => medium.length
-                * Half
-                / (winConditionCof * avgBlowPower)
-                * power
-                / duration,
+            PowerTransformMediumType.SimplePendulum => Across(
+                ((SimplePendulum)medium).maxAngle,
+                power,
+                duration,
+                winConditionCof,
+                avgBlowPower
+            ),
+            PowerTransformMediumType.Pipeline => Across(medium.length, power, duration, winConditionCof, avgBlowPower),
             _ => 0,
         };
+
+    /// <summary>The speed at which a blow of the power carries the item over its share of half the span.</summary>
+    static float Across(float span, int power, float duration, float winConditionCof, float avgBlowPower) =>
+        span * Half / (winConditionCof * avgBlowPower) * power / duration;
 
     /// <summary>As <see cref="Of"/>, but a special level's pipe is filled by the level's total capacity.</summary>
     public static float OfNormalMode(

@@ -14,7 +14,6 @@ namespace TamberGame.Logic.AI;
 /// </summary>
 public abstract class NodeBlow : TBTActionLeaf
 {
-    const float CycleDuration = 1.0f;
     const int FemaleBlowAudioId = 1004;
     const int MaleBlowAudioId = 1006;
     static readonly Vector3 OpponentEffectEuler = new(0, 180, 0);
@@ -60,7 +59,7 @@ public abstract class NodeBlow : TBTActionLeaf
         ActionWorkingData data = wData.As<ActionWorkingData>();
         Character character = data.Owner();
         BlowUserData userData = GetUserContexData<BlowUserData>(data);
-        userData.duration = CycleDuration;
+        userData.duration = CustomConst.SINGLE_BLOW_TIME;
         userData.transformMedium = Recorder.Instance.transformMedium;
         userData.animStateName = GetAnimationStateName(data, character);
         userData.blowEffectData = new BlowEffectData();

@@ -21,9 +21,7 @@ public class NodeTerrify : TBTActionLeaf
     }
 
     protected override int onExecute(TBTWorkingData wData) =>
-        wData.As<ActionWorkingData>().gameTime > getUserContexData<TerrifyUserData>(wData).endTime
-            ? TBTRunningStatus.FINISHED
-            : TBTRunningStatus.EXECUTING;
+        wData.As<ActionWorkingData>().UntilEnd(getUserContexData<TerrifyUserData>(wData).endTime);
 
     protected override void onExit(TBTWorkingData wData, int runningStatus) =>
         wData.As<ActionWorkingData>().RemovePrecondition(Precondition.TERRIFY);

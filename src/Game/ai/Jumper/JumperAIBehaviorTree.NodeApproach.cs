@@ -1,4 +1,5 @@
 using Kavo;
+using Tamber.Common;
 using TamberGame.Signal;
 
 namespace TamberGame.Logic.AI;
@@ -50,7 +51,7 @@ public static partial class JumperAIBehaviorTree
             rig.position += rig.forward * (s - d.prevS);
             d.time = t;
             d.prevS = s;
-            return Approximately(s, APPROACH_DISTANCE) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
+            return Utils.Approximately(s, APPROACH_DISTANCE) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
         }
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)

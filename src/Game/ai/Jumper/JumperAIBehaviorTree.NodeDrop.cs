@@ -47,7 +47,7 @@ public static partial class JumperAIBehaviorTree
             float y = MathF.Max(0, p.Y - NodeFly.GRAVITY * (d.time + dt) * dt);
             jumper.entity.position = new Vector3(p.X, y, p.Z);
             d.time += dt;
-            return Approximately(y, 0) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
+            return Utils.Approximately(y, 0) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
         }
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)

@@ -18,14 +18,13 @@ public static partial class JumperAIBehaviorTree
     /// </summary>
     public sealed class NodeFly : TBTActionLeaf
     {
-        public const float GRAVITY = 9.8f;
+        public const float GRAVITY = CustomConst.GRAVITY;
         public const float UP_VELOCITY = 4;
 
         /// <summary>The first moment of the glide holds the leap's height and does not read the button.</summary>
         const float LeapHold = 0.1f;
         const float Fade = 0.2f;
         const int BlowEffect = 1051;
-        const string Mouth = "Mouth";
         static readonly Vector3 BlowEffectEuler = new(90, -90, 0);
         const string SpanFormat = "startTime={0}, endTime={1}, span={2}";
 
@@ -66,7 +65,7 @@ public static partial class JumperAIBehaviorTree
             d.state = State.None;
             d.maxDistance = row.max_distance;
             Vector3 velocity = data.jumper.velocity;
-            d.v0 = new Vector3(velocity.X, 0, velocity.Z).Length();
+            d.v0 = Utils.Vector3ToXZ(velocity).Length();
             d.a = d.v0 * d.v0 / (-2 * d.maxDistance);
             d.totalTime = -d.v0 / d.a;
             d.startTime = Time.time;
@@ -124,7 +123,7 @@ public static partial class JumperAIBehaviorTree
 
             float y = MathF.Max(0, next.Y + dy);
             rig.position = new Vector3(next.X, y, next.Z);
-            if (Approximately(y, 0))
+            if (Utils.Approximately(y, 0))
             {
                 AudioManager.Instance.PlayAudio(LandSound);
                 data.SetPrecondition(Precondition.DEFEAT);
@@ -134,7 +133,7 @@ public static partial class JumperAIBehaviorTree
             d.time = t;
             float distance = Utils.DistanceXZ(data.startPoint, rig.position);
             jumper.SetDistance(distance);
-            if (distance >= data.targetDistance || Approximately(distance, data.targetDistance))
+            if (distance >= data.targetDistance || Utils.Approximately(distance, data.targetDistance))
             {
                 data.dropSource = DropSource.Victory;
                 data.SetPrecondition(Precondition.DROP);
@@ -143,7 +142,9 @@ public static partial class JumperAIBehaviorTree
                 Log.Info(string.Format(CultureInfo.InvariantCulture, SpanFormat, d.startTime, now, now - d.startTime));
                 return TBTRunningStatus.FINISHED;
             }
-            return Approximately(distance, d.maxDistance) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
+            return Utils.Approximately(distance, d.maxDistance)
+                ? TBTRunningStatus.FINISHED
+                : TBTRunningStatus.EXECUTING;
         }
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
@@ -178,7 +179,7 @@ public static partial class JumperAIBehaviorTree
                 d.blowEffectKey,
                 Vector3.Zero,
                 BlowEffectEuler,
-                jumper.GetBind(Mouth),
+                jumper.GetBind(CustomTag.MOUTH),
                 loop: true
             );
         }

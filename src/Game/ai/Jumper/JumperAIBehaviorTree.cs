@@ -65,11 +65,6 @@ public static partial class JumperAIBehaviorTree
 
     public sealed class ConDefeat() : ConBit(Precondition.DEFEAT);
 
-    /// <summary>Two heights, or two distances, this close are the same.</summary>
-    static bool Approximately(float a, float b) => MathF.Abs(a - b) <= Tolerance;
-
-    const float Tolerance = 0.0001f;
-
     // The sounds of the flight.
     const int BlowSound = 1004;
     const int HitSound = 1013;

@@ -6,13 +6,7 @@ public static partial class LeaderAIBehaviorTree
     public sealed class NodeChallengeModeLeaderBlow : NodeLeaderBlow
     {
         protected override float GetSpeed(int power, ActionWorkingData data, BlowUserData userData) =>
-            DuelSpeed.Of(
-                userData.transformMedium,
-                power,
-                userData.duration,
-                userData.winConditionCof,
-                userData.avgBlowPower
-            );
+            DuelSpeed.Of(power, userData);
 
         protected override string? GetAnimationStateName(ActionWorkingData data, Character character) =>
             Recorder.Instance.GetAnimStateName(AnimStateType.BlowForLeader);

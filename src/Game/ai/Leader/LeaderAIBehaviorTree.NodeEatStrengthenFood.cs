@@ -3,8 +3,6 @@ using Config;
 using Kavo;
 using Tamber.Common;
 using Tamber.Engine;
-using Tamber.UI;
-using TamberGame.Signal;
 
 namespace TamberGame.Logic.AI;
 
@@ -33,19 +31,19 @@ public static partial class LeaderAIBehaviorTree
             Character leader = data.Owner();
             leader.Play(AnimationStateName.EAT, -1, 0);
             string model = csv_table.instance().get_info<buff>(data.activeBuff!.id)!.model;
-            StrengthenFood food = EntityFactory.CreateEntity<StrengthenFood>(
+            StrengthenFood food = HeldItem.Hold<StrengthenFood>(
+                leader,
                 PrefabsPath.GAME_ITEM + model,
+                CustomTag.HAND_CENTRE,
                 Vector3.Zero,
-                Vector3.Zero,
-                Vector3.One,
-                leader.GetBind(CustomTag.HAND_CENTRE) ?? leader.entity.transform
+                Vector3.Zero
             );
             float clip = leader.GetClipLength(AnimationStateName.EAT);
             EatStrengthenFoodUserData userData = getUserContexData<EatStrengthenFoodUserData>(data);
             userData.endTime = data.gameTime + clip;
             userData.food = food;
             // Not cancelled when the eating is cut short: the food still goes, and the swallow still shows.
-            int effectId = food.effect;
+            int effectId = food.effectId;
             Timers.After(clip * BitePoint, food.Hide);
             Timers.After(
                 clip * SwallowPoint,
@@ -58,25 +56,18 @@ public static partial class LeaderAIBehaviorTree
                         leader.GetBind(CustomTag.MOUTH)
                     )
             );
-            SignalDispatcher.Get<InputControllSignal>().Dispatch(false);
-            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Hide);
+            EnableControls(false);
         }
 
-        protected override int onExecute(TBTWorkingData wData)
-        {
-            ActionWorkingData data = wData.As<ActionWorkingData>();
-            return data.gameTime > getUserContexData<EatStrengthenFoodUserData>(data).endTime
-                ? TBTRunningStatus.FINISHED
-                : TBTRunningStatus.EXECUTING;
-        }
+        protected override int onExecute(TBTWorkingData wData) =>
+            wData.As<ActionWorkingData>().UntilEnd(getUserContexData<EatStrengthenFoodUserData>(wData).endTime);
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
         {
             ActionWorkingData data = wData.As<ActionWorkingData>();
             data.activeBuff = null;
             data.RemovePrecondition(Precondition.EAT_STRENGTHEN_FOOD);
-            SignalDispatcher.Get<InputControllSignal>().Dispatch(true);
-            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Show);
+            EnableControls(true);
         }
     }
 }

@@ -8,13 +8,7 @@ public static partial class LeaderAIBehaviorTree
         const string SpecialLevelBlow = "blow_3";
 
         protected override float GetSpeed(int power, ActionWorkingData data, BlowUserData userData) =>
-            DuelSpeed.OfNormalMode(
-                userData.transformMedium,
-                power,
-                userData.duration,
-                userData.winConditionCof,
-                userData.avgBlowPower
-            );
+            DuelSpeed.OfNormalMode(power, userData);
 
         protected override string? GetAnimationStateName(ActionWorkingData data, Character character) =>
             Player.current.isSpecialLevel

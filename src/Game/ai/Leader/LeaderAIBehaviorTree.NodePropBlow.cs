@@ -1,4 +1,5 @@
 using Kavo;
+using Tamber.Common;
 
 namespace TamberGame.Logic.AI;
 
@@ -11,8 +12,6 @@ public static partial class LeaderAIBehaviorTree
     /// </summary>
     public abstract class NodePropBlow : TBTActionLeaf
     {
-        const float Duration = 1;
-
         public sealed class PropBlowUserData
         {
             public int power;
@@ -28,7 +27,7 @@ public static partial class LeaderAIBehaviorTree
             ActionWorkingData data = wData.As<ActionWorkingData>();
             PropBlowUserData userData = getUserContexData<PropBlowUserData>(data);
             userData.power = ((Leader)data.Owner()).blowProp!.power;
-            userData.duration = Duration;
+            userData.duration = CustomConst.SINGLE_BLOW_TIME;
             userData.transformMedium = Recorder.Instance.transformMedium;
             userData.avgBlowPower = NodeBlow.GetAvgBlowPower();
             userData.winConditionCof = NodeBlow.GetWinConditionCoef();

@@ -2,8 +2,6 @@ using System.Numerics;
 using Config;
 using Kavo;
 using Tamber.Common;
-using Tamber.UI;
-using TamberGame.Signal;
 
 namespace TamberGame.Logic.AI;
 
@@ -33,35 +31,28 @@ public static partial class LeaderAIBehaviorTree
             ActionWorkingData data = wData.As<ActionWorkingData>();
             Character leader = data.Owner();
             string model = csv_table.instance().get_info<buff>((int)BuffId.AdhesiveTape)!.model;
-            AdhesiveTape tape = EntityFactory.CreateEntity<AdhesiveTape>(
+            AdhesiveTape tape = HeldItem.Hold<AdhesiveTape>(
+                leader,
                 PrefabsPath.GAME_ITEM + model,
+                CustomTag.HAND_CENTRE,
                 HeldPosition,
-                HeldEuler,
-                Vector3.One,
-                leader.GetBind(CustomTag.HAND_CENTRE) ?? leader.entity.transform
+                HeldEuler
             );
             tape.Hide(THROW_SECONDS);
             leader.FadeTo(THROW_STATE);
             getUserContexData<NodeThrowAdhesiveTapeUserData>(data).endTime =
                 data.gameTime + leader.GetClipLength(THROW_STATE);
-            SignalDispatcher.Get<InputControllSignal>().Dispatch(false);
-            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Hide);
+            EnableControls(false);
         }
 
-        protected override int onExecute(TBTWorkingData wData)
-        {
-            ActionWorkingData data = wData.As<ActionWorkingData>();
-            return data.gameTime > getUserContexData<NodeThrowAdhesiveTapeUserData>(data).endTime
-                ? TBTRunningStatus.FINISHED
-                : TBTRunningStatus.EXECUTING;
-        }
+        protected override int onExecute(TBTWorkingData wData) =>
+            wData.As<ActionWorkingData>().UntilEnd(getUserContexData<NodeThrowAdhesiveTapeUserData>(wData).endTime);
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
         {
             ActionWorkingData data = wData.As<ActionWorkingData>();
             data.RemovePrecondition(Precondition.THROW_ADHESIVE_TAPE);
-            SignalDispatcher.Get<InputControllSignal>().Dispatch(true);
-            SignalDispatcher.Get<StartTipShowSignal>().Dispatch(StartTip.ExternalCommand.Show);
+            EnableControls(true);
         }
     }
 }

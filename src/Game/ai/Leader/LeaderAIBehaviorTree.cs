@@ -1,5 +1,7 @@
 using Kavo;
 using Tamber.Engine;
+using Tamber.UI;
+using TamberGame.Signal;
 
 namespace TamberGame.Logic.AI;
 
@@ -68,6 +70,15 @@ public static partial class LeaderAIBehaviorTree
                         )
                 )
                 .AddChild(new NodeIdle().SetPrecondition(new TBTPreconditionNOT(new ConHasBlowProp())));
+
+    /// <summary>The operation controls and the start tip, off while the leader is busy with a buff's action.</summary>
+    static void EnableControls(bool enabled)
+    {
+        SignalDispatcher.Get<InputControllSignal>().Dispatch(enabled);
+        SignalDispatcher
+            .Get<StartTipShowSignal>()
+            .Dispatch(enabled ? StartTip.ExternalCommand.Show : StartTip.ExternalCommand.Hide);
+    }
 
     /// <summary>The player holds the blow button.</summary>
     public sealed class ConBlow : TBTPreconditionLeaf

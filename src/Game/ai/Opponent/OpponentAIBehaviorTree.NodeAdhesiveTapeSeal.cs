@@ -16,7 +16,7 @@ public static partial class OpponentAIBehaviorTree
         public const string SEALED_STATE = "fail_jiaobu";
 
         /// <summary>The time the leader's strip takes to arrive.</summary>
-        const float ArrivalSeconds = 2.5f;
+        const float ArrivalSeconds = LeaderAIBehaviorTree.NodeThrowAdhesiveTape.THROW_SECONDS;
 
         public sealed class AdhesiveTapeSealUserData
         {
@@ -45,12 +45,12 @@ public static partial class OpponentAIBehaviorTree
                 if (userData.sealEnabledDelayTime <= 0)
                 {
                     userData.sealEnabled = true;
-                    userData.entity = EntityFactory.CreateEntity<Entity>(
+                    userData.entity = HeldItem.Hold<Entity>(
+                        opponent,
                         TAPE_TEMPLATE,
+                        CustomTag.SEAL,
                         Vector3.Zero,
-                        Vector3.Zero,
-                        Vector3.One,
-                        opponent.GetBind(CustomTag.SEAL) ?? opponent.entity.transform
+                        Vector3.Zero
                     );
                     opponent.FadeTo(SEALED_STATE);
                 }
@@ -73,10 +73,5 @@ public static partial class OpponentAIBehaviorTree
             data.RemovePrecondition(Precondition.ADHESIVE_TAPE_SEAL);
             data.Owner().FadeTo(IdleState());
         }
-
-        static string IdleState() =>
-            Recorder.Instance.runningState == GameRunningState.Executing
-                ? AnimationStateName.IDLE_2
-                : AnimationStateName.IDLE;
     }
 }

@@ -1,5 +1,4 @@
 using Kavo;
-using Tamber.Common;
 
 namespace TamberGame.Logic.AI;
 
@@ -9,14 +8,7 @@ public static partial class OpponentAIBehaviorTree
     public sealed class NodeIdle : TBTActionLeaf
     {
         protected override void onEnter(TBTWorkingData wData) =>
-            wData
-                .As<ActionWorkingData>()
-                .Owner()
-                .FadeTo(
-                    Recorder.Instance.runningState == GameRunningState.Executing
-                        ? AnimationStateName.IDLE_2
-                        : AnimationStateName.IDLE
-                );
+            wData.As<ActionWorkingData>().Owner().FadeTo(IdleState());
 
         protected override int onExecute(TBTWorkingData wData) => TBTRunningStatus.EXECUTING;
     }

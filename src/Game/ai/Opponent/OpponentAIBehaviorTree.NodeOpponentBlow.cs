@@ -97,13 +97,7 @@ public static partial class OpponentAIBehaviorTree
         }
 
         protected override float GetSpeed(int power, ActionWorkingData data, BlowUserData userData) =>
-            DuelSpeed.Of(
-                userData.transformMedium,
-                power,
-                userData.duration,
-                userData.winConditionCof,
-                userData.avgBlowPower
-            );
+            DuelSpeed.Of(power, userData);
 
         protected override string? GetAnimationStateName(ActionWorkingData data, Character character) =>
             Recorder.Instance.GetAnimStateName(AnimStateType.BlowForOpponent);

@@ -25,13 +25,8 @@ public static partial class OpponentAIBehaviorTree
             data.Owner().FadeTo(Recorder.Instance.GetAnimStateName(AnimStateType.AdvantageExtraAction));
         }
 
-        protected override int onExecute(TBTWorkingData wData)
-        {
-            ActionWorkingData data = wData.As<ActionWorkingData>();
-            return data.gameTime > getUserContexData<RelaxUserData>(data).endTime
-                ? TBTRunningStatus.FINISHED
-                : TBTRunningStatus.EXECUTING;
-        }
+        protected override int onExecute(TBTWorkingData wData) =>
+            wData.As<ActionWorkingData>().UntilEnd(getUserContexData<RelaxUserData>(wData).endTime);
 
         protected override void onExit(TBTWorkingData wData, int runningStatus)
         {

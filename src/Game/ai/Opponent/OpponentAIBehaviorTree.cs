@@ -69,6 +69,12 @@ public static partial class OpponentAIBehaviorTree
             new NodeChallengeModeOpponentInhale()
         );
 
+    /// <summary>The opponent's stance while the duel executes, the plain idle before and after it.</summary>
+    static string IdleState() =>
+        Recorder.Instance.runningState == GameRunningState.Executing
+            ? AnimationStateName.IDLE_2
+            : AnimationStateName.IDLE;
+
     /// <summary>The difficulty row of the level being played, or none.</summary>
     public static LevelConditionCheck? GetLevelConditionCheck(LevelMode levelMode)
     {

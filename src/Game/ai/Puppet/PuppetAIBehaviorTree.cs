@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavo;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic.AI;
@@ -35,8 +36,6 @@ public static class PuppetAIBehaviorTree
         Vector3 direction = puppet.GetMonitorObject(type)!.GetDirection(puppet.headTf.position);
         return MathX.LookRotation(direction, Vector3.UnitY);
     }
-
-    static bool Approximately(float k) => MathF.Abs(k - 1) <= 0.0001f;
 
     /// <summary>The head stays as it is for a while.</summary>
     sealed class NodeWait : TBTActionLeaf
@@ -75,7 +74,7 @@ public static class PuppetAIBehaviorTree
             data.time += wData.As<PuppetActionWorkingData>()!.deltaTime;
             float k = Math.Clamp(data.time / DURATION, 0, 1);
             Head(wData).rotation = Quaternion.Lerp(data.startRotation, data.endRotation, k);
-            return Approximately(k) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
+            return Utils.Approximately(k, 1) ? TBTRunningStatus.FINISHED : TBTRunningStatus.EXECUTING;
         }
 
         protected void Begin(TBTWorkingData wData, Quaternion endRotation)
@@ -136,7 +135,7 @@ public static class PuppetAIBehaviorTree
             data.time += Time.deltaTime;
             float k = Math.Clamp(data.time / data.loopTime, 0, 1);
             head.rotation = Quaternion.Lerp(data.startRotation, data.endRotation, k);
-            if (Approximately(k))
+            if (Utils.Approximately(k, 1))
             {
                 data.time = 0;
                 data.endRotation = data.startRotation;

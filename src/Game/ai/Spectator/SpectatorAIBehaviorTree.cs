@@ -22,8 +22,6 @@ public static class SpectatorAIBehaviorTree
     const int DelayStepsMax = 3;
     const float DelayStep = 0.1f;
 
-    const string Idle = "idle";
-    const string Fail = "fail";
     const int TerrifySound = 1009;
     const int TrendVictorySound = 1001;
     const int TrendDefeatSound = 1002;
@@ -126,7 +124,7 @@ public static class SpectatorAIBehaviorTree
     /// <summary>The crowd despairs at the leader's defeat.</summary>
     sealed class NodeGameDefeat : TBTActionLeaf
     {
-        protected override void onEnter(TBTWorkingData wData) => CrossFadeAll(Fail);
+        protected override void onEnter(TBTWorkingData wData) => CrossFadeAll(AnimationStateName.FAIL);
 
         protected override int onExecute(TBTWorkingData wData) => TBTRunningStatus.EXECUTING;
     }
@@ -134,7 +132,7 @@ public static class SpectatorAIBehaviorTree
     /// <summary>The crowd waits and sways.</summary>
     sealed class NodeIdle : TBTActionLeaf
     {
-        protected override void onEnter(TBTWorkingData wData) => CrossFadeAll(Idle);
+        protected override void onEnter(TBTWorkingData wData) => CrossFadeAll(AnimationStateName.IDLE);
 
         protected override int onExecute(TBTWorkingData wData) => TBTRunningStatus.EXECUTING;
     }

@@ -24,19 +24,6 @@ public sealed class AppMain : Behaviour
 
     static readonly Static<bool> m_Initialized = new(() => false);
 
-    /// <summary>
-    /// The coin-priced skin elements that an update grants when the save lacks them: normal elements, unlocked, paid
-    /// with coins, in this order.
-    /// </summary>
-    static readonly IReadOnlyList<(int Id, int Category, int Coin)> VersionSkinElements =
-    [
-        (5003, SkinCategory.GLASSES, 1000),
-        (5002, SkinCategory.EARDROP, 3000),
-        (5001, SkinCategory.EARPHONE, 5000),
-        (1036, SkinCategory.SKIN, 10000),
-        (1037, SkinCategory.SKIN, 20000),
-    ];
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -116,11 +103,9 @@ public sealed class AppMain : Behaviour
         if (player.version == version)
             return;
         player.version = version;
-        foreach ((int id, int category, int coin) in VersionSkinElements)
-            if (!player.ContainsSkinElementConfig(id))
-                player.skinElementConfigs.Add(
-                    new SkinElementConfig(id, SkinType.NORMAL, category, SkinStatus.UNLOCK, SkinGetWay.COIN, coin)
-                );
+        foreach (SkinElementConfig element in Player.CoinSkinElements())
+            if (!player.ContainsSkinElementConfig(element.id))
+                player.skinElementConfigs.Add(element);
     }
 
     /// <summary>Starts the saved level of the normal mode.</summary>

@@ -232,7 +232,10 @@ public sealed class Player
     }
 
     /// <summary>Every collectible element; the last five are the coin-bought ones that a migration adds when missing.</summary>
-    static List<SkinElementConfig> FreshSkinElements() =>
+    static List<SkinElementConfig> FreshSkinElements() => [.. PrizeSkinElements(), .. CoinSkinElements()];
+
+    /// <summary>The elements won by playing, the three worn from the start owned already.</summary>
+    static List<SkinElementConfig> PrizeSkinElements() =>
         [
             new(1001, SkinType.ACHIEVEMENT, SkinCategory.SKIN, SkinStatus.GET, SkinGetWay.FREE),
             new(3001, SkinType.ACHIEVEMENT, SkinCategory.CHAIR, SkinStatus.GET, SkinGetWay.FREE),
@@ -249,6 +252,14 @@ public sealed class Player
             new(3005, SkinType.ACHIEVEMENT, SkinCategory.CHAIR, SkinStatus.LOCK, SkinGetWay.AD),
             new(1030, SkinType.ACHIEVEMENT, SkinCategory.SKIN, SkinStatus.LOCK, SkinGetWay.AD),
             new(3006, SkinType.ACHIEVEMENT, SkinCategory.CHAIR, SkinStatus.LOCK, SkinGetWay.AD),
+        ];
+
+    /// <summary>
+    /// The elements sold for coins, unlocked, in their order: a fresh record holds them, and an update grants those
+    /// that an older record lacks.
+    /// </summary>
+    public static List<SkinElementConfig> CoinSkinElements() =>
+        [
             new(5003, SkinType.NORMAL, SkinCategory.GLASSES, SkinStatus.UNLOCK, SkinGetWay.COIN, 1000),
             new(5002, SkinType.NORMAL, SkinCategory.EARDROP, SkinStatus.UNLOCK, SkinGetWay.COIN, 3000),
             new(5001, SkinType.NORMAL, SkinCategory.EARPHONE, SkinStatus.UNLOCK, SkinGetWay.COIN, 5000),

@@ -1,3 +1,5 @@
+using Tamber.Common;
+
 namespace TamberGame.Logic;
 
 /// <summary>
@@ -14,6 +16,18 @@ public abstract class LevelAnimExtract : AnimNameExtract
 
     public override string? animName =>
         m_Count <= 0 ? null : m_AnimNameList[(m_Count - 1 - m_Index + m_Head) % m_AnimNameList.Count];
+
+    /// <summary>
+    /// The level from which the shuffle takes in the newest name too; below it the newest stays last in play, so a
+    /// level's first pick is always the newest. From the first level for the leader.
+    /// </summary>
+    protected virtual int allShuffledFrom => 0;
+
+    public override AnimNameExtract Random()
+    {
+        Utils.RandomList(m_AnimNameList, 0, m_Level < allShuffledFrom ? m_Count - 1 : m_Count);
+        return this;
+    }
 
     public override void Reset()
     {

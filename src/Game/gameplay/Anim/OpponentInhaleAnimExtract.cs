@@ -5,13 +5,7 @@ namespace TamberGame.Logic;
 /// <summary>The opponent's breaths: its first of a level is the newest its level has, kept out of the shuffle until level 6.</summary>
 public sealed class OpponentInhaleAnimExtract(string[] anims) : LevelAnimExtract(anims)
 {
-    const int AllShuffledFrom = 6;
-
     protected override int CountFor(int level) => Math.Clamp(level, 1, CustomConst.MAX_INHALE_ANIM_COUNT);
 
-    public override AnimNameExtract Random()
-    {
-        Utils.RandomList(m_AnimNameList, 0, m_Level < AllShuffledFrom ? m_Count - 1 : m_Count);
-        return this;
-    }
+    protected override int allShuffledFrom => 6;
 }

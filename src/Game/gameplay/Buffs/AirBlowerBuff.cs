@@ -21,12 +21,12 @@ public sealed class AirBlowerBuff : Buff
         base.Execute(runningState);
         var leader = (Leader)m_Target;
         string model = csv_table.instance().get_info<buff>(id)!.model;
-        AirBlower machine = EntityFactory.CreateEntity<AirBlower>(
+        AirBlower machine = HeldItem.Hold<AirBlower>(
+            leader,
             PrefabsPath.GAME_ITEM + model,
+            CustomTag.BLOW_PROP,
             Vector3.Zero,
-            Vector3.Zero,
-            Vector3.One,
-            leader.GetBind(CustomTag.BLOW_PROP) ?? leader.entity.transform
+            Vector3.Zero
         );
         int average = csv_table.instance().get_info<blow_level>(Player.current.blowLevel)!.avg_blow_power;
         machine.SetPower(Utils.HelperRound(m_PromoteValue * average));

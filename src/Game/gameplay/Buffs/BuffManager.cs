@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -14,7 +15,6 @@ public sealed class BuffManager
 
     /// <summary>Offers before the cycle starts.</summary>
     const int FixedOffers = 2;
-    const int SpecialLevelEvery = 3;
 
     readonly List<Buff> m_Buffs = [];
 
@@ -36,14 +36,13 @@ public sealed class BuffManager
         int cycle = ids.Length - FixedOffers;
         int p = (index - FixedOffers) % cycle + FixedOffers;
         int v = ids[p];
-        bool noOpponent =
-            levelMode == LevelMode.Normal && level % SpecialLevelEvery == 0 && v == (int)BuffId.AdhesiveTape;
+        bool noOpponent = Player.IsSpecialLevel(level, levelMode) && v == (int)BuffId.AdhesiveTape;
         bool flight = levelMode == LevelMode.Parkour && v is (int)BuffId.AirBlower or (int)BuffId.AdhesiveTape;
         if (noOpponent || flight)
         {
             // The next place of the cycle, wrapping from the last to the first.
             int q = (index - 1) % cycle + FixedOffers;
-            (ids[p], ids[q]) = (ids[q], ids[p]);
+            Utils.Swap(p, q, ids);
         }
         return ids[p];
     }

@@ -10,7 +10,5 @@ public sealed class StrengthenFood : Entity
     /// <summary>The effect shown at the mouth when the food is swallowed.</summary>
     internal int effectId;
 
-    public int effect => effectId;
-
     public void Hide() => transform.ScaleTo(0, HIDE_SECONDS).OnComplete(Unload);
 }

@@ -16,20 +16,21 @@ public partial class Controller
     /// <summary>Two frames after building: the banner starts when its rule allows this level.</summary>
     void StartBannerAd() => AdvertisingManager.Instance.GetAdInstance<BannerAd>(Category.Banner)?.StartShowAd(m_Level);
 
-    /// <summary>The start tap begins the analytics session of the level.</summary>
-    void LogLevelEnter()
+    /// <summary>The start tap begins the analytics session of the level, a duel's or a flight's.</summary>
+    internal static void LogLevelEnter(Player player, LevelMode levelMode)
     {
         FirebaseAnalytics analytics = FirebaseAnalytics.Instance;
         analytics.SetSessionID();
-        analytics.LevelEnter(m_Player.GetLevelID(m_LevelMode), analytics.sessionID);
+        analytics.LevelEnter(player.GetLevelID(levelMode), analytics.sessionID);
     }
 
-    void LogLevelComplete(bool isVictory)
+    /// <summary>The level's end for analytics; a failure there is only a warning, and the end goes on.</summary>
+    internal static void LogLevelComplete(Player player, LevelMode levelMode, bool isVictory)
     {
         try
         {
             FirebaseAnalytics.Instance.LevelComplete(
-                m_Player.GetLevelID(m_LevelMode),
+                player.GetLevelID(levelMode),
                 FirebaseAnalytics.Instance.sessionID,
                 (int)(GameTimer.Instance.combatTime * MillisecondsPerSecond),
                 isVictory ? 1 : 0

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Config;
 using Tamber.Audio;
 using Tamber.Common;
 using Tamber.Engine;
@@ -27,10 +26,6 @@ public partial class Controller : IController
         public ChampionshipConfig championshipConfig = new();
     }
 
-    static readonly Vector3 LeaderPosition = new(-0.37f, 0, 0);
-    static readonly Vector3 LeaderChairPosition = new(-0.8f, 0.012f, 0);
-    static readonly Vector3 FacingRight = new(0, 90, 0);
-
     protected internal bool m_GameOver;
     protected internal HangingCloth? m_HangingCloth;
     protected internal int m_Level;
@@ -51,13 +46,8 @@ public partial class Controller : IController
         m_LoopLevel = loopLevel;
         m_LevelMode = levelMode;
 
-        Recorder recorder = Recorder.Instance;
-        recorder.Initialize();
-        recorder.SetLevel(level);
-        recorder.SetLevelMode(levelMode);
-        recorder.SetGameOverState(GameOverState.None);
-        recorder.SetGameRunningState(GameRunningState.Ready);
-        recorder.gameRunningStateChange = OnGameRunningStateChange;
+        ResetSession(level, levelMode);
+        Recorder.Instance.gameRunningStateChange = OnGameRunningStateChange;
         TakeInterstitialAd();
 
         Camera.main?.GetComponent<MainCamera>()?.Initialize(level, loopLevel, false);
@@ -74,6 +64,17 @@ public partial class Controller : IController
         SignalDispatcher.Get<BuffShowSignal>().Dispatch(BuffManager.GetCurrentBuffId(level, levelMode));
 
         CommonGameObject.Instance.StartRoutine(DelayedSetUp());
+    }
+
+    /// <summary>A fresh session for the level: not over, and ready for its start.</summary>
+    internal static void ResetSession(int level, LevelMode levelMode)
+    {
+        Recorder recorder = Recorder.Instance;
+        recorder.Initialize();
+        recorder.SetLevel(level);
+        recorder.SetLevelMode(levelMode);
+        recorder.SetGameOverState(GameOverState.None);
+        recorder.SetGameRunningState(GameRunningState.Ready);
     }
 
     IEnumerator<object?> DelayedSetUp()
@@ -133,7 +134,7 @@ public partial class Controller : IController
         GameTimer.Instance.EnableCombatTimer(false);
         Recorder.Instance.SetVictory(isVictory);
         Recorder.Instance.SetGameRunningState(GameRunningState.Settle);
-        LogLevelComplete(isVictory);
+        LogLevelComplete(m_Player, m_LevelMode, isVictory);
         GameSettlement(isVictory);
         InterstitialThenResult(isVictory);
     }
@@ -161,7 +162,7 @@ public partial class Controller : IController
         if (victory)
             OnHandleGameVictory();
         else
-            PopSettlementView(false);
+            OnHandleGameDefeat();
     }
 
     public virtual void OnHandleGameVictory() { }
@@ -194,137 +195,13 @@ public partial class Controller : IController
         championship.TurnToNextChampionship();
     }
 
-    // ---- Building the level ----
-
-    public virtual NormalLevelConfig GetLevelConfig(int id) => Recorder.Instance.GetNormalLevelConfig(id);
-
-    /// <summary>The objects of the level at that place of the loop, from its record read just before.</summary>
-    void InitConfigs(int loopLevel)
-    {
-        InitCharacterConfig();
-        InitItemAndPiplineConfig(m_LevelConfig.itemConfig, m_LevelConfig.piplineConfig);
-        InitGameObjectConfig(m_LevelConfig.gameObjectConfigs);
-    }
-
-    public virtual void InitCharacterConfig()
-    {
-        InitLeaderConfig();
-        InitOpponentConfig(m_LevelConfig.opponentConfig);
-    }
-
-    void InitLeaderConfig()
-    {
-        LoadLeaderFromConfig(m_Player.GetSkin(SkinCategory.SKIN)!);
-        m_Chair = EntityFactory.GenerateChair(
-            m_Player.GetSkin(SkinCategory.CHAIR)!.id,
-            LeaderChairPosition,
-            FacingRight
-        );
-    }
-
-    public virtual void LoadLeaderFromConfig(SkinConfig config)
-    {
-        CharacterEntity rig = CreateLeaderRig(config.id, LeaderPosition, FacingRight);
-        CharacterManager.Instance.Add(
-            new Leader(config.id, Character.CharacterType.Leader, Character.Gender.Female, rig)
-        );
-    }
-
-    static CharacterEntity CreateLeaderRig(int id, Vector3 position, Vector3 euler) =>
-        EntityFactory.CreateEntity<CharacterEntity>(
-            PrefabsPath.GAME_ROLE + csv_table.instance().get_info<role>(id)!.model,
-            position,
-            euler
-        );
-
-    void InitOpponentConfig(CharacterConfig config)
-    {
-        // A level without an opponent names the id 0.
-        if (config.id == 0)
-            return;
-        LoadOpponentFromConfig(config);
-        LoadGameObjectFromConfig(Recorder.Instance.GetChairConfig(config.chairKey)!);
-    }
-
-    public virtual void LoadOpponentFromConfig(CharacterConfig config)
-    {
-        role row = csv_table.instance().get_info<role>(config.id)!;
-        CharacterEntity rig = EntityFactory.GenerateCharacter<CharacterEntity>(config);
-        rig.SetSkinsColor(Color.white);
-        CharacterManager.Instance.Add(
-            new Opponent(config.id, (Character.CharacterType)config.type, (Character.Gender)row.gender, rig)
-        );
-        Utils.ChangeLayer(rig.transform, LayerName.DEFAULT);
-    }
-
-    void InitItemAndPiplineConfig(ItemConfig itemConfig, PiplineConfig piplineConfig)
-    {
-        Item item = EntityFactory.GenerateItem<Item>(itemConfig);
-        item.Initialize(itemConfig.id);
-        IPowerTransformMedium medium = EntityFactory.GeneratePipeline<IPowerTransformMedium>(piplineConfig);
-        medium.Initialize(item);
-        Recorder.Instance.SetPowerTransformMedium(medium);
-    }
-
-    void InitGameObjectConfig(List<GameObjectConfig> configs)
-    {
-        foreach (GameObjectConfig config in configs)
-            LoadGameObjectFromConfig(config);
-    }
-
-    static GameObject LoadGameObjectFromConfig(GameObjectConfig config)
-    {
-        GameObject model = ResourceManager.Instance.Load(PrefabsPath.GAME_MODEL, config.model);
-        Place(model.transform, config);
-        return model;
-    }
-
-    static void Place(Transform transform, GameObjectConfig config)
-    {
-        transform.position = Utils.FloatValueToVector3(config.position);
-        transform.rotation = MathX.Euler(Utils.FloatValueToVector3(config.rotation));
-        transform.localScale = Utils.FloatValueToVector3(config.scale);
-    }
-
-    /// <summary>A fresh cloth of the record (never pooled) under the cloth solver, with its path, if any.</summary>
-    public virtual HangingCloth? InitHangingClothConfig(HangingClothConfig config)
-    {
-        if (config.model.Length == 0)
-            return null;
-        GameObject made = Resources.Load<Template>(PrefabsPath.GAME_CLOTH + config.model).Instantiate();
-        Place(made.transform, config);
-        HangingCloth cloth = made.GetComponent<HangingCloth>()!;
-        cloth.SetParent(ClothSolverHolder.instance!.transform, true);
-        GameObject path = ResourceManager.Instance.Load(PrefabsPath.GAME_CLOTH, config.path);
-        path.transform.position = made.transform.position;
-        cloth.SetPath(path.GetComponent<PathHolder>()!);
-        return cloth;
-    }
-
-    /// <summary>The leader's lung for the duel: its power stages from the upgrade tables, and its breath.</summary>
-    void InitLeaderInfo()
-    {
-        Leader? leader = CharacterManager.Instance.leader;
-        if (leader is null)
-            return;
-        float factor = 1 + leader.GetValue<float>(BBkeys.POWER_PROMOTE_VALUE);
-        blow_level row = csv_table.instance().get_info<blow_level>(m_Player.blowLevel)!;
-        leader.powerStages.Clear();
-        BlowPowerStage.AddStages(leader.powerStages, row, factor);
-        int capacity = 0;
-        foreach (BlowPowerStage stage in leader.powerStages)
-            capacity += stage.maxPower;
-        inhale_level breath = csv_table.instance().get_info<inhale_level>(m_Player.inhaleLevel)!;
-        leader.Initialize(0, breath.inhale_power, capacity);
-    }
-
     // ---- Signals ----
 
     void RunningCallback(RunningType type)
     {
         if (type != RunningType.Going)
             return;
-        LogLevelEnter();
+        LogLevelEnter(m_Player, m_LevelMode);
         OnRunningGoingCallback();
     }
 

@@ -26,7 +26,7 @@ public class NormalModeController : Controller
         {
             m_Player.IncreaseNormalModeLevel();
             reward = row.win;
-            if (!m_Player.challengeModeEanbled && m_Level == CustomConst.UNLOCK_CHALLENGE_MODE_LEVEL)
+            if (TryUnlockChallengeMode())
                 m_Player.challengeModeEanbled = true;
             if (TryUnlockFlyingChallengeMode())
                 m_Player.flyingChallengeConfig.enabled = true;

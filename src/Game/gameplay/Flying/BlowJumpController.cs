@@ -4,7 +4,6 @@ using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Advertising;
-using TamberGame.Analytics;
 using TamberGame.Logic.AI;
 using TamberGame.Signal;
 using Category = TamberGame.Advertising.Advertising.Category;
@@ -29,7 +28,6 @@ public sealed class BlowJumpController : IController
 
     /// <summary>The cool-down, in seconds, that the last try arms before the tries come back.</summary>
     public const float COOLING_SECONDS = 120;
-    const float MillisecondsPerSecond = 1000;
 
     int m_Level;
     bool m_GameOver;
@@ -39,8 +37,6 @@ public sealed class BlowJumpController : IController
     InterstitialAd? m_InterstitialAd;
     internal readonly SettlementAssist m_SettlementAssist = new();
 
-    public Jumper? jumper => m_Jumper;
-
     public void OnEnter() { }
 
     public void Initialize(int level, LevelMode levelMode)
@@ -49,12 +45,7 @@ public sealed class BlowJumpController : IController
         m_Level = level;
         m_LevelMode = levelMode;
 
-        Recorder recorder = Recorder.Instance;
-        recorder.Initialize();
-        recorder.SetLevel(level);
-        recorder.SetLevelMode(levelMode);
-        recorder.SetGameOverState(GameOverState.None);
-        recorder.SetGameRunningState(GameRunningState.Ready);
+        Controller.ResetSession(level, levelMode);
 
         // The display installs the session's running-state callback of its own.
         UIManager.Instance.GetSingleUI<BlowJumpView>(UIName.BlowJump).Initialize(level);
@@ -125,9 +116,7 @@ public sealed class BlowJumpController : IController
             return;
         InitJumperInfo(m_Jumper);
         GameTimer.Instance.EnableCombatTimer(true);
-        FirebaseAnalytics analytics = FirebaseAnalytics.Instance;
-        analytics.SetSessionID();
-        analytics.LevelEnter(m_Player.GetLevelID(m_LevelMode), analytics.sessionID);
+        Controller.LogLevelEnter(m_Player, m_LevelMode);
     }
 
     /// <summary>The jumper's lung from the blow upgrade, strengthened by a bought promote, and its drain.</summary>
@@ -158,19 +147,7 @@ public sealed class BlowJumpController : IController
         GameTimer.Instance.EnableCombatTimer(false);
         Recorder.Instance.SetVictory(isVictory);
         Recorder.Instance.SetGameRunningState(GameRunningState.Settle);
-        try
-        {
-            FirebaseAnalytics.Instance.LevelComplete(
-                m_Player.GetLevelID(m_LevelMode),
-                FirebaseAnalytics.Instance.sessionID,
-                (int)(GameTimer.Instance.combatTime * MillisecondsPerSecond),
-                isVictory ? 1 : 0
-            );
-        }
-        catch (Exception e)
-        {
-            Log.Warning("level complete事件统计, " + e.Message);
-        }
+        Controller.LogLevelComplete(m_Player, m_LevelMode, isVictory);
         GameSettlement(isVictory);
         AdStrategy.InterstitialAfterLevel(isVictory, m_InterstitialAd, HandleGameResult);
     }

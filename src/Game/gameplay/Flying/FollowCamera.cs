@@ -55,32 +55,6 @@ public sealed class FollowCamera : Entity
     protected override void LateUpdate()
     {
         if (m_Jumper is not null)
-            position = SmoothDamp(position, m_TargetPoint, ref m_Velocity, m_SmoothTime, Time.deltaTime);
+            position = MathX.SmoothDamp(position, m_TargetPoint, ref m_Velocity, m_SmoothTime, Time.deltaTime);
     }
-
-    /// <summary>
-    /// A critically damped spring towards the target: it arrives without overshoot in about the smooth time,
-    /// keeping its velocity from frame to frame (the usual polynomial form of the exponential).
-    /// </summary>
-    static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt)
-    {
-        if (dt <= 0)
-            return current;
-        float omega = 2 / MathF.Max(smoothTime, MinimumSmoothTime);
-        float x = omega * dt;
-        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        Vector3 change = current - target;
-        Vector3 temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * decay;
-        Vector3 result = target + (change + temp) * decay;
-        // No overshoot past the target.
-        if (Vector3.Dot(target - current, result - target) > 0)
-        {
-            result = target;
-            velocity = Vector3.Zero;
-        }
-        return result;
-    }
-
-    const float MinimumSmoothTime = 0.0001f;
 }

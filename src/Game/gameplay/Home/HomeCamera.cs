@@ -70,26 +70,7 @@ public sealed class HomeCamera : Entity, IInputHandle
     protected override void LateUpdate()
     {
         if (m_Drag)
-            position = SmoothDamp(position, m_TargetPosition, ref m_Velocity, DragSmoothTime, Time.deltaTime);
-    }
-
-    /// <summary>Critically damped: arrives in about the smooth time without overshooting.</summary>
-    static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float dt)
-    {
-        float omega = 2 / smoothTime;
-        float x = omega * dt;
-        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        Vector3 change = from - to;
-        Vector3 temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * decay;
-        Vector3 next = to + (change + temp) * decay;
-        // Never past the target.
-        if (Vector3.Dot(to - from, next - to) > 0)
-        {
-            next = to;
-            velocity = Vector3.Zero;
-        }
-        return next;
+            position = MathX.SmoothDamp(position, m_TargetPosition, ref m_Velocity, DragSmoothTime, Time.deltaTime);
     }
 
     /// <summary>From wherever it is to the room's home pose.</summary>

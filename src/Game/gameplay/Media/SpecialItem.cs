@@ -1,3 +1,4 @@
+using System.Numerics;
 using Config;
 using Tamber.Common;
 
@@ -50,4 +51,14 @@ public class SpecialItem : Item
     }
 
     public virtual bool BlowForbide() => false;
+
+    const int CELEBRATION_EFFECT = 1002;
+    static readonly Vector3 CELEBRATION_EULER = new(-90, 0, 0);
+
+    /// <summary>A burst of confetti at each of the world points: the special level's scene places them.</summary>
+    protected static void Celebrate(Vector3[] positions)
+    {
+        foreach (Vector3 at in positions)
+            EffectManager.Instance.Add(CELEBRATION_EFFECT, Utils.INDEX, at, CELEBRATION_EULER);
+    }
 }

@@ -32,7 +32,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
         Single = 3,
     }
 
-    public const float GRAVITY = 9.8f;
+    public const float GRAVITY = CustomConst.GRAVITY;
 
     /// <summary>The rest angle: straight down.</summary>
     public const float MEDIUM_ANGLE = 270;
@@ -44,11 +44,19 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     const int LEFT_BIT = 1,
         RIGHT_BIT = 2;
 
+    /// <summary>Where the item hangs: exactly at the bottom, on the opponent's side, or on the leader's.</summary>
+    const int AT_BOTTOM = 4,
+        OPPONENT_SIDE = 2,
+        LEADER_SIDE = 1;
+
     /// <summary>A faded push below this many degrees a second is gone.</summary>
     const float FADED_SPEED = 1;
 
     /// <summary>A free swing narrower than this has died out.</summary>
     const float SETTLED_SWING = 0.01f;
+
+    /// <summary>The arc runs a quarter turn from the arm, about the world's forward axis.</summary>
+    const float QuarterTurn = 90;
 
     const int END_SOUND = 1013;
     const int BLOW_EFFECT = 1036;
@@ -165,9 +173,9 @@ public class SimplePendulum : Entity, IPowerTransformMedium
 
     /// <summary>4 hanging exactly straight down, 2 past it on the opponent's side, 1 on the leader's.</summary>
     public int GetOrientation() =>
-        m_Angle == MEDIUM_ANGLE ? 4
-        : m_Angle > MEDIUM_ANGLE ? 2
-        : 1;
+        m_Angle == MEDIUM_ANGLE ? AT_BOTTOM
+        : m_Angle > MEDIUM_ANGLE ? OPPONENT_SIDE
+        : LEADER_SIDE;
 
     /// <summary>The angle in radians between the arm and straight down.</summary>
     public float GetIncludedAngle() => IncludedAngle(m_Item!.position);
@@ -252,11 +260,10 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     float SinglePushSpeed(float right, float left)
     {
         float plain = right + left;
-        if (m_Angle == MEDIUM_ANGLE)
-            return plain;
-        if (m_Angle < MEDIUM_ANGLE && ContainsBlowDir(RIGHT_BIT))
+        int orientation = GetOrientation();
+        if (orientation == LEADER_SIDE && ContainsBlowDir(RIGHT_BIT))
             return ContainsBlowDir(LEFT_BIT) ? left * DAMPING_FACTOR + plain : right * DAMPING_FACTOR + plain;
-        if (m_Angle > MEDIUM_ANGLE && ContainsBlowDir(LEFT_BIT))
+        if (orientation == OPPONENT_SIDE && ContainsBlowDir(LEFT_BIT))
             return left * DAMPING_FACTOR + plain;
         return plain;
     }
@@ -279,7 +286,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     {
         m_Velocity = 0;
         m_RunningType = RunningType.None;
-        m_Swing = m_Radius * MathF.Abs(MathF.Sin(IncludedAngle(m_Item!.position)));
+        m_Swing = m_Radius * MathF.Abs(MathF.Sin(GetIncludedAngle()));
         m_TotalSwing = m_Swing * (1 + m_SwingDampingFactor);
     }
 
@@ -296,7 +303,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
         m_Velocity += MathF.Sin(phi) * GRAVITY * dt * SideSign(d);
 
         // Along the arc: the arm's direction turned a quarter about the world's forward axis.
-        Vector3 tangent = Vector3.Normalize(new Vector3(-d.Y, d.X, 0));
+        Vector3 tangent = Utils.Rotate(d, Vector3.UnitZ, QuarterTurn);
         Vector3 tentative = item.position + tangent * m_Velocity * dt;
         float nextPhi = IncludedAngle(tentative);
         UpdateSimplePendulumState(MEDIUM_ANGLE - nextPhi * MathX.Rad2Deg * SideSign(ArmDirection(tentative)));
@@ -313,11 +320,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     }
 
     /// <summary>The unit direction from the pivot to a point, in the x-y plane.</summary>
-    Vector3 ArmDirection(Vector3 point)
-    {
-        Vector3 d = point - m_Privot;
-        return Vector3.Normalize(new Vector3(d.X, d.Y, 0));
-    }
+    Vector3 ArmDirection(Vector3 point) => Utils.GetDirectionXY(point, m_Privot);
 
     /// <summary>The angle in radians between the pivot-to-point direction and straight down.</summary>
     float IncludedAngle(Vector3 point)

@@ -26,7 +26,7 @@ public sealed class Gun : Entity
             if (i > 0)
                 yield return new WaitSeconds(ShotInterval);
             EffectManager.Instance.Add(MuzzleEffect, Utils.INDEX, m_PotyTf.position, Vector3.Zero);
-            if (target.entity.GetBind("Head") is { } head)
+            if (target.entity.GetBind(CustomTag.HEAD) is { } head)
                 EffectManager.Instance.Add(HitEffect, Utils.INDEX, head.position, Vector3.Zero);
         }
         yield return new WaitSeconds(ShotInterval);

@@ -28,7 +28,5 @@ public class Balloon : SpecialItem
     }
 
     public override void OnBlow(float power, float percent) =>
-        m_Skin?.SetBlendShapeWeight(EmptyShape, Lerp(Empty, 0, percent));
-
-    static float Lerp(float from, float to, float t) => from + (to - from) * t;
+        m_Skin?.SetBlendShapeWeight(EmptyShape, MathX.Lerp(Empty, 0, percent));
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -13,12 +12,8 @@ public class Cart : SlidingSpecialItem
     /// <summary>How far the cart rolls from empty to full.</summary>
     const float Run = 0.65f;
 
-    static readonly Vector3 CelebrationEuler = new(-90, 0, 0);
-
     /// <summary>Where the two bursts of confetti go off, either side of the cart's last stop.</summary>
     static readonly Vector3[] CelebrationPositions = [new(1.1452f, 0.046f, -0.351f), new(1.1452f, 0.046f, 0.342f)];
-
-    const int CelebrationEffect = 1002;
 
     internal Transform[] m_Wheels = [];
     internal float m_RotateSpeed = 120;
@@ -38,7 +33,6 @@ public class Cart : SlidingSpecialItem
     public override void OnBlowComplete()
     {
         base.OnBlowComplete();
-        foreach (Vector3 at in CelebrationPositions)
-            EffectManager.Instance.Add(CelebrationEffect, Utils.INDEX, at, CelebrationEuler);
+        Celebrate(CelebrationPositions);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -30,7 +31,6 @@ public abstract class SpinningFanItem : SpecialItem
     const float COMPLETE_DELAY = 2;
 
     const string SHOW_STATE = "show";
-    const string IDLE_STATE = "idle";
 
     protected override void OnCreate()
     {
@@ -88,7 +88,7 @@ public abstract class SpinningFanItem : SpecialItem
     {
         m_BatteryAnimator?.Play(SHOW_STATE);
         yield return new WaitSeconds(COMPLETE_DELAY);
-        m_BatteryAnimator?.Play(IDLE_STATE);
+        m_BatteryAnimator?.Play(AnimationStateName.IDLE);
         OnCharged();
         CharacterManager.Instance.OnComplete(true);
     }

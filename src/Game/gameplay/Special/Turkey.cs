@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -11,9 +10,6 @@ namespace TamberGame.Logic;
 public class Turkey : SpecialItem
 {
     const string SLIDE_PROPERTY = "_Slide";
-    const int CelebrationEffect = 1002;
-
-    static readonly Vector3 CelebrationEuler = new(-90, 0, 0);
 
     /// <summary>Either side of the spit, where the two bursts of confetti go off.</summary>
     static readonly Vector3[] CelebrationPositions = [new(0.97f, 0.08f, -0.53f), new(0.97f, 0.08f, 0.44f)];
@@ -46,7 +42,6 @@ public class Turkey : SpecialItem
     public override void OnBlowComplete()
     {
         base.OnBlowComplete();
-        foreach (Vector3 at in CelebrationPositions)
-            EffectManager.Instance.Add(CelebrationEffect, Utils.INDEX, at, CelebrationEuler);
+        Celebrate(CelebrationPositions);
     }
 }

@@ -1,3 +1,4 @@
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace TamberGame.Logic;
@@ -8,8 +9,6 @@ namespace TamberGame.Logic;
 /// </summary>
 public sealed class NPC : Entity
 {
-    const string Idle = "idle";
-
     /// <summary>The cross-fade's length, as a fraction of the state's.</summary>
     const float Blend = 0.2f;
 
@@ -28,7 +27,7 @@ public sealed class NPC : Entity
     }
 
     // No two members of the crowd move in step.
-    protected override void Start() => CrossFade(Idle, Blend, 0, Chance.Range(0f, 1f));
+    protected override void Start() => CrossFade(AnimationStateName.IDLE, Blend, 0, Chance.Range(0f, 1f));
 
     /// <summary>After the delay, cross-fades to the state; a pending one is dropped first, so only the last plays.</summary>
     public void DelayCrossFade(string stateName, float normalizedTransitionDuration, float delayTime)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -10,10 +11,9 @@ namespace Tamber.UI;
 /// </summary>
 public sealed class ChampionshipBonusView : UIPanelView
 {
-    public const float GET_IT_DELAY = 2;
+    public const float GET_IT_DELAY = CustomConst.VIDEO_NEXT_OP_DEALY_TIME;
     public const float SCALE_IN_DURATION = 0.5f;
     public const float BG_TURN_SPEED = 150;
-    public const string COINS_TIP = "Coins * {0}";
 
     internal Text m_RewardMultiText = null!;
     internal SettlementRewardGet m_SettlementRewardGet = null!;
@@ -51,7 +51,7 @@ public sealed class ChampionshipBonusView : UIPanelView
     {
         Player.current.AddCoin(m_Reward * (m_RewardPromote - 1), false);
         m_Reward *= m_RewardPromote;
-        Tip.Push(string.Format(CultureInfo.InvariantCulture, COINS_TIP, m_RewardPromote));
+        Tip.Push(string.Format(CultureInfo.InvariantCulture, SettlementView.COINS_TIP, m_RewardPromote));
         Close();
     }
 

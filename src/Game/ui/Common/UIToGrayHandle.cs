@@ -15,14 +15,20 @@ public sealed class UIToGrayHandle : UIView
     {
         base.OnCreate();
         m_GrayMat = Resources.Load<Material>(GRAY_MATERIAL);
-        foreach (Image image in gameObject.GetComponentsInChildren<Image>(includeInactive: true))
-            if (image.CompareTag(CustomTag.GRAY))
-                m_ImageList.Add(image);
+        CollectGrayImages(transform, m_ImageList);
     }
 
-    public void SetState(bool gray)
+    public void SetState(bool gray) => SetGray(m_ImageList, m_GrayMat, gray);
+
+    /// <summary>Every image at or below the root, hidden ones too, that is tagged to be greyed.</summary>
+    public static void CollectGrayImages(Transform root, List<Image> images) =>
+        Utils.GetComponents(root, images, includeInactive: true, image => image.CompareTag(CustomTag.GRAY));
+
+    /// <summary>Gives the images the grey material, or back their own; an image that has gone is passed over.</summary>
+    public static void SetGray(IEnumerable<Image?> images, Material? grayMat, bool gray)
     {
-        foreach (Image image in m_ImageList)
-            image.material = gray ? m_GrayMat : null;
+        foreach (Image? image in images)
+            if (image is not null)
+                image.material = gray ? grayMat : null;
     }
 }

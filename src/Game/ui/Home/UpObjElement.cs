@@ -56,7 +56,7 @@ public sealed class UpObjElement : UIView
         m_CostNum = row.money;
         m_Cost.text = m_CostNum.ToString(CultureInfo.InvariantCulture);
         enough = Player.current.coin >= m_CostNum;
-        Utils.GetComponents(transform, m_ImageList, includeInactive: true, image => image.CompareTag(CustomTag.GRAY));
+        UIToGrayHandle.CollectGrayImages(transform, m_ImageList);
         SetGray(!enough);
     }
 
@@ -77,9 +77,5 @@ public sealed class UpObjElement : UIView
 
     public void OnClick() => onSelect?.Invoke(this);
 
-    void SetGray(bool gray)
-    {
-        foreach (Image image in m_ImageList)
-            image.material = gray ? m_GrayMat : null;
-    }
+    void SetGray(bool gray) => UIToGrayHandle.SetGray(m_ImageList, m_GrayMat, gray);
 }

@@ -78,7 +78,7 @@ public sealed class ChallengeLevelSelectView : SceneBoundView
         m_CurrentOpponent = option.config is { } shown ? BrowsePlatform.Instance.ShowOpponent(shown.id) : null;
         if (m_CurrentOpponent is not null)
         {
-            m_CurrentOpponent.Play(BrowsePlatform.IDLE_STAND, 0, 0);
+            m_CurrentOpponent.Play(AnimationStateName.IDLE_STAND, 0, 0);
             // A rival still ahead stands as a black silhouette.
             m_CurrentOpponent.SetSkinsColor(
                 option.optionStatus == ChallengeOptionStatus.Locked ? Color.black : Color.white

@@ -16,9 +16,9 @@ public sealed class LevelListView : SceneBoundView
     const int LoopLevels = CustomConst.MAX_LEVEL;
 
     /// <summary>The last special level; from there on the level count skips the multiples of three.</summary>
-    const int LastSpecialLevel = 48;
+    const int LastSpecialLevel = CustomConst.SPECIAL_END_LEVEL;
 
-    const int SpecialLevelEvery = 3;
+    const int SpecialLevelEvery = CustomConst.SPECIAL_LEVEL_LOOP_NUMBER;
 
     internal Transform m_Select = null!;
     internal Template m_ListItemPrefab = null!;

@@ -1,4 +1,3 @@
-using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -36,7 +35,7 @@ public class UIRewardVideoGetButton : UIRewardVideoHandle
         base.OnCreate();
         rewardButtonShowEventInvokeEnabled = true;
         m_GrayMat = Resources.TryLoad<Material>(UIToGrayHandle.GRAY_MATERIAL);
-        Utils.GetComponents(transform, m_ImageList, includeInactive: true, image => image.CompareTag(CustomTag.GRAY));
+        UIToGrayHandle.CollectGrayImages(transform, m_ImageList);
     }
 
     protected override void Start()
@@ -48,12 +47,7 @@ public class UIRewardVideoGetButton : UIRewardVideoHandle
 
     public override void AdvertisingStatusChange(bool ready) => SetGray(!ready);
 
-    protected void SetGray(bool gray)
-    {
-        foreach (Image? image in m_ImageList)
-            if (image is not null)
-                image.material = gray ? m_GrayMat : null;
-    }
+    protected void SetGray(bool gray) => UIToGrayHandle.SetGray(m_ImageList, m_GrayMat, gray);
 
     public virtual void OnClick() { }
 

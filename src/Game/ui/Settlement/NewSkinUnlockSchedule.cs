@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Config;
 using Tamber.Common;
 using Tamber.Engine;
 
@@ -73,14 +72,9 @@ public sealed class NewSkinUnlockSchedule : UIView
         }
     }
 
+    /// <summary>The tiles' picture of the element; the bar has none for the decorations.</summary>
     static string? IconName(SkinElementConfig element) =>
-        element.category switch
-        {
-            SkinCategory.SKIN => csv_table.instance().get_info<role>(element.id)?.skin,
-            SkinCategory.CHAIR => csv_table.instance().get_info<chair>(element.id)?.icon,
-            SkinCategory.PIPELINE_PORT => csv_table.instance().get_info<pipeline_port>(element.id)?.icon,
-            _ => null,
-        };
+        element.category <= SkinCategory.PIPELINE_PORT ? SkinElement.IconName(element) : null;
 
     static string Percent(float fill) =>
         string.Format(CultureInfo.InvariantCulture, PERCENT_FORMAT, (int)MathF.Floor(fill * 100));

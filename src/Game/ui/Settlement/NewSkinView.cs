@@ -9,7 +9,7 @@ namespace Tamber.UI;
 /// </summary>
 public sealed class NewSkinView : UIPanelView
 {
-    public const float LOSE_IT_DELAY = 2;
+    public const float LOSE_IT_DELAY = CustomConst.VIDEO_NEXT_OP_DEALY_TIME;
     public const string SKIN_GOT = "Have the skin";
 
     internal GameObject m_UnlockGo = null!;

@@ -12,7 +12,7 @@ namespace Tamber.UI;
 public abstract class SettlementView : SceneBoundView
 {
     /// <summary>The buttons wait this long, so that the result is seen before it can be skipped.</summary>
-    public const float BUTTON_DELAY = 2;
+    public const float BUTTON_DELAY = CustomConst.VIDEO_NEXT_OP_DEALY_TIME;
     public const float REWARD_DURATION = 1;
     public const float SKIN_FLIGHT_DURATION = 3;
     public const string REWARD_MULTI_FORMAT = "Reward <size=110>x{0}</size>";

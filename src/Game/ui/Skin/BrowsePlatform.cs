@@ -15,7 +15,6 @@ public sealed class BrowsePlatform : Entity
 {
     public const string PATH = PrefabsPath.UI_CHALLENGE + "browsePlatform";
     public const string PIPELINE_PATH = PrefabsPath.GAME_MODEL + "guanzi";
-    public const string IDLE_STAND = "idle_stand";
 
     /// <summary>Degrees a second that a shown model turns.</summary>
     public const float ROATE_SPEED = 20;
@@ -133,7 +132,7 @@ public sealed class BrowsePlatform : Entity
             AddRoater(entity, ROATE_SPEED, Space.Self);
         entity.SetActive(true);
         if (config.category == SkinCategory.SKIN)
-            entity.Play(IDLE_STAND, 0, 0);
+            entity.Play(AnimationStateName.IDLE_STAND, 0, 0);
         return entity;
     }
 

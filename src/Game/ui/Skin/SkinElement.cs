@@ -86,7 +86,7 @@ public sealed class SkinElement : UIRewardVideoHandle
         m_Display = true;
         m_GrayMat = Resources.TryLoad<Material>(UIToGrayHandle.GRAY_MATERIAL);
         m_ImageList.Clear();
-        Utils.GetComponents(transform, m_ImageList, includeInactive: true, image => image.CompareTag(CustomTag.GRAY));
+        UIToGrayHandle.CollectGrayImages(transform, m_ImageList);
         uiName = UIManager.Instance.TopViewName();
         RewardVideoButtonManager.Instance.Add(this);
         rewardButtonShowEventInvokeEnabled = true;
@@ -130,11 +130,7 @@ public sealed class SkinElement : UIRewardVideoHandle
         }
     }
 
-    void SetGray(bool gray)
-    {
-        foreach (Image image in m_ImageList)
-            image.material = gray ? m_GrayMat : null;
-    }
+    void SetGray(bool gray) => UIToGrayHandle.SetGray(m_ImageList, m_GrayMat, gray);
 
     /// <summary>Bound to the tile's button: a locked tile does nothing, not even a preview.</summary>
     public void OnClick()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Config;
+using Tamber.Common;
 
 namespace Tamber.UI;
 
@@ -17,7 +18,7 @@ public sealed class BlowUpgradeControl : PropertyUpgradeControl
 
     public override bool locked => Player.current.blowLevel - Player.current.inhaleLevel > 0;
 
-    public override bool isMaxLevel => Player.current.blowLevel >= MAX_LEVEL;
+    public override bool isMaxLevel => Player.current.blowLevel >= CustomConst.MAX_BLOW_LEVEL;
 
     public override bool guideComplete => (Player.current.propertyGuide & PropertyGuideComplete.BLOW) != 0;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Config;
+using Tamber.Common;
 
 namespace Tamber.UI;
 
@@ -17,7 +18,7 @@ public sealed class InhaleUpgradeControl : PropertyUpgradeControl
 
     public override bool locked => Player.current.inhaleLevel >= Player.current.blowLevel;
 
-    public override bool isMaxLevel => Player.current.inhaleLevel >= MAX_LEVEL;
+    public override bool isMaxLevel => Player.current.inhaleLevel >= CustomConst.MAX_INHALE_LEVEL;
 
     public override bool guideComplete => (Player.current.propertyGuide & PropertyGuideComplete.INHALE) != 0;
 

@@ -25,7 +25,6 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
         Ad = 2,
     }
 
-    public const int MAX_LEVEL = 40;
     public const string QUESTION_MARK = "?";
     public const string MAX = "MAX";
     const string CostFormat = "{0}";
@@ -93,7 +92,8 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_AdRewardKey = Utils.INDEX;
+        // The view's own run-unique key, drawn now, names it to the rewarded video.
+        m_AdRewardKey = key;
         m_RewardVideoAd = AdvertisingManager.Instance.GetAdInstance<Advertising.RewardVideoAd>(
             Advertising.Category.RewardVideo
         );
@@ -108,9 +108,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
             );
         }
         _gray = Resources.Load<Material>(UIToGrayHandle.GRAY_MATERIAL);
-        foreach (Image image in gameObject.GetComponentsInChildren<Image>(includeInactive: true))
-            if (image.CompareTag(CustomTag.GRAY))
-                _imageList.Add(image);
+        UIToGrayHandle.CollectGrayImages(transform, _imageList);
         // Made while its display is pushed, so the display is on top and its button set is the top one; a display
         // made off the stack has no set to join.
         if (RewardVideoButtonManager.Instance.count == 0)
@@ -199,8 +197,7 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
                     ShowCost();
                 break;
         }
-        foreach (Image image in _imageList)
-            image.material = m_UpgradeWay == UpgradeWay.None ? _gray : null;
+        UIToGrayHandle.SetGray(_imageList, _gray, m_UpgradeWay == UpgradeWay.None);
         SetGameObjectActive(_tip, m_UpgradeWay != UpgradeWay.None);
         level = currentLevel;
     }

@@ -51,7 +51,7 @@ public sealed class BrowsePlatformTests
         Assert.True(stage.m_Camera.Sees(LayerName.BROWSE_LAYER));
         Assert.DoesNotContain(Camera.allCameras, c => c != stage.m_Camera && c.Sees(LayerName.BROWSE_LAYER));
         if (id < 2000)
-            Assert.Equal(BrowsePlatform.IDLE_STAND, shown.animStateName);
+            Assert.Equal(AnimationStateName.IDLE_STAND, shown.animStateName);
         if (swings)
             Assert.NotNull(shown.GetComponentInChildren<PipelinePort>());
     }

@@ -1,4 +1,5 @@
 using System.Text;
+using Tamber.Common;
 using Tamber.Engine;
 using Tamber.UI;
 using TamberGame.Advertising;
@@ -52,7 +53,7 @@ public sealed class UpgradeControlTests
     static void Levels(string name, string header, Func<int, string> row)
     {
         var text = new StringBuilder(header + Crlf + header + Crlf);
-        for (int id = 1; id <= PropertyUpgradeControl.MAX_LEVEL; id++)
+        for (int id = 1; id <= CustomConst.MAX_BLOW_LEVEL; id++)
             text.Append(row(id)).Append(Crlf);
         Resources.Register($"csv/{name}", () => new TextAsset(name, text.ToString()));
     }
