@@ -111,6 +111,13 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
 
     int framesSinceWarmLook;
     readonly List<Texture> unmade = [];
+    readonly List<Sprite> held = [];
+
+    void NoteUnmade(Texture texture)
+    {
+        if (!images!.Has(texture) && !unmade.Contains(texture))
+            unmade.Add(texture);
+    }
 
     /// <summary>
     /// Makes the pictures of widgets that are built but hidden, one a frame, so that a screen's part shown later (the
@@ -135,8 +142,19 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     {
         List<Component> parts = node.gameObject.components;
         for (int i = 0; i < parts.Count; i++)
-            if (parts[i] is Image { sprite.texture: { } texture } && !images!.Has(texture) && !unmade.Contains(texture))
-                unmade.Add(texture);
+        {
+            if (parts[i] is Image { sprite.texture: { } texture })
+                NoteUnmade(texture);
+            else if (parts[i] is ISpriteHolder holder)
+            {
+                // Sprites kept aside for a later swap are in no image yet, so the widget names them itself.
+                held.Clear();
+                holder.CollectHeldSprites(held);
+                for (int h = 0; h < held.Count; h++)
+                    if (held[h]?.texture is { } heldTexture)
+                        NoteUnmade(heldTexture);
+            }
+        }
         for (int i = 0; i < node.childCount; i++)
             FindUnmade(node.GetChild(i));
     }

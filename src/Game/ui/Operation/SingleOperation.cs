@@ -7,7 +7,7 @@ namespace Tamber.UI;
 /// shows a pressed and a released look, and obeys the game's input gate. Subclasses turn press and release into
 /// game input.
 /// </summary>
-public class SingleOperation : OperationButton, IPointerDownHandler, IPointerUpHandler
+public class SingleOperation : OperationButton, IPointerDownHandler, IPointerUpHandler, ISpriteHolder
 {
     internal Image _icon = null!;
     internal Sprite _normalSprite = null!;
@@ -37,6 +37,12 @@ public class SingleOperation : OperationButton, IPointerDownHandler, IPointerUpH
             return;
         _icon.sprite = _normalSprite;
         OnPointerUpExecute(eventData);
+    }
+
+    public void CollectHeldSprites(List<Sprite> into)
+    {
+        into.Add(_normalSprite);
+        into.Add(_lightSprite);
     }
 
     protected virtual void OnPointerDownExecute(PointerEventData eventData) { }

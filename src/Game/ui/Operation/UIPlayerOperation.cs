@@ -6,7 +6,7 @@ namespace Tamber.UI;
 /// The base of the older pair of duel buttons, one for blowing and one for breathing in: the same look, appear
 /// animation and input gate as the hold button, with the press and release left to each button.
 /// </summary>
-public abstract class UIPlayerOperation : OperationButton, IPointerDownHandler, IPointerUpHandler
+public abstract class UIPlayerOperation : OperationButton, IPointerDownHandler, IPointerUpHandler, ISpriteHolder
 {
     internal Image m_Icon = null!;
     internal Sprite m_NormalSprite = null!;
@@ -27,6 +27,12 @@ public abstract class UIPlayerOperation : OperationButton, IPointerDownHandler, 
         m_Icon.sprite = m_NormalSprite;
         if (accepting)
             HandlePointerUp();
+    }
+
+    public void CollectHeldSprites(List<Sprite> into)
+    {
+        into.Add(m_NormalSprite);
+        into.Add(m_LightSprite);
     }
 
     protected void SetLightSprite() => m_Icon.sprite = m_LightSprite;

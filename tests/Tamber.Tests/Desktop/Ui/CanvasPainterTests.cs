@@ -231,6 +231,38 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         Assert.Equal(ahead, p.Painter.uploads);
     }
 
+    /// <summary>Keeps a sprite aside, as a button keeps its pressed look.</summary>
+    sealed class Swapper : Behaviour, ISpriteHolder
+    {
+        public Sprite? kept;
+
+        public void CollectHeldSprites(List<Sprite> into)
+        {
+            if (kept is not null)
+                into.Add(kept);
+        }
+    }
+
+    [DisplayFact]
+    public void A_sprite_kept_aside_for_a_swap_is_made_ahead_so_that_swapping_it_in_uploads_nothing()
+    {
+        using var p = new Painting();
+        Button plate = WidgetKit.Plate(p.Ui.Root, "Hold", Palette.Blue, new Vector2(420, 420), new Vector2(0, 0));
+        Image face = plate.transform.Find("Face")!.GetComponent<Image>()!;
+        Swapper swapper = plate.gameObject.AddComponent<Swapper>();
+        swapper.kept = WidgetSprites.PlateFace(Palette.Orange, 40);
+        p.Ui.Host.Step();
+        p.Draw();
+        int drawn = p.Painter.uploads;
+        for (int frame = 0; frame < 40; frame++)
+            p.Draw();
+        Assert.True(p.Painter.uploads > drawn, "the kept sprite's picture was not made ahead");
+        int ahead = p.Painter.uploads;
+        face.sprite = swapper.kept;
+        p.Draw();
+        Assert.Equal(ahead, p.Painter.uploads);
+    }
+
     [DisplayFact]
     public void A_warm_frame_of_outlined_labels_and_tinted_or_greyed_plates_allocates_nothing()
     {
