@@ -19,6 +19,9 @@ public static class Crowd
 
     const float FanScale = 0.68f;
 
+    /// <summary>Frames between two steps of a fan's animator.</summary>
+    const int CrowdFramesPerStep = 2;
+
     static readonly uint[] Skins = [0xFFD7B5, 0xFFC29A, 0xE8A57C, 0xC98A5E, 0x9A6442, 0x6E4430];
     static readonly uint[] HairColours = [0x2B1B16, 0x4A2A20, 0x7A4A2A, 0xE8A23A, 0xF2D16B, 0xB0452C, 0x9AA0AA];
     static readonly HairStyle[] HairStyles =
@@ -88,6 +91,10 @@ public static class Crowd
         // No two fans sway in step.
         animator.speed = 0.85f + (float)random.NextDouble() * 0.3f;
         animator.Play(CrowdClips.Idle, 0, (float)random.NextDouble());
+        // From the stands' distance a pose held for two frames does not show, so each fan moves on alternate
+        // frames, half the crowd on each.
+        animator.framesPerStep = CrowdFramesPerStep;
+        animator.stepPhase = index % CrowdFramesPerStep;
         // The crowd's behaviour reaches every fan through this; it finds the animator above, so it comes after it.
         fan.AddComponent<NPC>();
         return fan;

@@ -31,6 +31,19 @@ public sealed class Animator : Behaviour, IFrameStep
 
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
 
+    /// <summary>
+    /// Frames from one step to the next: a figure seen small and far off can move on alternate frames at half the
+    /// cost. The time of the frames skipped is taken in the next step, so the animation keeps its pace.
+    /// </summary>
+    public int framesPerStep = 1;
+
+    /// <summary>Which of those frames the step falls on, so that a crowd's figures share the work between frames.</summary>
+    public int stepPhase;
+
+    int frameCount;
+    float skippedTime,
+        skippedUnscaledTime;
+
     protected override void OnEnable() => World.Current.AddSystem(FramePhase.Animation, this);
 
     protected override void OnDisable()
@@ -130,6 +143,16 @@ public sealed class Animator : Behaviour, IFrameStep
         if (!isActiveAndEnabled || controllerValue is null)
             return;
         Ensure();
+        if (framesPerStep > 1)
+        {
+            skippedTime += deltaTime;
+            skippedUnscaledTime += unscaledDeltaTime;
+            if (frameCount++ % framesPerStep != stepPhase % framesPerStep)
+                return;
+            deltaTime = skippedTime;
+            unscaledDeltaTime = skippedUnscaledTime;
+            skippedTime = skippedUnscaledTime = 0;
+        }
         float step = (updateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDeltaTime : deltaTime) * speed;
         mixer!.BeginFrame();
         for (int i = 0; i < runs.Length; i++)

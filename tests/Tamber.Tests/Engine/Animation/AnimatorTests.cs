@@ -241,6 +241,40 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void An_animator_stepping_on_alternate_frames_keeps_its_pace_and_its_phase()
+    {
+        var host = new EngineHost();
+        AnimationClip Walk() =>
+            new AnimationClip("walk") { length = 10 }
+                .Looping()
+                .Position("Arm", AnimationCurve.Linear(0, 0, 10, 10));
+        var every = new Rig(Controller(Walk()));
+        var even = new Rig(Controller(Walk()));
+        var odd = new Rig(Controller(Walk()));
+        even.Animator.framesPerStep = odd.Animator.framesPerStep = 2;
+        odd.Animator.stepPhase = 1;
+
+        var evenMoves = new List<bool>();
+        var oddMoves = new List<bool>();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            float evenWas = even.Arm.localPosition.X,
+                oddWas = odd.Arm.localPosition.X;
+            host.Step();
+            evenMoves.Add(even.Arm.localPosition.X != evenWas);
+            oddMoves.Add(odd.Arm.localPosition.X != oddWas);
+            // Whichever frame it moves on, a stepping animator is where the one of every frame is, or a frame short.
+            foreach (Rig rig in new[] { even, odd })
+                Assert.InRange(every.Arm.localPosition.X - rig.Arm.localPosition.X, -1e-4f, Frame + 1e-4f);
+        }
+        Assert.Equal([true, false, true, false, true, false, true, false], evenMoves);
+        Assert.Equal([false, true, false, true, false, true, false, true], oddMoves);
+        // The frames it skipped are taken in its next step, so it loses no time.
+        host.Step(2);
+        Assert.Equal(every.Arm.localPosition.X, odd.Arm.localPosition.X, 4);
+    }
+
+    [Fact]
     public void Unknown_states_change_nothing_and_clips_are_found_by_name()
     {
         var host = new EngineHost();
