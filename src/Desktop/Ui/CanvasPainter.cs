@@ -51,6 +51,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     static readonly Matrix4x4 flipLocal = Matrix4x4.CreateScale(1, -1, 1);
 
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly ParticleShapes particleShapes = new();
 
     // The nearest mipmap level, sampled linearly: sprites are painted at full canvas size and drawn smaller, and
     // blending two levels costs twice as much in software GL for no visible gain.
@@ -626,7 +627,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         {
             Vector3 at = Vector3.Transform(p.position, worldToDevice);
             paint.Color = new SKColor(Byte(p.color.r), Byte(p.color.g), Byte(p.color.b), Byte(p.color.a * alpha));
-            ParticleShapes.Draw(sk, system, p, new SKPoint(at.X, at.Y), p.size * pixelsPerUnit, paint);
+            particleShapes.Draw(sk, system, p, new SKPoint(at.X, at.Y), p.size * pixelsPerUnit, paint);
         }
         paint.BlendMode = SKBlendMode.SrcOver;
     }
@@ -645,6 +646,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     public void Dispose()
     {
         images?.Dispose();
+        particleShapes.Dispose();
         surface?.Dispose();
         renderTarget?.Dispose();
         context?.Dispose();

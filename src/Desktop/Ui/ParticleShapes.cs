@@ -4,40 +4,39 @@ using Tamber.Engine;
 namespace Tamber.Desktop.Ui;
 
 /// <summary>Draws one particle of a system that lives among the widgets, as a flat Skia shape in screen pixels.</summary>
-static class ParticleShapes
+sealed class ParticleShapes : IDisposable
 {
     const float StretchPerSpeed = 0.08f;
 
-    public static void Draw(
-        SKCanvas canvas,
-        ParticleSystem system,
-        in Particle p,
-        SKPoint at,
-        float size,
-        SKPaint paint
-    )
+    /// <summary>The side in pixels of the soft dots' masks, which are drawn scaled to each particle.</summary>
+    const int MaskSize = 64;
+
+    /// <summary>Where the solid core of each soft shape ends and its fade begins, as a fraction of its radius.</summary>
+    const float SoftDotCore = 0.2f,
+        PuffCore = 0.75f;
+
+    // Soft shapes are alpha masks made once: a mask takes its colour from the paint, so a frame of many soft
+    // particles makes no gradient of its own for each one.
+    SKImage? softDot,
+        puff;
+
+    /// <summary>The outlined shapes at a radius of one, made on first use and scaled to each particle.</summary>
+    readonly Dictionary<ParticleShape, SKPath> outlines = [];
+
+    readonly SKSamplingOptions maskSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    public void Draw(SKCanvas canvas, ParticleSystem system, in Particle p, SKPoint at, float size, SKPaint paint)
     {
         float r = size / 2;
         switch (system.shape)
         {
             case ParticleShape.SoftDot:
+                softDot ??= SoftMask(SoftDotCore);
+                canvas.DrawImage(softDot, new SKRect(at.X - r, at.Y - r, at.X + r, at.Y + r), maskSampling, paint);
+                break;
             case ParticleShape.Puff:
-                SKColor c = paint.Color;
-                float core = system.shape == ParticleShape.Puff ? 0.75f : 0.2f;
-                using (
-                    var shader = SKShader.CreateRadialGradient(
-                        at,
-                        r,
-                        [c, c, c.WithAlpha(0)],
-                        [0, core, 1],
-                        SKShaderTileMode.Clamp
-                    )
-                )
-                {
-                    paint.Shader = shader;
-                    canvas.DrawCircle(at, r, paint);
-                    paint.Shader = null;
-                }
+                puff ??= SoftMask(PuffCore);
+                canvas.DrawImage(puff, new SKRect(at.X - r, at.Y - r, at.X + r, at.Y + r), maskSampling, paint);
                 break;
             case ParticleShape.Ring:
                 paint.Style = SKPaintStyle.Stroke;
@@ -68,16 +67,39 @@ static class ParticleShapes
                 canvas.Restore();
                 break;
             default:
-                using (SKPath path = Outline(system.shape, r))
-                {
-                    canvas.Save();
-                    canvas.Translate(at);
-                    canvas.RotateDegrees(p.rotation);
-                    canvas.DrawPath(path, paint);
-                    canvas.Restore();
-                }
+                if (!outlines.TryGetValue(system.shape, out SKPath? path))
+                    outlines[system.shape] = path = Outline(system.shape, 1);
+                canvas.Save();
+                canvas.Translate(at);
+                canvas.RotateDegrees(p.rotation);
+                canvas.Scale(r);
+                canvas.DrawPath(path, paint);
+                canvas.Restore();
                 break;
         }
+    }
+
+    /// <summary>A disc that is opaque out to <paramref name="core"/> of its radius and fades evenly to its rim.</summary>
+    static SKImage SoftMask(float core)
+    {
+        var alpha = new byte[MaskSize * MaskSize];
+        float half = MaskSize / 2f;
+        for (int y = 0; y < MaskSize; y++)
+        for (int x = 0; x < MaskSize; x++)
+        {
+            float d = MathF.Sqrt((x + 0.5f - half) * (x + 0.5f - half) + (y + 0.5f - half) * (y + 0.5f - half)) / half;
+            float fade = Math.Clamp((d - core) / (1 - core), 0, 1);
+            alpha[y * MaskSize + x] = (byte)MathF.Round((1 - fade) * byte.MaxValue);
+        }
+        return SKImage.FromPixelCopy(new SKImageInfo(MaskSize, MaskSize, SKColorType.Alpha8), alpha);
+    }
+
+    public void Dispose()
+    {
+        softDot?.Dispose();
+        puff?.Dispose();
+        foreach (SKPath path in outlines.Values)
+            path.Dispose();
     }
 
     static SKPath Outline(ParticleShape shape, float r)

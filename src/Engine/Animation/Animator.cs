@@ -200,8 +200,12 @@ public sealed class Animator : Behaviour, IFrameStep
     void TryTransitions(LayerRun run, AnimatorState state, double before)
     {
         float length = state.clip.length;
-        foreach (AnimatorTransition t in state.transitions)
+        // Indexed loops: these run on every animator every frame, and an enumerator through the list's interface
+        // would be made anew each time.
+        IReadOnlyList<AnimatorTransition> transitions = state.transitions;
+        for (int ti = 0; ti < transitions.Count; ti++)
         {
+            AnimatorTransition t = transitions[ti];
             if (t.exitTime is float exit)
             {
                 double was = length > 0 ? before / length : 1,
@@ -225,8 +229,9 @@ public sealed class Animator : Behaviour, IFrameStep
 
     bool ConditionsHold(AnimatorTransition t)
     {
-        foreach (AnimatorCondition c in t.conditions)
+        for (int ci = 0; ci < t.conditions.Count; ci++)
         {
+            AnimatorCondition c = t.conditions[ci];
             int i = controllerValue!.ParameterIndex(c.parameter);
             if (i < 0)
                 return false;
@@ -248,8 +253,9 @@ public sealed class Animator : Behaviour, IFrameStep
 
     void ConsumeTriggers(AnimatorTransition t)
     {
-        foreach (AnimatorCondition c in t.conditions)
+        for (int ci = 0; ci < t.conditions.Count; ci++)
         {
+            AnimatorCondition c = t.conditions[ci];
             int i = controllerValue!.ParameterIndex(c.parameter);
             if (controllerValue.parameters[i].type == AnimatorParameterType.Trigger)
                 values[i] = 0;

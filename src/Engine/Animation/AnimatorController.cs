@@ -54,9 +54,12 @@ public sealed class AnimatorController(string name)
     public AnimationClip? FindClip(string clipName)
     {
         foreach (AnimatorControllerLayer layer in layerList)
-        foreach (AnimatorState state in layer.states)
-            if (state.clip.name == clipName)
-                return state.clip;
+        {
+            IReadOnlyList<AnimatorState> states = layer.states;
+            for (int i = 0; i < states.Count; i++)
+                if (states[i].clip.name == clipName)
+                    return states[i].clip;
+        }
         return null;
     }
 

@@ -231,6 +231,52 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         Assert.Equal(ahead, p.Painter.uploads);
     }
 
+    [DisplayFact]
+    public void Soft_particles_take_their_own_colour_and_fade_out_by_their_rim()
+    {
+        using var p = new Painting();
+        RectTransform dot = UiHost.Node("Dot", p.Ui.Root, new Vector2(10, 10), new Vector2(-200, 0));
+        RectTransform puff = UiHost.Node("Puff", p.Ui.Root, new Vector2(10, 10), new Vector2(200, 0));
+        const float Size = 240;
+        p.Ui.Host.Step();
+        foreach (
+            (RectTransform node, ParticleShape shape, Color colour) in new[]
+            {
+                (dot, ParticleShape.SoftDot, Palette.Red),
+                (puff, ParticleShape.Puff, Palette.Blue),
+            }
+        )
+        {
+            var system = node.gameObject.Add(new ParticleSystem { shape = shape });
+            system.SetCount(1);
+            system.writable[0] = new Particle
+            {
+                position = node.TransformPoint(Vector3.Zero),
+                size = Size,
+                color = colour,
+                lifetime = 1,
+            };
+        }
+        byte[] rgba = p.Draw();
+        Vector2 Screen(RectTransform node, float x) =>
+            RectTransformUtility.WorldToScreenPoint(node, node.TransformPoint(new Vector3(x, 0, 0)));
+        static int Distance((byte r, byte g, byte b) a, Color c) =>
+            Math.Abs(a.r - (int)(c.r * 255)) + Math.Abs(a.g - (int)(c.g * 255)) + Math.Abs(a.b - (int)(c.b * 255));
+
+        Assert.True(Distance(Pixel(rgba, Screen(dot, 0)), Palette.Red) < 12, "the soft dot's middle is its colour");
+        Assert.True(Distance(Pixel(rgba, Screen(puff, 0)), Palette.Blue) < 12, "the puff's middle is its colour");
+        // Past the rim nothing is drawn; between, the puff's wide core keeps it more solid than the dot.
+        (byte r, byte g, byte b) backdrop = Pixel(rgba, Screen(dot, -Size));
+        Assert.Equal(backdrop, Pixel(rgba, Screen(dot, Size * 0.55f)));
+        Assert.Equal(backdrop, Pixel(rgba, Screen(puff, Size * 0.55f)));
+        Color back = new(backdrop.r / 255f, backdrop.g / 255f, backdrop.b / 255f);
+        Assert.True(
+            Distance(Pixel(rgba, Screen(puff, Size * 0.35f)), back)
+                > Distance(Pixel(rgba, Screen(dot, Size * 0.35f)), back),
+            "the puff should stay more solid than the dot towards its rim"
+        );
+    }
+
     /// <summary>Keeps a sprite aside, as a button keeps its pressed look.</summary>
     sealed class Swapper : Behaviour, ISpriteHolder
     {
