@@ -87,9 +87,6 @@ sealed class EdgeSmoothing : IDisposable
         gl.Uniform2(texel, 1f / width, 1f / height);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        // The 2D painter leaves its own sampler on the unit; its mipmapped filter would make the scene's picture,
-        // which has no mipmaps, read as black.
-        gl.BindSampler(0, 0);
         gl.BindVertexArray(emptyVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);

@@ -126,6 +126,11 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         SortCameras();
         PrepareSkins();
 
+        // The 2D painter leaves its samplers on the units it used in the last frame, and their filters would
+        // override the textures' own: a mipmapped filter on a texture without mipmaps (a camera's picture, the bones,
+        // the scene's own picture that the edge smoothing reads) reads as black.
+        for (uint unit = 0; unit <= SurfaceProgram.DeltasUnit; unit++)
+            gl.BindSampler(unit, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);

@@ -239,20 +239,28 @@ public sealed class SceneRendererTests
     }
 
     [GlFact]
-    public void The_scene_still_shows_on_frames_after_the_painter_has_drawn_a_picture()
+    public void The_scene_and_its_pictures_still_show_on_frames_after_the_painter_has_drawn_an_image()
     {
         var ui = new UiHost(64, 64);
+        // A card in the screen's view shows a portrait camera's picture, a texture without mipmaps as the scene's
+        // own picture is.
+        var picture = new RenderTexture(32, 32, "portrait");
+        Camera portrait = FlatCamera(Color.green);
+        portrait.targetTexture = picture;
+        portrait.cullingMask = Layers.Mask(Layers.Default);
         FlatCamera(Color.blue);
-        Card(new Material("Unlit") { color = Color.red }, new Vector3(0, 0, 2));
+        var shown = new Material("Unlit");
+        shown.SetTexture("_MainTex", picture);
+        Card(shown, new Vector3(0, 0, 2)).gameObject.layer = 3;
         RectTransform corner = UiHost.Node("label", ui.Root, new Vector2(300, 200), new Vector2(-400, 800));
         var white = new Texture2D("white", 16, 16, () => [.. Enumerable.Repeat((byte)255, 16 * 16 * 4)]);
         corner.gameObject.Add(new Image { sprite = Sprite.Create(white) });
         ui.Host.Step();
         using var snapshot = new Snapshot(64, 64);
-        Assert.Equal((255, 0, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
-        // The painter's sampler stays on the texture unit between frames, as in the window.
+        Assert.Equal((0, 255, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
+        // The painter's sampler stays on its texture unit into the next frame, as in the window.
         ui.Host.Step();
-        Assert.Equal((255, 0, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
+        Assert.Equal((0, 255, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
     }
 
     static Camera FlatCamera(Color background)
