@@ -84,7 +84,7 @@ static class TapeTemplates
         const float FaceDepth = 0.26f,
             Reach = 1.25f,
             Rise = 0.07f,
-            HalfWidth = 0.035f,
+            HalfWidth = 0.05f,
             CheekBulge = 0.1f;
         var centre = new Vector3(0, 0, -FaceDepth);
         var toy = new Toy();

@@ -13,13 +13,19 @@ static class CanvasBursts
     /// <summary>Screen-down, in canvas units a second, for the bits that tumble out of a burst.</summary>
     static readonly Vector3 Fall = new(0, -260, 0);
 
+    /// <summary>
+    /// Where a perfect blow's stars and confetti fly from: above the point the burst is shown at (the effect's +z is
+    /// screen-up), so that they shower over the heads rather than over both faces.
+    /// </summary>
+    static readonly Vector3 Lifted = new(0, 0, 300);
+
     public static GameObject Perfect() =>
         EffectTemplate.Build(
             "perfect_burst",
             Emitter
                 .Burst("Flash", ParticleShape.SoftDot, 1)
                 .Life(0.3f, 0.3f)
-                .Size(720, 720)
+                .Size(480, 480)
                 .Grow((0, 0.4f), (1, 1.2f))
                 .Tint((0, Hue.FlameCore.WithAlpha(0.8f)), (1, Hue.Clear(Hue.Gold))),
             Emitter
@@ -33,25 +39,27 @@ static class CanvasBursts
                 .Burst("Stars", ParticleShape.Star, 14)
                 .Life(0.7f, 0.9f)
                 .Ball(30, 0)
-                .Speed(900, 1400)
+                .Speed(700, 1100)
                 .Drag(4)
                 .Drift(Fall)
                 .Size(70, 110)
                 .Grow((0, 0.3f), (0.15f, 1.2f), (1, 0.5f))
                 .Colour(Hue.Gold, Hue.FlameCore)
                 .Fade(0.02f, 0.6f)
-                .Spin(-300, 300),
+                .Spin(-300, 300)
+                .Placed(Lifted),
             Emitter
                 .Burst("Confetti", ParticleShape.Square, 18)
                 .Life(0.9f, 1.2f)
                 .Ball(20, 0)
-                .Speed(700, 1200)
+                .Speed(550, 950)
                 .Drag(2.5f)
                 .Drift(Fall)
                 .Size(24, 34)
                 .Spin(-600, 600)
                 .Colour(Hue.Confetti[0], Hue.Confetti[2])
                 .Tint((0, Color.white), (0.8f, Color.white), (1, Hue.Clear(Color.white)))
+                .Placed(Lifted)
         );
 
     public static GameObject Strong() =>

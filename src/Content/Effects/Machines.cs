@@ -140,35 +140,58 @@ static class Machines
                 .Spin(-300, 300)
         );
 
-    /// <summary>A paint gun fired: a hot flash at the muzzle, a star of light and a wisp of smoke.</summary>
+    /// <summary>
+    /// A paint gun fired: a hot star at the muzzle with spokes of light thrown out round it, flecks of paint sprayed
+    /// about and a puff of smoke that lingers after the flash is gone.
+    /// </summary>
     public static GameObject MuzzleFlash() =>
         EffectTemplate.Build(
             "muzzle_flash",
             Emitter
                 .Burst("Flash", ParticleShape.Star, 1)
-                .Life(0.12f, 0.12f)
-                .Size(0.45f, 0.45f)
+                .Life(0.16f, 0.16f)
+                .Size(0.55f, 0.55f)
                 .Turn(0, 72)
-                .Grow((0, 0.6f), (0.4f, 1.1f), (1, 0.8f))
+                .Grow((0, 0.5f), (0.3f, 1.2f), (1, 0.7f))
                 .Tint((0, Color.white), (0.5f, Hue.FlameCore), (1, Hue.Clear(Hue.Flame))),
+            Emitter
+                .Burst("Spokes", ParticleShape.Spark, 10)
+                .Life(0.1f, 0.16f)
+                .Ring(0.03f)
+                .Speed(2.6f, 3.4f)
+                .Drag(8)
+                .Size(0.06f, 0.08f)
+                .Streaks()
+                .Tint((0, Color.white), (1, Hue.Clear(Hue.FlameCore))),
             Emitter
                 .Burst("Burst", ParticleShape.SoftDot, 6)
                 .Life(0.12f, 0.18f)
                 .Ball(0.01f)
                 .Speed(0.8f, 1.2f)
                 .Drag(6)
-                .Size(0.08f, 0.11f)
+                .Size(0.1f, 0.14f)
                 .Tint((0, Hue.FlameCore), (1, Hue.Clear(Hue.Flame))),
             Emitter
-                .Burst("Smoke", ParticleShape.Puff, 4)
-                .Life(0.4f, 0.55f)
+                .Burst("Flecks", ParticleShape.SoftDot, 8)
+                .Life(0.25f, 0.4f)
                 .Ball(0.02f)
-                .Speed(0.2f, 0.4f)
-                .Drift(new Vector3(0, 0.3f, 0))
-                .Size(0.05f, 0.08f)
-                .Grow((0, 0.6f), (1, 2))
+                .Speed(1.2f, 1.8f)
+                .Drag(3)
+                .Gravity(2)
+                .Size(0.05f, 0.07f)
+                .Colour(Hue.Paint)
+                .Fade(0.05f, 0.3f),
+            Emitter
+                .Burst("Smoke", ParticleShape.Puff, 6)
+                .Life(0.45f, 0.58f)
+                .Ball(0.03f)
+                .Speed(0.2f, 0.45f)
+                .Drift(new Vector3(0, 0.35f, 0))
+                .Size(0.08f, 0.12f)
+                .Grow((0, 0.6f), (1, 2.2f))
                 .Colour(Hue.Steam)
-                .Fade(0.1f, 0.4f)
+                .Fade(0.1f, 0.5f)
+                .Spin(-90, 90)
         );
 
     /// <summary>

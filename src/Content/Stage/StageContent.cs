@@ -14,7 +14,7 @@ public static class StageContent
     public const string SolverHolder = PrefabsPath.GAME_CLOTH + "ClothSolverHolder";
 
     /// <summary>
-    /// Constraint passes that keep a cloth from stretching like rubber when it is yanked up by one point; about 2 ms a
+    /// Constraint passes that keep a cloth from stretching like rubber when it is yanked up by one point; under 1 ms a
     /// frame for the one cloth, and only while it is out.
     /// </summary>
     const int SolverSubsteps = 2;

@@ -57,10 +57,12 @@ static class MainViewTemplate
         RectTransform numbers = WidgetKit.Fill("Numbers", root);
         view.m_PowerNumberParent = numbers;
         view.m_OutLine = Outline(root);
-        view._dialogues = [Bubble(root, "LeaderBubble"), Bubble(root, "OpponentBubble")];
 
         TopBand(root, view);
         Head(root, view);
+        // Over the lobby's entrances, which stand where the rival's bubble reaches, so that its words stay whole;
+        // the bubbles take no touches, so the entrances still answer through them.
+        view._dialogues = [Bubble(root, "LeaderBubble"), Bubble(root, "OpponentBubble")];
         Stage(root, view);
         view.m_StartTip = HudKit.StartHint(root, view.OnStartGameClick);
         Picker.HudEntrances.BackDoor(root, view);

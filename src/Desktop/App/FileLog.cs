@@ -33,8 +33,6 @@ public sealed class FileLog : ILogSink, IDisposable
         Open();
     }
 
-    public string FilePath => path;
-
     public void Write(LogLevel level, string message)
     {
         if (message.Length > LongestMessage)

@@ -36,6 +36,8 @@ sealed class MeshCache(GL gl) : IDisposable
         public int indexCount;
         public int vertexCount;
         public int lastUsed;
+        public int reachVersion = -1;
+        public float[] reach = [];
     }
 
     readonly Dictionary<Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
@@ -56,6 +58,23 @@ sealed class MeshCache(GL gl) : IDisposable
             Upload(mesh, entry);
         entry.lastUsed = frame;
         return entry;
+    }
+
+    /// <summary>How far the mesh's vertices reach from each of its bones, measured again when the mesh changed.</summary>
+    public ReadOnlySpan<float> ReachOf(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out Entry? entry))
+        {
+            entry = new Entry();
+            entries[mesh] = entry;
+        }
+        if (entry.reachVersion != mesh.version)
+        {
+            entry.reach = SkinReach.Measure(mesh);
+            entry.reachVersion = mesh.version;
+        }
+        entry.lastUsed = frame;
+        return entry.reach;
     }
 
     /// <summary>Ends a frame: frees what has been idle too long.</summary>
@@ -204,6 +223,9 @@ sealed class MeshCache(GL gl) : IDisposable
 
     void Free(Entry entry)
     {
+        // A mesh that was only ever measured, never drawn, has no buffers.
+        if (entry.vao == 0)
+            return;
         gl.DeleteVertexArray(entry.vao);
         gl.DeleteBuffer(entry.vbo);
         gl.DeleteBuffer(entry.ebo);

@@ -63,6 +63,9 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
     int opaqueCount,
         transparentCount;
     int[] skinRows = new int[256];
+
+    /// <summary>A sphere round each skinned renderer's posed vertices, by the renderer's place in the draw list.</summary>
+    Vector4[] skinSpheres = new Vector4[256];
     float[] boneData = new float[MaxBones * 16 * 8];
     uint boneTexture;
     int boneTextureRows;
@@ -107,9 +110,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
     /// <summary>When set, the only camera drawn: a capture of one camera's view.</summary>
     public Camera? onlyCamera { get; set; }
 
-    /// <summary>The GL texture that shows an engine texture (a painted image or a render texture), for the painter.</summary>
-    public uint GetTextureName(Texture texture) => textures.NameOf(texture);
-
+    /// <summary>The GL texture that shows a render texture, for the painter.</summary>
     public bool TryGetGlTexture(RenderTexture texture, out uint glTexture)
     {
         glTexture = textures.NameOf(texture);
@@ -125,6 +126,11 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         SortCameras();
         PrepareSkins();
 
+        // The 2D painter leaves its samplers on the units it used in the last frame, and their filters would
+        // override the textures' own: a mipmapped filter on a texture without mipmaps (a camera's picture, the bones,
+        // the scene's own picture that the edge smoothing reads) reads as black.
+        for (uint unit = 0; unit <= SurfaceProgram.DeltasUnit; unit++)
+            gl.BindSampler(unit, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -198,7 +204,10 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
     {
         IReadOnlyList<Renderer> renderers = drawList.Renderers;
         if (skinRows.Length < renderers.Count)
+        {
             skinRows = new int[Math.Max(renderers.Count, skinRows.Length * 2)];
+            skinSpheres = new Vector4[skinRows.Length];
+        }
         int rows = 0;
         const int rowFloats = MaxBones * 16;
         for (int i = 0; i < renderers.Count; i++)
@@ -212,12 +221,33 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
                 continue;
             if (boneData.Length < (rows + 1) * rowFloats)
                 Array.Resize(ref boneData, boneData.Length * 2);
+            ReadOnlySpan<float> reach = meshes.ReachOf(mesh);
+            Vector3 low = new(float.MaxValue),
+                high = new(float.MinValue);
+            bool unbounded = false;
             for (int b = 0; b < count; b++)
             {
                 Matrix4x4 m = bones[b] is { } bone ? mesh.bindposes[b] * bone.localToWorldMatrix : Matrix4x4.Identity;
                 int k = rows * rowFloats + b * 16;
                 new ReadOnlySpan<float>(&m, 16).CopyTo(boneData.AsSpan(k, 16));
+                if (reach[b] == 0)
+                    continue;
+                if (bones[b] is not { } carrier)
+                {
+                    // Without its bone a vertex keeps its place in the mesh, which no bone bounds.
+                    unbounded = true;
+                    continue;
+                }
+                Matrix4x4 placed = carrier.localToWorldMatrix;
+                var around = new Vector3(reach[b] * Scale(placed));
+                Vector3 at = placed.Translation;
+                low = Vector3.Min(low, at - around);
+                high = Vector3.Max(high, at + around);
             }
+            skinSpheres[i] =
+                unbounded || low.X > high.X
+                    ? new Vector4(0, 0, 0, float.PositiveInfinity)
+                    : new Vector4((low + high) / 2, Vector3.Distance(low, high) / 2);
             skinRows[i] = rows++;
         }
         if (rows == 0)
@@ -283,7 +313,7 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         Vector3 forward = camera.transform.forward;
         SceneLook look = drawList.Look;
         SetFrustum(viewProjection);
-        Collect(camera, eye, forward);
+        Collect(camera, eye, forward, look.outlineWidth);
 
         for (int i = 0; i < allPrograms.Count; i++)
             allPrograms[i].SetCamera(viewProjection, eye, look);
@@ -295,6 +325,9 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         for (int i = 0; i < opaqueCount; i++)
             DrawSurface(in opaque[i], opaque[i].program, 0);
         DrawMeshParticles();
+        // Software GL shades pixels only once the drawing is flushed: this lets its threads fill the opaque surfaces
+        // while the vertices of the outlines, the glass and the canvas are still being worked out.
+        gl.Flush();
 
         // Ink: the back faces of the actors, pushed out along their normals, show as a rim around them.
         gl.CullFace(TriangleFace.Front);
@@ -326,7 +359,8 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void Collect(Camera camera, Vector3 eye, Vector3 forward)
+    /// <summary>The renderers that the camera sees; <paramref name="inflate"/> is how far outlines stand out.</summary>
+    void Collect(Camera camera, Vector3 eye, Vector3 forward, float inflate)
     {
         opaqueCount = 0;
         transparentCount = 0;
@@ -366,8 +400,12 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
             if (mesh is null || mesh.triangleCount == 0)
                 continue;
             Vector3 center = Vector3.Transform(mesh.bounds.center, model);
-            // Skinned meshes move away from their bind pose, so only rigid ones are culled by their bounds.
-            if (skinRow < 0 && !InFrustum(center, Radius(mesh.bounds, model)))
+            // A skinned mesh moves away from its bind pose, so it is bounded by where its bones stand.
+            bool seen =
+                skinRow < 0
+                    ? InFrustum(center, Radius(mesh.bounds, model))
+                    : InFrustum(skinSpheres[i].AsVector3(), skinSpheres[i].W + inflate);
+            if (!seen)
                 continue;
             Material material = r.sharedMaterial ?? defaultMaterial;
             (SurfaceProgram rigid, SurfaceProgram deformed) pair = ProgramFor(material);
@@ -619,19 +657,19 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
         return true;
     }
 
-    static float Radius(Bounds bounds, in Matrix4x4 model)
-    {
-        float scale = MathF.Sqrt(
+    static float Radius(Bounds bounds, in Matrix4x4 model) => bounds.size.Length() / 2 * Scale(model);
+
+    /// <summary>The most that the matrix stretches any length.</summary>
+    static float Scale(in Matrix4x4 m) =>
+        MathF.Sqrt(
             MathF.Max(
-                new Vector3(model.M11, model.M12, model.M13).LengthSquared(),
+                new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
                 MathF.Max(
-                    new Vector3(model.M21, model.M22, model.M23).LengthSquared(),
-                    new Vector3(model.M31, model.M32, model.M33).LengthSquared()
+                    new Vector3(m.M21, m.M22, m.M23).LengthSquared(),
+                    new Vector3(m.M31, m.M32, m.M33).LengthSquared()
                 )
             )
         );
-        return bounds.size.Length() / 2 * scale;
-    }
 
     public void Dispose()
     {

@@ -44,8 +44,6 @@ public sealed class Snapshot : IDisposable
         return Renderer.Target.ReadPixels();
     }
 
-    public void SavePng(World world, string path) => WritePng(Capture(world), Width, Height, path);
-
     public static unsafe void WritePng(byte[] rgba, int width, int height, string path)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

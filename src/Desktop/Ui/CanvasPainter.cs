@@ -99,10 +99,46 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             pixelsPerUnit = canvas.scaleFactor * toDeviceX;
             DrawNode(canvas.transform, 1);
         }
+        WarmHidden(canvases);
         sk.ResetMatrix();
         surface.Flush();
         context.Flush();
         cache.EndFrame();
+    }
+
+    /// <summary>Frames between looks through the canvases for hidden widgets whose pictures are not made yet.</summary>
+    const int WarmLookFrames = 30;
+
+    int framesSinceWarmLook;
+    readonly List<Texture> unmade = [];
+
+    /// <summary>
+    /// Makes the pictures of widgets that are built but hidden, one a frame, so that a screen's part shown later (the
+    /// duel's head-up display after the reveal, a result) paints and uploads nothing on the frame it appears.
+    /// </summary>
+    void WarmHidden(IReadOnlyList<Canvas> canvases)
+    {
+        if (unmade.Count > 0)
+        {
+            images!.Get(unmade[^1]);
+            unmade.RemoveAt(unmade.Count - 1);
+            return;
+        }
+        if (++framesSinceWarmLook < WarmLookFrames)
+            return;
+        framesSinceWarmLook = 0;
+        for (int i = 0; i < canvases.Count; i++)
+            FindUnmade(canvases[i].transform);
+    }
+
+    void FindUnmade(Transform node)
+    {
+        List<Component> parts = node.gameObject.components;
+        for (int i = 0; i < parts.Count; i++)
+            if (parts[i] is Image { sprite.texture: { } texture } && !images!.Has(texture) && !unmade.Contains(texture))
+                unmade.Add(texture);
+        for (int i = 0; i < node.childCount; i++)
+            FindUnmade(node.GetChild(i));
     }
 
     void Prepare(FrameTarget target)

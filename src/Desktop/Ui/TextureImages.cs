@@ -17,6 +17,9 @@ sealed class TextureImages(GRContext context, IRenderTextureSource? renderTextur
     /// <summary>How many uploads have been made, for measuring.</summary>
     public int uploads { get; private set; }
 
+    /// <summary>Whether the texture's picture is made and current, so that drawing it makes nothing.</summary>
+    public bool Has(Texture texture) => images.TryGetValue(texture, out var known) && known.version == texture.version;
+
     public SKImage? Get(Texture texture)
     {
         if (texture is RenderTexture rt)

@@ -23,10 +23,6 @@ public sealed class AnimationCurve
     public static AnimationCurve Linear(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
         new AnimationCurve().Key(timeStart, valueStart, TangentMode.Linear).Key(timeEnd, valueEnd, TangentMode.Linear);
 
-    /// <summary>From one key to the other, easing out of the first and into the second.</summary>
-    public static AnimationCurve EaseInOut(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
-        new AnimationCurve().Hold(timeStart, valueStart).Hold(timeEnd, valueEnd);
-
     public static AnimationCurve Constant(float value) => new AnimationCurve().Key(0, value, TangentMode.Constant);
 
     /// <summary>The time of the last key, or 0 for an empty curve.</summary>

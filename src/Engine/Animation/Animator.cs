@@ -104,11 +104,7 @@ public sealed class Animator : Behaviour, IFrameStep
 
     public void SetTrigger(string parameter) => Set(parameter, 1);
 
-    public void ResetTrigger(string parameter) => Set(parameter, 0);
-
     public float GetFloat(string parameter) => Get(parameter);
-
-    public int GetInteger(string parameter) => (int)Get(parameter);
 
     public bool GetBool(string parameter) => Get(parameter) != 0;
 

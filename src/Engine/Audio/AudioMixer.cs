@@ -1,7 +1,7 @@
 namespace Tamber.Engine;
 
 /// <summary>
-/// Sums every playing clip into the sound device's buffer, with a master volume and a soft limiter, and keeps the
+/// Sums every playing clip into the sound device's buffer, with a soft limiter, and keeps the
 /// play state of every audio source in step with game time. The main thread starts, changes and stops voices; the
 /// device's thread mixes them; one lock, held briefly by either, keeps them apart. Nothing is allocated per frame
 /// or per buffer.
@@ -35,7 +35,6 @@ public sealed class AudioMixer : IFrameStep
     readonly object gate = new();
     readonly Voice[] voices = new Voice[MaxVoices];
     readonly List<AudioSource> sources = new(MaxVoices);
-    float master = 1f;
     float limiterGain = 1f;
     bool output;
     bool warnedFull;
@@ -49,17 +48,6 @@ public sealed class AudioMixer : IFrameStep
 
     /// <summary>The mixer of the current world.</summary>
     public static AudioMixer Current => current.Value;
-
-    /// <summary>The level of the whole mix, 0 to 1.</summary>
-    public float masterVolume
-    {
-        get => master;
-        set
-        {
-            lock (gate)
-                master = Math.Clamp(value, 0f, 1f);
-        }
-    }
 
     /// <summary>
     /// Whether a device is listening. The host sets it; without one no clip is made or mixed and the sources only
@@ -279,8 +267,8 @@ public sealed class AudioMixer : IFrameStep
         float g = limiterGain;
         for (int f = 0; f < frames; f++)
         {
-            float left = buffer[2 * f] * master,
-                right = buffer[2 * f + 1] * master;
+            float left = buffer[2 * f],
+                right = buffer[2 * f + 1];
             float peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
             float wanted = peak > LimitThreshold ? LimitThreshold / peak : 1f;
             g += (wanted - g) * (wanted < g ? AttackCoefficient : ReleaseCoefficient);

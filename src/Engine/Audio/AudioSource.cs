@@ -1,21 +1,10 @@
 namespace Tamber.Engine;
 
 /// <summary>
-/// Plays clips on its object: one clip of its own, with loop, volume, pitch and mute, and any number of one-shots
-/// on top. What it reports (playing, time) follows game time, so a run with no sound device behaves the same.
+/// Plays a clip on its object, with loop, volume, pitch and mute. What it reports (playing, time) follows game time, so a run with no sound device behaves the same.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
-    /// <summary>A clip fired by <see cref="PlayOneShot"/>: it plays to its end beside the source's own clip.</summary>
-    struct OneShot
-    {
-        public AudioClip Clip;
-        public float VolumeScale;
-        public double Position;
-        public VoiceHandle Voice;
-    }
-
-    readonly List<OneShot> oneShots = [];
     AudioClip? clipValue;
     float volumeValue = 1f;
     float pitchValue = 1f;
@@ -107,7 +96,7 @@ public sealed class AudioSource : Behaviour
         voice = Mixer.Start(clipValue, gain, pitchValue, loopValue, paused: false);
     }
 
-    /// <summary>Stops the source's clip and its one-shots, each with a short ramp.</summary>
+    /// <summary>Stops the source's clip with a short ramp.</summary>
     public void Stop()
     {
         Mixer.Stop(voice);
@@ -115,20 +104,15 @@ public sealed class AudioSource : Behaviour
         playing = false;
         paused = false;
         position = 0;
-        foreach (OneShot shot in oneShots)
-            Mixer.Stop(shot.Voice);
-        oneShots.Clear();
     }
 
-    /// <summary>Holds the source's clip and its one-shots where they are, until <see cref="UnPause"/>.</summary>
+    /// <summary>Holds the source's clip where it is, until <see cref="UnPause"/>.</summary>
     public void Pause()
     {
-        if (paused || (!playing && oneShots.Count == 0))
+        if (paused || !playing)
             return;
         paused = true;
         Mixer.Pause(voice, true);
-        foreach (OneShot shot in oneShots)
-            Mixer.Pause(shot.Voice, true);
     }
 
     public void UnPause()
@@ -137,24 +121,6 @@ public sealed class AudioSource : Behaviour
             return;
         paused = false;
         Mixer.Pause(voice, false);
-        foreach (OneShot shot in oneShots)
-            Mixer.Pause(shot.Voice, false);
-    }
-
-    /// <summary>Plays a clip once, on top of whatever the source plays, at its volume times the given scale.</summary>
-    public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f)
-    {
-        if (!isActiveAndEnabled || oneShot.samples == 0)
-            return;
-        volumeScale = MathF.Max(0f, volumeScale);
-        oneShots.Add(
-            new OneShot
-            {
-                Clip = oneShot,
-                VolumeScale = volumeScale,
-                Voice = Mixer.Start(oneShot, gain * volumeScale, pitchValue, loop: false, paused),
-            }
-        );
     }
 
     protected override void OnEnable()
@@ -192,25 +158,10 @@ public sealed class AudioSource : Behaviour
                 }
             }
         }
-        for (int i = oneShots.Count - 1; i >= 0; i--)
-        {
-            OneShot shot = oneShots[i];
-            shot.Position += step;
-            if (shot.Position < shot.Clip.length)
-            {
-                oneShots[i] = shot;
-                continue;
-            }
-            Mixer.Stop(shot.Voice);
-            oneShots[i] = oneShots[^1];
-            oneShots.RemoveAt(oneShots.Count - 1);
-        }
     }
 
     void Push()
     {
         Mixer.Set(voice, gain, pitchValue, loopValue);
-        foreach (OneShot shot in oneShots)
-            Mixer.Set(shot.Voice, gain * shot.VolumeScale, pitchValue, loop: false);
     }
 }

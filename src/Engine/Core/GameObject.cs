@@ -129,24 +129,6 @@ public sealed class GameObject
             children[i].gameObject.CollectActive(into);
     }
 
-    /// <summary>Makes a template-built tree live: from here its hooks run as objects become active.</summary>
-    internal void GoLive()
-    {
-        live = true;
-        List<Transform> children = transform.children;
-        for (int i = 0; i < children.Count; i++)
-            children[i].gameObject.GoLiveQuiet();
-        RefreshActive();
-    }
-
-    void GoLiveQuiet()
-    {
-        live = true;
-        List<Transform> children = transform.children;
-        for (int i = 0; i < children.Count; i++)
-            children[i].gameObject.GoLiveQuiet();
-    }
-
     public T AddComponent<T>()
         where T : Component, new()
     {
@@ -188,13 +170,6 @@ public sealed class GameObject
             if (components[i] is T t && !components[i].destroyed)
                 return t;
         return null;
-    }
-
-    public bool TryGetComponent<T>(out T component)
-        where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
     }
 
     public void GetComponents<T>(List<T> into)

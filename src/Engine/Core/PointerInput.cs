@@ -28,9 +28,6 @@ public sealed class PointerInput
     /// <summary>Where the pointer is now, in screen pixels.</summary>
     public Vector2 position { get; private set; }
 
-    /// <summary>Whether the touch is held, as the game has been told so far.</summary>
-    public bool isDown { get; private set; }
-
     /// <summary>How many events wait to be delivered.</summary>
     public int pending => queue.Count;
 
@@ -65,10 +62,7 @@ public sealed class PointerInput
         }
         position = e.Position;
         if (e.Kind is PointerEventKind.Down or PointerEventKind.Up)
-        {
             buttonTaken = true;
-            isDown = e.Kind == PointerEventKind.Down;
-        }
         return true;
     }
 

@@ -138,10 +138,6 @@ public class Transform : Component
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
-
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, localToWorldMatrix);
-
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
         rotation = worldRotation;
@@ -196,9 +192,6 @@ public class Transform : Component
         gameObject.RefreshActive();
     }
 
-    public int GetSiblingIndex() =>
-        parentTransform?.children.IndexOf(this) ?? gameObject.Scene?.roots.IndexOf(gameObject) ?? 0;
-
     public void SetSiblingIndex(int index)
     {
         if (parentTransform is null)
@@ -208,8 +201,6 @@ public class Transform : Component
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
         version++;
     }
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
@@ -247,14 +238,6 @@ public class Transform : Component
                 return found;
         }
         return null;
-    }
-
-    public bool IsChildOf(Transform ancestor)
-    {
-        for (Transform? t = this; t is not null; t = t.parentTransform)
-            if (t == ancestor)
-                return true;
-        return false;
     }
 
     protected void MarkDirty()

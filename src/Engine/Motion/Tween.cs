@@ -17,7 +17,6 @@ public sealed class Tween
     internal Ease ease;
     internal bool unscaled;
     internal bool killed;
-    internal int loops;
 
     public bool isActive => !killed;
 
@@ -37,13 +36,6 @@ public sealed class Tween
     public Tween SetUnscaled(bool value = true)
     {
         unscaled = value;
-        return this;
-    }
-
-    /// <summary>Plays the tween this many more times from the start (-1: for ever).</summary>
-    public Tween SetLoops(int count)
-    {
-        loops = count;
         return this;
     }
 
@@ -115,12 +107,6 @@ public static class TransformTweens
         Quaternion from = t.rotation;
         return Tween.To(t.gameObject, duration, k => t.rotation = Quaternion.Slerp(from, to, k));
     }
-
-    public static Tween RotateLocalTo(this Transform t, Quaternion to, float duration)
-    {
-        Quaternion from = t.localRotation;
-        return Tween.To(t.gameObject, duration, k => t.localRotation = Quaternion.Slerp(from, to, k));
-    }
 }
 
 sealed class TweenRunner
@@ -139,7 +125,6 @@ sealed class TweenRunner
         t.ease = Ease.OutQuad;
         t.unscaled = false;
         t.killed = false;
-        t.loops = 0;
         running.Add(t);
         return t;
     }
@@ -176,19 +161,12 @@ sealed class TweenRunner
             t.elapsed += step;
             if (t.elapsed + 1e-6f >= t.duration)
             {
-                if (t.loops != 0)
-                {
-                    if (t.loops > 0)
-                        t.loops--;
-                    t.elapsed = 0;
-                    continue;
-                }
                 t.Finish();
                 continue;
             }
             Guard.Run(t, "tween", static x => x.apply!(Easing.Apply(x.ease, x.elapsed / x.duration)));
         }
-        // Finished tweens leave the list; handles held by callers stay inert (isActive false).
+        // Finished tweens leave the list; handles held by callers stay inert.
         for (int i = running.Count - 1; i >= 0; i--)
             if (running[i].killed)
                 running.RemoveAt(i);

@@ -97,8 +97,6 @@ public sealed class BezierPath
 
     public Vector3 GetDirection(float fraction) => GetDirectionAtDistance(fraction * length);
 
-    public Vector3 GetNormal(float fraction) => GetNormalAtDistance(fraction * length);
-
     public Vector3 GetPointAtDistance(float distance)
     {
         Locate(distance, out int segment, out float t, out _, out _);

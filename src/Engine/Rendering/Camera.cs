@@ -188,19 +188,6 @@ public sealed class Camera : Behaviour
 
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
-    /// <summary>The ray from the near plane through a screen point, for picking.</summary>
-    public Ray ScreenPointToRay(Vector3 screen)
-    {
-        Vector3 viewport = ScreenToViewportPoint(screen);
-        Matrix4x4 toWorld = cameraToWorldMatrix;
-        Vector3 near = Vector3.Transform(ViewportToCamera(viewport.X, viewport.Y, nearClipPlane), toWorld);
-        if (orthographic)
-            return new Ray(near, transform.forward);
-        return new Ray(near, near - transform.position);
-    }
-
-    public Ray ScreenPointToRay(Vector2 screen) => ScreenPointToRay(new Vector3(screen, 0));
-
     Vector3 ViewportToCamera(float x, float y, float distance)
     {
         float ndcX = x * 2 - 1,

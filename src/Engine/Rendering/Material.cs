@@ -41,8 +41,6 @@ public sealed class Material(string shader, string name = "material")
 
     public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
 
-    public IReadOnlyCollection<string> enabledKeywords => keywords;
-
     public void SetColor(string property, Color value) => properties.SetColor(PropertyIds.Of(property), value);
 
     public void SetFloat(string property, float value) => properties.SetFloat(PropertyIds.Of(property), value);
@@ -61,9 +59,6 @@ public sealed class Material(string shader, string name = "material")
     public float GetFloat(string property) => properties.GetFloat(PropertyIds.Of(property));
 
     public Color GetColor(string property) => properties.GetColor(PropertyIds.Of(property), Color.white);
-
-    public System.Numerics.Vector4 GetVector(string property) =>
-        properties.TryGetVector(PropertyIds.Of(property), out System.Numerics.Vector4 v) ? v : default;
 
     public override string ToString() => name;
 }

@@ -11,8 +11,6 @@ public sealed class MaterialPropertyBlock
     /// <summary>Rises with every change.</summary>
     public int version { get; private set; }
 
-    public bool isEmpty => vectors.Count == 0 && textures.Count == 0;
-
     public void SetColor(int id, Color value) => SetVector(id, value.ToVector4());
 
     public void SetFloat(int id, float value) => SetVector(id, new Vector4(value, 0, 0, 0));
@@ -47,10 +45,6 @@ public sealed class MaterialPropertyBlock
         vectors.TryGetValue(id, out Vector4 v) ? new Color(v.X, v.Y, v.Z, v.W) : fallback;
 
     public float GetFloat(int id, float fallback = 0) => vectors.TryGetValue(id, out Vector4 v) ? v.X : fallback;
-
-    public IEnumerable<KeyValuePair<int, Vector4>> Vectors => vectors;
-
-    public IEnumerable<KeyValuePair<int, Texture?>> Textures => textures;
 
     public void Clear()
     {

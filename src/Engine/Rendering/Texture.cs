@@ -29,8 +29,6 @@ public sealed class Texture2D(string name, int width, int height, Func<byte[]> p
 
     /// <summary>The pixels, made now if they have not been.</summary>
     public byte[] GetPixels() => pixels ??= paint();
-
-    public bool isPainted => pixels is not null;
 }
 
 /// <summary>A texture that cameras draw into, and images and materials show.</summary>

@@ -10,20 +10,6 @@ public sealed class CanvasGroup : Component
     /// <summary>Groups above this one are ignored, for a dialog that stays opaque over a faded screen.</summary>
     public bool ignoreParentGroups;
 
-    /// <summary>The product of the alphas of the groups over a transform, itself included.</summary>
-    public static float AlphaOf(Transform t)
-    {
-        float a = 1;
-        for (Transform? at = t; at is not null; at = at.parent)
-            if (at.gameObject.GetComponent<CanvasGroup>() is { } group)
-            {
-                a *= group.alpha;
-                if (group.ignoreParentGroups)
-                    break;
-            }
-        return a;
-    }
-
     /// <summary>Whether every group over a transform lets its controls be used.</summary>
     public static bool AllowsInteraction(Transform t)
     {

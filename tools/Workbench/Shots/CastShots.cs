@@ -37,7 +37,7 @@ static class CastShots
                     .. Outfits.SelectMany(outfit =>
                         Roster.playable.Select(c => new SheetShot.Cell(
                             c.model,
-                            () => Portrait(c, yaw: -70, distance: 3.4f, outfit)
+                            () => Portrait(c, yaw: -70, distance: 3.9f, outfit)
                         ))
                     ),
                 ]

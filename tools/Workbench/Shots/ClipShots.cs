@@ -22,6 +22,10 @@ static class ClipShots
     /// <summary>The pipe starts just in front of the lips, which lie a little ahead of the mouth's bind point.</summary>
     const float PipeEnd = -0.3f;
 
+    const string FlightPrefix = "fly_";
+    static readonly Vector3 FlightMiddle = new(-0.25f, 0.72f, 0),
+        FlightEye = new(0.15f, 1.35f, -4.1f);
+
     public static IEnumerable<Shot> All =>
         DuellistClips
             .names.Chunk(ClipsPerSheet)
@@ -52,10 +56,23 @@ static class ClipShots
         Camera camera = eye.AddComponent<Camera>();
         camera.backgroundColor = Color.Rgb(0x6A4FD8);
         camera.fieldOfView = 30;
-        eye.transform.position = new Vector3(0.55f, 1.3f, -3.4f);
-        eye.transform.LookAt(new Vector3(-0.5f, 0.9f, 0));
-        Prop("Stool", StoolMesh(), RigPlace + new Vector3(-0.43f, 0, 0));
-        Prop("Pipe", PipeMesh(), new Vector3(PipeEnd, PipeEndHeight, 0)).transform.eulerAngles = new Vector3(0, 0, -90);
+        // A flight's clips lie the figure forward over the course, about two long: framed whole, with no seat or pipe.
+        if (state.StartsWith(FlightPrefix, StringComparison.Ordinal))
+        {
+            eye.transform.position = FlightEye;
+            eye.transform.LookAt(FlightMiddle);
+        }
+        else
+        {
+            eye.transform.position = new Vector3(0.55f, 1.3f, -3.4f);
+            eye.transform.LookAt(new Vector3(-0.5f, 0.9f, 0));
+            Prop("Stool", StoolMesh(), RigPlace + new Vector3(-0.43f, 0, 0));
+            Prop("Pipe", PipeMesh(), new Vector3(PipeEnd, PipeEndHeight, 0)).transform.eulerAngles = new Vector3(
+                0,
+                0,
+                -90
+            );
+        }
 
         GameObject figure = Resources.Load<Template>(DemoContent.FigurePath).Instantiate();
         figure.transform.position = RigPlace;

@@ -49,6 +49,9 @@ static class ItemShots
         (SwollenMouthItem.Model, ItemKit.Idle),
     ];
 
+    /// <summary>How far a hung item's body lies below its hook, as it rests.</summary>
+    static readonly Vector3 HungBody = new(0, 0.02f, 0);
+
     public static IEnumerable<Shot> All =>
         [
             new SheetShot(
@@ -174,7 +177,7 @@ static class ItemShots
     static EngineHost InMedium(string model, bool hung, float distance)
     {
         // A hung item's origin is its hook, so look at its body below.
-        Vector3 target = hung ? HookAtRest - new Vector3(0, 0.13f, 0) : Mouth;
+        Vector3 target = hung ? HookAtRest - HungBody : Mouth;
         EngineHost host = Facing(target, distance);
         if (hung)
         {
@@ -195,7 +198,7 @@ static class ItemShots
     {
         bool hung = Items.Any(i => i.Model == model && i.Hung);
         Vector3 at = Mouth,
-            target = hung ? at - new Vector3(0, 0.13f, 0) : at;
+            target = hung ? at - HungBody : at;
         EngineHost host = Boot(target + new Vector3(-0.25f, 0.15f, -0.7f), target);
         // The stung lips pout along +z, out of the face; turn them to the camera.
         Vector3 euler =

@@ -87,7 +87,10 @@ static class SkinShowTemplate
         return pill.gameObject.Add(new CoinView { m_CoinText = text });
     }
 
-    /// <summary>The tiles of one tab, in rows of five, the rows centred in the panel.</summary>
+    /// <summary>
+    /// The tiles of one tab, in rows of five centred across the panel and filled from its top, so that a tab of few
+    /// tiles reads as the start of a collection rather than a row adrift in the middle.
+    /// </summary>
     static Transform Pane(RectTransform foot, string name, bool active)
     {
         RectTransform pane = WidgetKit.Node(name, foot, foot.sizeDelta - new Vector2(40, 50), new Vector2(0, -10));
@@ -98,7 +101,7 @@ static class SkinShowTemplate
                 spacing = new Vector2(Spacing),
                 constraint = GridConstraint.FixedColumnCount,
                 constraintCount = Columns,
-                childAlignment = TextAnchor.MiddleCenter,
+                childAlignment = TextAnchor.UpperCenter,
             }
         );
         pane.gameObject.SetActive(active);

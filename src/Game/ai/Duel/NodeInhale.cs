@@ -18,7 +18,7 @@ public abstract class NodeInhale : TBTActionLeaf
     /// <summary>Seconds between two tips of the breathed-in amount.</summary>
     public const float INHALE_TIP_INTERVAL_TIME = 1.0f;
 
-    const int SwirlEffectId = 1018;
+    internal const int SwirlEffectId = 1018;
     const int FemaleInhaleAudioId = 1005;
     const int MaleInhaleAudioId = 1007;
     static readonly Vector3 SwirlEuler = new(0, 90, -90);

@@ -17,8 +17,8 @@ public static partial class LeaderAIBehaviorTree
     public abstract class NodeLeaderBlow : NodeBlow
     {
         const float BreakPercent = 0.5f;
-        const int PerfectBurstEffectId = 1034;
-        const int StrongBurstEffectId = 1035;
+        internal const int PerfectBurstEffectId = 1034;
+        internal const int StrongBurstEffectId = 1035;
         const float InterfaceDepth = 3;
         static readonly Vector3 BurstOffset = new(0.25f, 0.15f, 0);
         static readonly Vector3 BurstEuler = new(-90, 0, 0);

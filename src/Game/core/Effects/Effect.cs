@@ -80,7 +80,7 @@ public sealed class Effect : TMObject
         return t;
     }
 
-    static string TemplatePath(string name)
+    internal static string TemplatePath(string name)
     {
         Dictionary<string, string> paths = templatePaths.Value;
         if (!paths.TryGetValue(name, out string? path))

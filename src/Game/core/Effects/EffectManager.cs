@@ -1,4 +1,5 @@
 using System.Numerics;
+using Config;
 using Tamber.Engine;
 
 /// <summary>
@@ -42,6 +43,16 @@ public sealed class EffectManager : Tamber.Singleton<EffectManager>
             m_Effects.Add(effect);
         }
         return effect.Create(e);
+    }
+
+    /// <summary>
+    /// Builds instances of the effect ahead, up to <paramref name="count"/>, free and hidden, so that showing it in
+    /// the middle of a duel builds nothing.
+    /// </summary>
+    public void Warm(int id, int count)
+    {
+        if (csv_table.instance().get_info<particle>(id) is { } row)
+            ResourceManager.Instance.Warm(Effect.TemplatePath(row.name), count);
     }
 
     public void Remove(int id, int key) => GetEffect(id)?.Remove(key, false);

@@ -39,27 +39,54 @@ public sealed class ResourceManager : Tamber.Singleton<ResourceManager>
     /// </summary>
     public GameObject Load(string path, bool ahead = false)
     {
-        if (!m_PrefabDict.TryGetValue(path, out PrefabItem? prefab))
-        {
-            prefab = new PrefabItem { prefab = Resources.Load<Template>(path), uniqueKey = uniqueKey };
-            m_PrefabDict.Add(path, prefab);
-            m_ObjectCacheDict[prefab.uniqueKey] = [];
-        }
-        List<ObjectItem> instances = m_ObjectCacheDict[prefab.uniqueKey];
+        List<ObjectItem> instances = Instances(path, out PrefabItem prefab);
         // An instance destroyed behind the cache's back cannot be handed out again.
-        ObjectItem? item = instances.Find(i => !i.actived && GameObject.Exists(i.obj));
-        if (item is null)
-        {
-            GameObject made = prefab.prefab.Instantiate();
-            item = new ObjectItem { obj = made };
-            instances.Add(item);
-            made.name += instances.Count.ToString(new string('0', NameDigits), CultureInfo.InvariantCulture);
-            made.Add(new PoolAssisant { uniqueKey = prefab.uniqueKey });
-        }
+        ObjectItem item = instances.Find(i => !i.actived && GameObject.Exists(i.obj)) ?? Make(prefab, instances);
         item.actived = !ahead;
         if (item.obj.activeSelf != !ahead)
             item.obj.SetActive(!ahead);
         return item.obj;
+    }
+
+    /// <summary>
+    /// Makes instances of the template at the path until it has <paramref name="count"/>, left free and inactive, so
+    /// that handing them out later builds nothing.
+    /// </summary>
+    public void Warm(string path, int count)
+    {
+        List<ObjectItem> instances = Instances(path, out PrefabItem prefab);
+        int alive = 0;
+        foreach (ObjectItem item in instances)
+            if (GameObject.Exists(item.obj))
+                alive++;
+        for (; alive < count; alive++)
+        {
+            ObjectItem made = Make(prefab, instances);
+            if (made.obj.activeSelf)
+                made.obj.SetActive(false);
+        }
+    }
+
+    List<ObjectItem> Instances(string path, out PrefabItem prefab)
+    {
+        if (!m_PrefabDict.TryGetValue(path, out PrefabItem? known))
+        {
+            known = new PrefabItem { prefab = Resources.Load<Template>(path), uniqueKey = uniqueKey };
+            m_PrefabDict.Add(path, known);
+            m_ObjectCacheDict[known.uniqueKey] = [];
+        }
+        prefab = known;
+        return m_ObjectCacheDict[known.uniqueKey];
+    }
+
+    ObjectItem Make(PrefabItem prefab, List<ObjectItem> instances)
+    {
+        GameObject made = prefab.prefab.Instantiate();
+        var item = new ObjectItem { obj = made };
+        instances.Add(item);
+        made.name += instances.Count.ToString(new string('0', NameDigits), CultureInfo.InvariantCulture);
+        made.Add(new PoolAssisant { uniqueKey = prefab.uniqueKey });
+        return item;
     }
 
     public GameObject Load(string folder, string name) => Load(folder + name, false);

@@ -36,16 +36,13 @@ public sealed class BuffManager
         int cycle = ids.Length - FixedOffers;
         int p = (index - FixedOffers) % cycle + FixedOffers;
         int v = ids[p];
-        bool noOpponent =
-            levelMode == LevelMode.Normal
-            && level % CustomConst.SPECIAL_LEVEL_LOOP_NUMBER == 0
-            && v == (int)BuffId.AdhesiveTape;
+        bool noOpponent = Player.IsSpecialLevel(level, levelMode) && v == (int)BuffId.AdhesiveTape;
         bool flight = levelMode == LevelMode.Parkour && v is (int)BuffId.AirBlower or (int)BuffId.AdhesiveTape;
         if (noOpponent || flight)
         {
             // The next place of the cycle, wrapping from the last to the first.
             int q = (index - 1) % cycle + FixedOffers;
-            (ids[p], ids[q]) = (ids[q], ids[p]);
+            Utils.Swap(p, q, ids);
         }
         return ids[p];
     }

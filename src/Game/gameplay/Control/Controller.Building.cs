@@ -2,6 +2,7 @@ using System.Numerics;
 using Config;
 using Tamber.Common;
 using Tamber.Engine;
+using TamberGame.Logic.AI;
 
 namespace TamberGame.Logic;
 
@@ -23,6 +24,35 @@ public partial class Controller
         InitCharacterConfig();
         InitItemAndPiplineConfig(m_LevelConfig.itemConfig, m_LevelConfig.piplineConfig);
         InitGameObjectConfig(m_LevelConfig.gameObjectConfigs);
+        WarmDuelEffects();
+    }
+
+    /// <summary>
+    /// How many of each of the duel's own effects can show at once: a puff or a breath still fades while the next
+    /// one plays, and a burst may outlast the cycle that set it off.
+    /// </summary>
+    const int DuelEffectsAtOnce = 2;
+
+    /// <summary>
+    /// Builds ahead the effects that the duel shows again and again, both duellists' blow puffs and breaths and the
+    /// leader's bursts, so that its first blows build nothing while it is played.
+    /// </summary>
+    void WarmDuelEffects()
+    {
+        EffectManager effects = EffectManager.Instance;
+        foreach (
+            Character? duellist in (ReadOnlySpan<Character?>)
+                [CharacterManager.Instance.leader, CharacterManager.Instance.opponent]
+        )
+        {
+            if (duellist?.GetValue<int[]>(BBkeys.BLOW_EFFECTS) is not { } puffs)
+                continue;
+            foreach (int puff in puffs)
+                effects.Warm(puff, DuelEffectsAtOnce);
+        }
+        effects.Warm(NodeInhale.SwirlEffectId, DuelEffectsAtOnce);
+        effects.Warm(LeaderAIBehaviorTree.NodeLeaderBlow.PerfectBurstEffectId, DuelEffectsAtOnce);
+        effects.Warm(LeaderAIBehaviorTree.NodeLeaderBlow.StrongBurstEffectId, DuelEffectsAtOnce);
     }
 
     public virtual void InitCharacterConfig()

@@ -55,6 +55,9 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     /// <summary>A free swing narrower than this has died out.</summary>
     const float SETTLED_SWING = 0.01f;
 
+    /// <summary>The arc runs a quarter turn from the arm, about the world's forward axis.</summary>
+    const float QuarterTurn = 90;
+
     const int END_SOUND = 1013;
     const int BLOW_EFFECT = 1036;
     static readonly Vector3 BLOW_EFFECT_POSITION = new(-0.091f, 0, -0.115f);
@@ -300,7 +303,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
         m_Velocity += MathF.Sin(phi) * GRAVITY * dt * SideSign(d);
 
         // Along the arc: the arm's direction turned a quarter about the world's forward axis.
-        Vector3 tangent = Vector3.Normalize(new Vector3(-d.Y, d.X, 0));
+        Vector3 tangent = Utils.Rotate(d, Vector3.UnitZ, QuarterTurn);
         Vector3 tentative = item.position + tangent * m_Velocity * dt;
         float nextPhi = IncludedAngle(tentative);
         UpdateSimplePendulumState(MEDIUM_ANGLE - nextPhi * MathX.Rad2Deg * SideSign(ArmDirection(tentative)));
@@ -317,11 +320,7 @@ public class SimplePendulum : Entity, IPowerTransformMedium
     }
 
     /// <summary>The unit direction from the pivot to a point, in the x-y plane.</summary>
-    Vector3 ArmDirection(Vector3 point)
-    {
-        Vector3 d = point - m_Privot;
-        return Vector3.Normalize(new Vector3(d.X, d.Y, 0));
-    }
+    Vector3 ArmDirection(Vector3 point) => Utils.GetDirectionXY(point, m_Privot);
 
     /// <summary>The angle in radians between the pivot-to-point direction and straight down.</summary>
     float IncludedAngle(Vector3 point)

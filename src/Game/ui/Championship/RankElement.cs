@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tamber.Common;
 using Tamber.Engine;
 
 namespace Tamber.UI;
@@ -16,8 +17,8 @@ public sealed class RankElement : UIView
     }
 
     public const string RANK_FORMAT = "{0}.";
-    public static readonly Color color1 = Color.Rgb(0x2A3F66);
-    public static readonly Color color2 = Color.Rgb(0xF3902D);
+    public static readonly Color color1 = Utils.Color_RGBA(42, 63, 102, 255);
+    public static readonly Color color2 = Utils.Color_RGBA(243, 144, 45, 255);
 
     internal Text m_RankText = null!;
     internal Text m_NameText = null!;

@@ -35,10 +35,10 @@ public sealed class Dialogue : UIView
     /// <summary>A free bubble from the pool, on the canvas's top layer.</summary>
     public static Dialogue Load()
     {
-        GameObject made = ResourceManager.Instance.Load(PATH);
-        made.transform.SetParent(UIManager.Instance.uiCanvas.top, false);
-        made.transform.localScale = Vector3.One;
-        return made.GetComponent<Dialogue>()!;
+        Dialogue bubble = ResourceManager.Instance.Load(PATH).GetComponent<Dialogue>()!;
+        bubble.SetParent(UIManager.Instance.uiCanvas.top, false);
+        bubble.localScale = Vector3.One;
+        return bubble;
     }
 
     /// <summary>After a delay the bubble shrinks away and goes back to its pool.</summary>

@@ -26,8 +26,8 @@ public sealed class ChallengeLevelSelectView : SceneBoundView
     internal Template m_LevelOptionGO = null!;
 
     int m_ChallengeLevel;
-    CharacterEntity? m_CurrentOpponent;
-    ChallengeLevelOption? m_CurrentOption;
+    internal CharacterEntity? m_CurrentOpponent;
+    internal ChallengeLevelOption? m_CurrentOption;
     internal readonly List<ChallengeLevelOption> m_ChallengeLevelOptions = [];
 
     /// <summary>
@@ -37,11 +37,6 @@ public sealed class ChallengeLevelSelectView : SceneBoundView
     bool m_Started;
 
     public int challengeLevel => m_ChallengeLevel;
-
-    public ChallengeLevelOption? currentOption => m_CurrentOption;
-
-    /// <summary>The opponent turning on the preview stage.</summary>
-    public CharacterEntity? currentOpponent => m_CurrentOpponent;
 
     protected override void Start()
     {

@@ -1,4 +1,3 @@
-using Tamber.Common;
 using TamberGame.Advertising;
 using RewardVideoAd = TamberGame.Advertising.Advertising.RewardVideoAd;
 
@@ -33,7 +32,8 @@ public abstract class UIRewardVideoHandle : UIView, IUIRewardVideoHandle, IRewar
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_AdRewardKey = Utils.INDEX;
+        // The view's own run-unique key, drawn now, names it to the rewarded video.
+        m_AdRewardKey = key;
         m_RewardVideoAd = AdvertisingManager.Instance.GetAdInstance<RewardVideoAd>(
             TamberGame.Advertising.Advertising.Category.RewardVideo
         );

@@ -32,7 +32,7 @@ public sealed class SkinShowView : UIPanelView
     internal int m_CurrentIndex = NoSelection;
     bool m_AchievementSkinInited;
     bool m_NormalSkinInited;
-    Entity? m_CurrentShowEntity;
+    internal Entity? m_CurrentShowEntity;
     readonly List<SkinElement> m_SkinElements = [];
     readonly Dictionary<int, SkinElement> m_SkinElementDict = [];
     readonly List<LatestSkinSelectedConfig> m_LatestSkinSelectedConfigs = [];
@@ -41,8 +41,6 @@ public sealed class SkinShowView : UIPanelView
     public int currentIndex => m_CurrentIndex;
 
     public IReadOnlyList<SkinElement> skinElements => m_SkinElements;
-
-    public Entity? currentShowEntity => m_CurrentShowEntity;
 
     protected override void Start()
     {

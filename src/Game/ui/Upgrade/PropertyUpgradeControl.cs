@@ -92,7 +92,8 @@ public abstract class PropertyUpgradeControl : UIView, IRewardVideoButton, IUIRe
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_AdRewardKey = Utils.INDEX;
+        // The view's own run-unique key, drawn now, names it to the rewarded video.
+        m_AdRewardKey = key;
         m_RewardVideoAd = AdvertisingManager.Instance.GetAdInstance<Advertising.RewardVideoAd>(
             Advertising.Category.RewardVideo
         );

@@ -95,7 +95,7 @@ public sealed class SceneRendererTests
         byte[] pixels = snapshot.Capture(host.World);
         (byte r, byte g, byte b) centre = Pixel(pixels, 64, 32, 32);
         Assert.Equal((0, 255, 0), Rgb(centre));
-        Assert.NotEqual(0u, snapshot.Scene.GetTextureName(picture));
+        Assert.True(snapshot.Scene.TryGetGlTexture(picture, out _));
         Assert.Same(screen, Camera.allCameras[0]);
     }
 
@@ -180,6 +180,43 @@ public sealed class SceneRendererTests
     }
 
     [GlTheory]
+    [InlineData(0f, true)]
+    [InlineData(0.9f, true)]
+    [InlineData(6f, false)]
+    [InlineData(-40f, false)]
+    public void A_skinned_mesh_is_drawn_where_its_bones_pose_it_and_only_when_that_is_in_view(float boneX, bool drawn)
+    {
+        var host = new EngineHost(width: 64, height: 64);
+        FlatCamera(Color.blue);
+        // Bound far off to the side, where no camera looks: only its bone brings the card in front of the camera.
+        var mesh = new Mesh("posed card")
+        {
+            vertices = [new(39, -1, 0), new(39, 1, 0), new(41, 1, 0), new(41, -1, 0)],
+            normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+            colors = [Color.white, Color.white, Color.white, Color.white],
+            triangles = [0, 1, 2, 0, 2, 3],
+            boneWeights = new BoneWeight[4],
+            bindposes = [Matrix4x4.CreateTranslation(-40, 0, 0)],
+        };
+        for (int i = 0; i < 4; i++)
+            mesh.boneWeights[i] = new BoneWeight { weight0 = 1 };
+        mesh.MarkChanged();
+        var o = new GameObject("skinned");
+        var bone = new GameObject("bone").transform;
+        bone.SetParent(o.transform, false);
+        bone.localPosition = new Vector3(boneX, 0, 2);
+        var skin = o.AddComponent<SkinnedMeshRenderer>();
+        skin.sharedMesh = mesh;
+        skin.bones = [bone];
+        skin.sharedMaterial = new Material("Unlit") { color = Color.red };
+        using var snapshot = new Snapshot(64, 64);
+        byte[] pixels = snapshot.Capture(host.World);
+        Assert.Equal(drawn ? 2 : 0, RenderStats.lastFrame.triangles);
+        if (drawn)
+            Assert.Equal((255, 0, 0), Rgb(Pixel(pixels, 64, 32, 32)));
+    }
+
+    [GlTheory]
     [InlineData("opaque", false)]
     [InlineData("translucent", true)]
     [InlineData("smaller", true)]
@@ -199,6 +236,31 @@ public sealed class SceneRendererTests
         using var snapshot = new Snapshot(64, 64);
         snapshot.Capture(ui.Host.World);
         Assert.Equal(drawn ? 1 : 0, RenderStats.lastFrame.cameras);
+    }
+
+    [GlFact]
+    public void The_scene_and_its_pictures_still_show_on_frames_after_the_painter_has_drawn_an_image()
+    {
+        var ui = new UiHost(64, 64);
+        // A card in the screen's view shows a portrait camera's picture, a texture without mipmaps as the scene's
+        // own picture is.
+        var picture = new RenderTexture(32, 32, "portrait");
+        Camera portrait = FlatCamera(Color.green);
+        portrait.targetTexture = picture;
+        portrait.cullingMask = Layers.Mask(Layers.Default);
+        FlatCamera(Color.blue);
+        var shown = new Material("Unlit");
+        shown.SetTexture("_MainTex", picture);
+        Card(shown, new Vector3(0, 0, 2)).gameObject.layer = 3;
+        RectTransform corner = UiHost.Node("label", ui.Root, new Vector2(300, 200), new Vector2(-400, 800));
+        var white = new Texture2D("white", 16, 16, () => [.. Enumerable.Repeat((byte)255, 16 * 16 * 4)]);
+        corner.gameObject.Add(new Image { sprite = Sprite.Create(white) });
+        ui.Host.Step();
+        using var snapshot = new Snapshot(64, 64);
+        Assert.Equal((0, 255, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
+        // The painter's sampler stays on its texture unit into the next frame, as in the window.
+        ui.Host.Step();
+        Assert.Equal((0, 255, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
     }
 
     static Camera FlatCamera(Color background)

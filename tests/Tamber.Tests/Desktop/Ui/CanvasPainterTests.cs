@@ -204,6 +204,34 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
     }
 
     [DisplayFact]
+    public void A_hidden_widgets_picture_is_made_ahead_so_that_showing_it_uploads_nothing()
+    {
+        using var p = new Painting();
+        WidgetKit.Plate(p.Ui.Root, "Shown", Palette.Blue, new Vector2(520, 170), new Vector2(0, 600), "On");
+        Button hidden = WidgetKit.Plate(
+            p.Ui.Root,
+            "Hidden",
+            Palette.Green,
+            new Vector2(400, 140),
+            new Vector2(0, -300),
+            "Later"
+        );
+        hidden.gameObject.SetActive(false);
+        p.Ui.Host.Step();
+        p.Draw();
+        int drawn = p.Painter.uploads;
+        // Within a second or so of frames the hidden plate's picture is made, though nothing shows it.
+        for (int frame = 0; frame < 40; frame++)
+            p.Draw();
+        Assert.True(p.Painter.uploads > drawn, "the hidden plate's picture was not made ahead");
+        int ahead = p.Painter.uploads;
+        hidden.gameObject.SetActive(true);
+        p.Ui.Host.Step();
+        p.Draw();
+        Assert.Equal(ahead, p.Painter.uploads);
+    }
+
+    [DisplayFact]
     public void A_warm_frame_of_outlined_labels_and_tinted_or_greyed_plates_allocates_nothing()
     {
         using var p = new Painting();

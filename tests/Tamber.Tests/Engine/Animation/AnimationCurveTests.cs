@@ -41,7 +41,7 @@ public sealed class AnimationCurveTests
     [Fact]
     public void Eased_and_stepped_keys()
     {
-        AnimationCurve ease = AnimationCurve.EaseInOut(0, 0, 1, 10);
+        AnimationCurve ease = new AnimationCurve().Hold(0, 0).Hold(1, 10);
         Assert.Equal(5f, ease.Evaluate(0.5f), 3);
         Assert.Equal(0f, Slope(ease, 0.001f), 0);
         Assert.True(ease.Evaluate(0.25f) < 2.5f, "eases in");

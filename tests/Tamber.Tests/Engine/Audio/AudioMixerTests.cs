@@ -53,7 +53,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void Pause_holds_time_and_one_shots_end_by_themselves()
+    public void Pause_holds_time_until_the_source_goes_on()
     {
         var host = new EngineHost();
         AudioSource source = Source(Constant(0.5f));
@@ -68,15 +68,6 @@ public sealed class AudioMixerTests
         host.Step(1);
         Assert.True(source.isPlaying);
         Assert.True(source.time > held);
-
-        // The source's own clip began with no device, so only the one-shot has a voice.
-        AudioMixer.Current.hasOutput = true;
-        source.PlayOneShot(Constant(0.1f, samples: Rate / 10));
-        Assert.Equal(1, AudioMixer.Current.activeVoices);
-        host.Step(4);
-        Mix(AudioMixer.Current, AudioMixer.RampSamples * 2);
-        Assert.Equal(0, AudioMixer.Current.activeVoices);
-        Assert.True(source.isPlaying);
     }
 
     [Fact]
@@ -93,22 +84,18 @@ public sealed class AudioMixerTests
         for (int i = 1; i < AudioMixer.RampSamples; i++)
             Assert.True(left[i] >= left[i - 1]);
         Assert.Equal(0.5f, left[^1], 4);
-
-        mixer.masterVolume = 0.5f;
-        Assert.Equal(0.25f, Mix(mixer, 10)[^1], 4);
     }
 
     [Fact]
     public void The_limiter_keeps_every_sample_within_one()
     {
-        Gen.Select(Gen.Int[1, 40], Gen.Float[0.05f, 1f], Gen.Int[20, 2000], Gen.Float[0.25f, 1f])
+        Gen.Select(Gen.Int[1, 40], Gen.Float[0.05f, 1f], Gen.Int[20, 2000])
             .Sample(
-                (count, amplitude, period, master) =>
+                (count, amplitude, period) =>
                 {
                     new EngineHost();
                     AudioMixer mixer = AudioMixer.Current;
                     mixer.hasOutput = true;
-                    mixer.masterVolume = master;
                     for (int s = 0; s < count; s++)
                     {
                         int offset = s * 7;
@@ -259,7 +246,6 @@ public sealed class AudioMixerTests
         music.Play();
         AudioSource effects = Source(Constant(0.2f, samples: Rate / 20));
         effects.Play();
-        effects.PlayOneShot(Constant(0.3f, samples: Rate / 30));
         var buffer = new float[1600 * AudioMixer.Channels];
         void Run()
         {
@@ -270,11 +256,10 @@ public sealed class AudioMixerTests
                 mixer.Mix(buffer);
             }
         }
-        // A first pass runs every path once (sounds ending, the one-shot's voice freed), so that only a warm
-        // second pass is measured.
+        // A first pass runs every path once (a sound ending, its voice freed), so that only a warm second pass is
+        // measured.
         Run();
         effects.Play();
-        effects.PlayOneShot(Constant(0.3f, samples: Rate / 30));
         host.Step();
         mixer.Mix(buffer);
 
@@ -314,7 +299,7 @@ public sealed class AudioMixerTests
                     s.Play();
                     break;
                 case 1:
-                    s.PlayOneShot(clip);
+                    s.volume = frame % 3 / 2f;
                     break;
                 case 2:
                     s.Pause();

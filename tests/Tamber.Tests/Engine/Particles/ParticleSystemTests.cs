@@ -33,7 +33,7 @@ public sealed class ParticleSystemTests
                 velocity = new Vector3(0, 1, 0),
                 velocityCurve = AnimationCurve.Linear(0, 1, 1, 0),
                 drag = 0.5f,
-                size = AnimationCurve.EaseInOut(0, 0.5f, 1, 2),
+                size = new AnimationCurve().Hold(0, 0.5f).Hold(1, 2),
                 color = Gradient.FadeOut(Color.white),
                 angularVelocity = new ParticleRange(-90, 90),
             },

@@ -73,7 +73,7 @@ public sealed class BezierPathTests
     {
         BezierPath bend = BezierPath.Through([new(0, 0, 0), new(1, 0, 1), new(2, 0, 0)]);
         for (float f = 0; f <= 1; f += 0.1f)
-            Assert.True(Vector3.Distance(Vector3.UnitY, bend.GetNormal(f)) < 1e-4f);
+            Assert.True(Vector3.Distance(Vector3.UnitY, bend.GetNormalAtDistance(f * bend.length)) < 1e-4f);
         Assert.Equal(bend.GetPoint(1), bend.GetPointAtDistance(bend.length + 5));
         Assert.Equal(bend.GetPoint(0), bend.GetPointAtDistance(-1));
         Assert.Equal(0f, bend.GetClosestDistanceAlongPath(new Vector3(-3, 0, 0)));

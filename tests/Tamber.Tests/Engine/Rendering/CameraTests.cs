@@ -33,11 +33,6 @@ public sealed class CameraTests
             Vector3 viewport = camera.WorldToViewportPoint(world);
             Assert.Equal(world, camera.ViewportToWorldPoint(viewport), new Vector3Comparer(1e-4f));
             Assert.Equal(screen, camera.ViewportToScreenPoint(viewport), new Vector3Comparer(1e-3f));
-            // The ray under the point passes through it.
-            Ray ray = camera.ScreenPointToRay(screen);
-            Vector3 toPoint = world - ray.origin;
-            Assert.True(Vector3.Cross(ray.direction, Vector3.Normalize(toPoint)).Length() < 1e-4f);
-            Assert.True(Vector3.Dot(ray.direction, toPoint) > 0);
         }
     }
 

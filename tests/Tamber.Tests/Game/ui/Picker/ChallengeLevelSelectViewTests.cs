@@ -42,13 +42,13 @@ public sealed class ChallengeLevelSelectViewTests
             Assert.NotNull(option.m_Icon.sprite);
         }
 
-        Assert.Same(view.m_ChallengeLevelOptions[3], view.currentOption);
+        Assert.Same(view.m_ChallengeLevelOptions[3], view.m_CurrentOption);
         Assert.Same(view.m_ChallengeLevelOptions[3].transform, view.m_SelectedTF.parent);
         Assert.True(view.m_StartButton.interactable);
         role opponent = view.m_ChallengeLevelOptions[3].config!;
         Assert.Equal($"{opponent.name}, {opponent.desc}", view.m_OpponentDesc.text);
-        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[opponent.id], view.currentOpponent);
-        Assert.Equal(Color.white, SkinsColour(view.currentOpponent!));
+        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[opponent.id], view.m_CurrentOpponent);
+        Assert.Equal(Color.white, SkinsColour(view.m_CurrentOpponent!));
     }
 
     static Color SkinsColour(CharacterEntity rival)
@@ -63,10 +63,10 @@ public sealed class ChallengeLevelSelectViewTests
     {
         var world = new ResultWorld();
         ChallengeLevelSelectView view = Opened(world, 4);
-        CharacterEntity active = view.currentOpponent!;
+        CharacterEntity active = view.m_CurrentOpponent!;
 
         view.OnRArrowClick();
-        CharacterEntity locked = view.currentOpponent!;
+        CharacterEntity locked = view.m_CurrentOpponent!;
         Assert.NotSame(active, locked);
         Assert.False(active.gameObject.activeSelf);
         Assert.True(locked.gameObject.activeSelf);

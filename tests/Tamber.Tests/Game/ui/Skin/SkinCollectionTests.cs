@@ -28,7 +28,7 @@ public sealed class SkinCollectionTests
         );
         Assert.Equal([1001, 3001, 4001], view.skinElements.Where(t => t.used).Select(t => t.skinId));
         Assert.Equal(1001, view.m_CurrentIndex);
-        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[1001], view.currentShowEntity);
+        Assert.Same(BrowsePlatform.Instance.m_ShowEntityDict[1001], view.m_CurrentShowEntity);
 
         SkinElement locked = Tile(view, 3002);
         Assert.True(locked.m_LockedGO.activeSelf);
@@ -49,7 +49,7 @@ public sealed class SkinCollectionTests
         using var world = new SkinWorld();
         SkinShowView view = world.Open();
         Tile(view, 4001).OnClick();
-        Entity port = view.currentShowEntity!;
+        Entity port = view.m_CurrentShowEntity!;
 
         world.Tab(view, SkinTypeToggle.SkinType.Normal);
         Assert.Equal(5003, view.m_CurrentIndex);
