@@ -160,7 +160,14 @@ public static class FlyingScene
 
     /// <summary>The landing field lies just past the line, where a jumper that reaches it comes down.</summary>
     const float LandingRadius = 9,
-        LandingBeyond = 11;
+        LandingBeyond = 11,
+        LandingRim = 0.6f;
+
+    const uint Plum = 0x2B1B3D,
+        Gold = 0xFFC629;
+
+    static readonly Matrix4x4 Landing = Matrix4x4.CreateTranslation(0, 0, LandingBeyond),
+        RimTop = Matrix4x4.CreateTranslation(0, LandingRim * 0.25f, LandingBeyond);
 
     /// <summary>The finish gate over the line and the bullseye field beyond, both moved to the level's target.</summary>
     static void Target(VenueSet set)
@@ -180,20 +187,20 @@ public static class FlyingScene
                 (c + row) % 2 == 0 ? 0x2B1B3D : White,
                 0.2f
             );
-        uint[] rings = [0xF0483E, White, 0xF0483E, White, 0xFFC629];
+        // A plum border and a raised gold hoop rim the field, so that it reads as a target and not as paint on the
+        // grass; the bands stay low, where the jumper's feet come down.
+        mark.Add(Surface.Drum(LandingRadius + LandingRim * 2, 0.01f, 0.03f, 0.01f, 48).Moved(Landing), Plum, 0.3f);
+        mark.Add(Surface.Ring(LandingRadius + LandingRim, LandingRim * 0.5f, 48, 6).Moved(RimTop), Gold, 0.5f);
+        // Alternating bands, each a little higher than the one it lies on, and a gold bullseye with a red heart.
+        uint[] rings = [Red, White, Red, White, Red, White, Gold, Red];
+        float band = LandingRadius / (rings.Length - 0.5f);
         for (int r = 0; r < rings.Length; r++)
             mark.Add(
                 Surface
-                    .Drum(
-                        LandingRadius - r * LandingRadius / rings.Length,
-                        0.03f + r * 0.01f,
-                        0.05f + r * 0.01f,
-                        0.01f,
-                        40
-                    )
-                    .Moved(Matrix4x4.CreateTranslation(0, 0, LandingBeyond)),
+                    .Drum(LandingRadius - r * band, 0.03f + r * 0.01f, 0.05f + r * 0.01f, 0.01f, r < 6 ? 48 : 24)
+                    .Moved(Landing),
                 rings[r],
-                0.1f
+                r == rings.Length - 2 ? 0.5f : 0.15f
             );
         GameObject target = set.Prop("Target", mark, new(0, 0, DeckEdge + 100));
         target.Add(new TargetMark { m_StartZ = DeckEdge });

@@ -243,9 +243,20 @@ static class CellPhoneItem
 
     public const string Icon = "special_phone";
 
+    /// <summary>The picture's shrink, about the middle of the phone's foot.</summary>
+    const float IconShrink = 0.82f;
+
+    static readonly Vector2 IconFoot = new(56, 92);
+
     /// <summary>The level strip's picture: a phone with a charging battery and a pinwheel beside it.</summary>
     public static void PaintIcon(SKCanvas canvas)
     {
+        // Drawn smaller than its square and set on its foot, so that the tall phone keeps clear of the captions that
+        // ride on the picture's top edge, as the other items' pictures do.
+        canvas.Save();
+        canvas.Translate(IconFoot.X, IconFoot.Y);
+        canvas.Scale(IconShrink);
+        canvas.Translate(-IconFoot.X, -IconFoot.Y);
         using (SKPath phone = Ink.Box(34, 8, 78, 92, 10))
             Ink.Part(canvas, phone, Color.Rgb(CaseColour), 4);
         using (SKPath screen = Ink.Box(40, 16, 72, 82, 4))
@@ -269,7 +280,8 @@ static class CellPhoneItem
             });
             Ink.Part(canvas, blade, Color.Rgb(BladeColours[i]), 3);
         }
-        using SKPath hub = Ink.Circle(24, 34, 4);
-        Ink.Part(canvas, hub, Color.white, 2);
+        using (SKPath hub = Ink.Circle(24, 34, 4))
+            Ink.Part(canvas, hub, Color.white, 2);
+        canvas.Restore();
     }
 }

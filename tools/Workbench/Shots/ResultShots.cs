@@ -25,6 +25,7 @@ static class ResultShots
             new ScreenShot("result-defeat", (w, h) => Combine(w, h, 5, false, LevelMode.Normal, 470)),
             new ScreenShot("result-challenge", (w, h) => Combine(w, h, 4, true, LevelMode.Challenge, 380)),
             new ScreenShot("result-champion", (w, h) => Combine(w, h, 34, true, LevelMode.Normal, 1)),
+            new ScreenShot("result-next-special", (w, h) => Combine(w, h, 20, true, LevelMode.Normal, 260)),
             new ScreenShot("result-special-victory", (w, h) => Special(w, h, true)),
             new ScreenShot("result-special-defeat", (w, h) => Special(w, h, false)),
             new ScreenShot("result-new-skin", NewSkin),

@@ -75,10 +75,13 @@ static class Headwear
     /// </summary>
     static Solid Beehive() =>
         Bob()
-            .Blend(Solid.Egg(new(0, 0.36f, -0.08f), new(0.32f, 0.3f, 0.3f)), 0.12f)
-            .Blend(Solid.Torus(new(0, 0.2f, -0.06f), 0.28f, 0.05f), 0.03f)
-            // The ends flick out at the jaw, as only hair does.
-            .Blend(Solid.Limb(new(0.3f, -0.16f, -0.04f), 0.06f, new(0.4f, -0.22f, 0.02f), 0.03f).Mirrored(), 0.04f);
+            // The cheeks are cut clear back to the ears, so that a camera beside or behind her still finds her face.
+            .Carve(Solid.Egg(new(0, -0.1f, 0.22f), new(0.4f, 0.24f, 0.24f)), 0.03f)
+            // The stack leans back over the nape, narrower than the skull, so that it towers without hiding the brow.
+            .Blend(Solid.Egg(new(0, 0.42f, -0.2f), new(0.24f, 0.3f, 0.24f)), 0.12f)
+            .Blend(Solid.Torus(new(0, 0.22f, -0.12f), 0.24f, 0.05f), 0.03f)
+            // The ends flick out behind the jaw, as only hair does.
+            .Blend(Solid.Limb(new(0.28f, -0.14f, -0.14f), 0.06f, new(0.38f, -0.2f, -0.1f), 0.03f).Mirrored(), 0.04f);
 
     /// <summary>A crest of five swept-back spikes from brow to nape over a shaved scalp.</summary>
     static Solid Mohawk()

@@ -14,14 +14,31 @@ static class NewSkinTemplate
 {
     public const string PATH = PrefabsPath.UI_Skin + "NewSkinView";
 
+    const float ModalShade = 0.94f;
+
+    /// <summary>How much closer than the collection the figure is seen, and how far its plate is lifted to fit.</summary>
+    const float PreviewZoom = 1.4f,
+        PreviewLift = -0.03f;
+
     public static GameObject Build()
     {
         NewSkinView view = ViewKit.Root("NewSkinView", new NewSkinView());
         Transform root = view.transform;
         ResultKit.FadeIn(root.gameObject);
-        ViewKit.Backdrop(root, 0.8f);
+        // Nearly opaque, as a modal: the result screen's buttons must not show through around "Lose it".
+        ViewKit.Backdrop(root, ModalShade);
         RectTransform dialog = ViewKit.Dialog(root, "NEW SKIN!", new Vector2(960, 1240), new Vector2(0, 90));
-        Skin.SkinViews.Preview(dialog, new Vector2(760, 700), new Vector2(0, 170));
+        RectTransform preview = Skin.SkinViews.Preview(dialog, new Vector2(760, 700), new Vector2(0, 170));
+        // The stage frames a whole figure for the collection; here the one new element deserves a closer look.
+        RawImage picture = preview.gameObject.GetComponentInChildren<RawImage>(includeInactive: true)!;
+        Rect uv = picture.uvRect;
+        var close = new Vector2(uv.width / PreviewZoom, uv.height / PreviewZoom);
+        picture.uvRect = new Rect(
+            uv.x + (uv.width - close.X) / 2,
+            uv.y + (uv.height - close.Y) / 2 + PreviewLift,
+            close.X,
+            close.Y
+        );
 
         RectTransform unlock = WidgetKit.Node("Unlock", dialog, new Vector2(900, 300), new Vector2(0, -330));
         WidgetKit.Label(

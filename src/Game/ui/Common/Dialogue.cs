@@ -21,6 +21,9 @@ public sealed class Dialogue : UIView
     /// <summary>The pool template of the free bubbles that the tutorial puts up for a moment.</summary>
     public const string PATH = PrefabsPath.UI_GUIDE + "dialogue";
 
+    /// <summary>How far a bubble moved back onto the screen keeps from its side, so that its outline shows whole.</summary>
+    internal const float ScreenMargin = 24;
+
     /// <summary>How long a bubble takes to shrink away.</summary>
     const float HideSeconds = 0.3f;
 
@@ -152,11 +155,11 @@ public sealed class Dialogue : UIView
         m_Flag.localScale = new Vector3(tail, 1, 1);
     }
 
-    /// <summary>Moves a bubble that would run past the screen's side back inside it; its height stays.</summary>
+    /// <summary>Moves a bubble that would run past the screen's side back inside it, a margin in; its height stays.</summary>
     void FitToScreen()
     {
         RectTransform canvas = UICanvas.rectTransform;
-        float half = canvas.rect.width / 2;
+        float half = canvas.rect.width / 2 - ScreenMargin;
         float x = canvas.InverseTransformPoint(m_Bg.position).X;
         float width = m_Bg.sizeDelta.X;
         float? moved = null;

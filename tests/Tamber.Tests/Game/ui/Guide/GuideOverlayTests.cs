@@ -95,8 +95,9 @@ public sealed class GuideOverlayTests
         Rect screen = canvas.rect;
         Vector3 min = canvas.InverseTransformPoint(bubble.m_Bg.TransformPoint(new Vector3(bubble.m_Bg.rect.min, 0)));
         Vector3 max = canvas.InverseTransformPoint(bubble.m_Bg.TransformPoint(new Vector3(bubble.m_Bg.rect.max, 0)));
-        Assert.InRange(min.X, screen.xMin - 0.5f, screen.xMax);
-        Assert.InRange(max.X, screen.xMin, screen.xMax + 0.5f);
+        // A margin in from the side, where one was moved back, so that the outline is not cut off.
+        Assert.InRange(min.X, screen.xMin + Dialogue.ScreenMargin - 0.5f, screen.xMax);
+        Assert.InRange(max.X, screen.xMin, screen.xMax - Dialogue.ScreenMargin + 0.5f);
         Assert.InRange(max.Y, screen.yMin, screen.yMax);
         // Above the window when there is room, else under it; never over it.
         Assert.True(
