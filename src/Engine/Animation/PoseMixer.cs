@@ -13,7 +13,9 @@ sealed class PoseMixer(Transform root)
 {
     readonly List<PropertySlot> slots = [];
     readonly Dictionary<(Transform, ClipProperty, string), int> slotIndex = [];
-    readonly Dictionary<AnimationClip, int[]> bindings = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<AnimationClip, (int[] Slots, ClipChannel[] Channels)> bindings = new(
+        ReferenceEqualityComparer.Instance
+    );
     readonly List<int> frameTouched = [];
     readonly List<int> layerTouched = [];
     Vector4[] layerSum = [];
@@ -24,17 +26,21 @@ sealed class PoseMixer(Transform root)
     int frameStamp,
         layerStamp;
 
-    /// <summary>The slot of each channel of the clip (-1 where there is nothing to drive), bound on first use.</summary>
-    int[] Binding(AnimationClip clip)
+    /// <summary>
+    /// The clip's channels and the slot of each (-1 where there is nothing to drive), bound on first use; kept as
+    /// arrays, so that a frame's sampling goes through no list.
+    /// </summary>
+    (int[] Slots, ClipChannel[] Channels) Binding(AnimationClip clip)
     {
-        if (bindings.TryGetValue(clip, out int[]? known))
+        if (bindings.TryGetValue(clip, out var known))
             return known;
-        var map = new int[clip.channels.Count];
+        ClipChannel[] channels = [.. clip.channels];
+        var map = new int[channels.Length];
         for (int i = 0; i < map.Length; i++)
-            map[i] = BindChannel(clip, clip.channels[i]);
-        bindings[clip] = map;
+            map[i] = BindChannel(clip, channels[i]);
+        bindings[clip] = (map, channels);
         Grow();
-        return map;
+        return (map, channels);
     }
 
     int BindChannel(AnimationClip clip, ClipChannel channel)
@@ -89,8 +95,7 @@ sealed class PoseMixer(Transform root)
     /// </summary>
     public void Accumulate(AnimationClip clip, float time, float weight)
     {
-        int[] map = Binding(clip);
-        IReadOnlyList<ClipChannel> channels = clip.channels;
+        (int[] map, ClipChannel[] channels) = Binding(clip);
         for (int i = 0; i < map.Length; i++)
         {
             int s = map[i];
