@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tamber.Content.Adverts;
 using Tamber.Content.Kits.Widgets;
 using Tamber.Desktop.Graphics;
+using Tamber.Desktop.Ui;
 using Tamber.Engine;
 using Tamber.Plugin;
 using static Tamber.Content.Kits.Widgets.SpritePainter;
@@ -18,13 +19,7 @@ public sealed class HouseAdvertPass : IFramePass
     /// <summary>A banner shows another of the house banners every so many seconds, as a network's banner reloads.</summary>
     const double BannerRefreshSeconds = 12;
 
-    GRGlInterface? glInterface;
-    GRContext? context;
-    GRBackendRenderTarget? renderTarget;
-    SKSurface? surface;
-    int width,
-        height;
-    uint framebuffer;
+    readonly SkiaFrameSurface surface = new("advert painter");
     FullScreenShow? lastShow;
     int shows;
     readonly List<BannerSlot> banners = [];
@@ -54,10 +49,7 @@ public sealed class HouseAdvertPass : IFramePass
             : null;
         if (show is null && banners.Count == 0 && natives.Count == 0 && spot is null)
             return;
-        Prepare(target);
-        context!.ResetContext();
-        SKCanvas sk = surface!.Canvas;
-        sk.ResetMatrix();
+        SKCanvas sk = surface.Begin(target);
         float scale = target.Width / HouseAdverts.Width;
         float screenHeight = target.Height / scale;
         sk.Scale(scale);
@@ -90,9 +82,7 @@ public sealed class HouseAdvertPass : IFramePass
             // Interstitials and videos start at different adverts, and each show moves on to the next.
             FullScreen(sk, show, shows - 1 + (show.rewarded ? 0 : 1), screenHeight);
         }
-        sk.ResetMatrix();
-        surface.Flush();
-        context.Flush();
+        surface.End();
     }
 
     HouseBanner Banner(int which, float w, float h)
@@ -210,45 +200,9 @@ public sealed class HouseAdvertPass : IFramePass
         sk.DrawLine(cx - d, cy + d, cx + d, cy - d, cross);
     }
 
-    void Prepare(FrameTarget target)
-    {
-        if (context is null)
-        {
-            glInterface = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlContext.GetProcAddress(name));
-            context =
-                GRContext.CreateGl(glInterface)
-                ?? throw new DisplayException("The advert painter could not start on this OpenGL context.");
-        }
-        if (
-            surface is not null
-            && target.Width == width
-            && target.Height == height
-            && target.ResolvedFramebuffer == framebuffer
-        )
-            return;
-        surface?.Dispose();
-        renderTarget?.Dispose();
-        width = target.Width;
-        height = target.Height;
-        framebuffer = target.ResolvedFramebuffer;
-        renderTarget = new GRBackendRenderTarget(
-            width,
-            height,
-            0,
-            8,
-            new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat())
-        );
-        surface =
-            SKSurface.Create(context, renderTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new DisplayException("The advert painter could not draw into the frame buffer.");
-    }
-
     public void Dispose()
     {
         ForgetBannerArt();
-        surface?.Dispose();
-        renderTarget?.Dispose();
-        context?.Dispose();
-        glInterface?.Dispose();
+        surface.Dispose();
     }
 }

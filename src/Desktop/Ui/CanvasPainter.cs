@@ -60,15 +60,9 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     // keep showing that, since it takes an image for unchanging.
     readonly SKSamplingOptions liveSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly PaintCache cache = new(SKColorFilter.CreateColorMatrix(grayMatrix));
-    GRGlInterface? glInterface;
-    GRContext? context;
-    GRBackendRenderTarget? renderTarget;
-    SKSurface? surface;
+    readonly SkiaFrameSurface surface = new("2D painter");
     TextureImages? images;
     SKCanvas sk = null!;
-    int width,
-        height;
-    uint framebuffer;
     Matrix4x4 worldToDevice;
     float pixelsPerUnit;
 
@@ -81,11 +75,8 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     {
         if (Canvas.active.Count == 0)
             return;
-        Prepare(target);
-        // The 3D pass has changed GL state behind Skia's back.
-        context!.ResetContext();
-        sk = surface!.Canvas;
-        sk.ResetMatrix();
+        sk = surface.Begin(target);
+        images ??= new TextureImages(surface.Context, renderTextures);
         float toDeviceX = (float)target.Width / world.Screen.width,
             toDeviceY = (float)target.Height / world.Screen.height;
         IReadOnlyList<Canvas> canvases = Canvas.active;
@@ -100,9 +91,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
             DrawNode(canvas.transform, 1);
         }
         WarmHidden(canvases);
-        sk.ResetMatrix();
-        surface.Flush();
-        context.Flush();
+        surface.End();
         cache.EndFrame();
     }
 
@@ -139,40 +128,6 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
                 unmade.Add(texture);
         for (int i = 0; i < node.childCount; i++)
             FindUnmade(node.GetChild(i));
-    }
-
-    void Prepare(FrameTarget target)
-    {
-        if (context is null)
-        {
-            glInterface = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlContext.GetProcAddress(name));
-            context =
-                GRContext.CreateGl(glInterface)
-                ?? throw new DisplayException("The 2D painter could not start on this OpenGL context.");
-            images = new TextureImages(context, renderTextures);
-        }
-        if (
-            surface is not null
-            && target.Width == width
-            && target.Height == height
-            && target.ResolvedFramebuffer == framebuffer
-        )
-            return;
-        surface?.Dispose();
-        renderTarget?.Dispose();
-        width = target.Width;
-        height = target.Height;
-        framebuffer = target.ResolvedFramebuffer;
-        renderTarget = new GRBackendRenderTarget(
-            width,
-            height,
-            0,
-            8,
-            new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat())
-        );
-        surface =
-            SKSurface.Create(context, renderTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new DisplayException("The 2D painter could not draw into the frame buffer.");
     }
 
     void DrawNode(Transform node, float alpha)
@@ -627,10 +582,7 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     public void Dispose()
     {
         images?.Dispose();
-        surface?.Dispose();
-        renderTarget?.Dispose();
-        context?.Dispose();
-        glInterface?.Dispose();
+        surface.Dispose();
         cache.Dispose();
         paint.Dispose();
     }

@@ -33,6 +33,4 @@ public readonly record struct Rect(float x, float y, float width, float height)
     public float yMax => y + height;
 
     public bool Contains(Vector2 point) => point.X >= x && point.X <= xMax && point.Y >= y && point.Y <= yMax;
-
-    public static Rect MinMax(Vector2 min, Vector2 max) => new(min, max - min);
 }

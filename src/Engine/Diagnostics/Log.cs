@@ -27,13 +27,10 @@ public static class Log
     sealed class State
     {
         public int Errors;
-        public int Warnings;
     }
 
     /// <summary>How many errors have been written since the world was booted.</summary>
     public static int ErrorCount => state.Value.Errors;
-
-    public static int WarningCount => state.Value.Warnings;
 
     public static void AddSink(ILogSink sink)
     {
@@ -61,8 +58,6 @@ public static class Log
         State s = state.Value;
         if (level == LogLevel.Error)
             s.Errors++;
-        else if (level == LogLevel.Warning)
-            s.Warnings++;
         lock (sinks)
             for (int i = 0; i < sinks.Count; i++)
                 sinks[i].Write(level, message);

@@ -53,9 +53,6 @@ public static class Application
 
     public static bool isFocused => state.Value.Focused;
 
-    /// <summary>True while the program is in the background: the host does not step the game.</summary>
-    public static bool isPaused => state.Value.Paused;
-
     /// <summary>True once the game has asked to end; the host then ends the program through the quit news.</summary>
     public static bool isQuitRequested => state.Value.QuitRequested;
 

@@ -38,10 +38,4 @@ public sealed class LineRenderer : Renderer
         if ((uint)index < (uint)count)
             points[index] = position;
     }
-
-    public void SetPositions(ReadOnlySpan<Vector3> newPositions)
-    {
-        positionCount = newPositions.Length;
-        newPositions.CopyTo(points);
-    }
 }

@@ -37,13 +37,6 @@ public abstract class Renderer : Component
         block.Clear();
         block.CopyFrom(properties);
     }
-
-    public void GetPropertyBlock(MaterialPropertyBlock into)
-    {
-        into.Clear();
-        if (block is not null)
-            into.CopyFrom(block);
-    }
 }
 
 /// <summary>Draws a mesh at its object's placement.</summary>

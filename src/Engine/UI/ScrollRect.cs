@@ -116,7 +116,14 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
                 float p = axis == 0 ? position.X : position.Y;
                 float off = axis == 0 ? offset.X : offset.Y;
                 if (movementType == MovementType.Elastic && off != 0)
-                    p = SmoothDamp(p, p + off, ref v, elasticity, dt);
+                {
+                    // The engine's spring on one axis, the other two at rest.
+                    var spring = new Vector3(v, 0, 0);
+                    p = MathX
+                        .SmoothDamp(new Vector3(p, 0, 0), new Vector3(p + off, 0, 0), ref spring, elasticity, dt)
+                        .X;
+                    v = spring.X;
+                }
                 else if (inertia)
                 {
                     v *= MathF.Pow(decelerationRate, dt);
@@ -287,26 +294,6 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
 
     bool ScreenToView(Vector2 screenPoint, out Vector2 local) =>
         RectTransformUtility.ScreenPointToLocalPointInRectangle(view, screenPoint, out local);
-
-    /// <summary>A critically damped spring towards a target (the usual game-programming approximation).</summary>
-    static float SmoothDamp(float from, float to, ref float speed, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2 / smoothTime;
-        float x = omega * dt;
-        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = from - to;
-        float temp = (speed + omega * change) * dt;
-        speed = (speed - omega * temp) * decay;
-        float result = to + (change + temp) * decay;
-        // Never overshoot the target.
-        if ((to - from > 0) == (result > to))
-        {
-            result = to;
-            speed = (result - to) / dt;
-        }
-        return result;
-    }
 
     /// <summary>The resistance of an elastic end: the further past it, the less the content follows.</summary>
     static float RubberDelta(float overStretching, float viewSize) =>

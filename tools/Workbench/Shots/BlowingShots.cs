@@ -1,8 +1,5 @@
-using System.Numerics;
 using Tamber.Content.Cast;
 using Tamber.Content.Items;
-using Tamber.Content.Stage;
-using Tamber.Content.Venues;
 using Tamber.Engine;
 using TamberGame.Logic;
 
@@ -14,11 +11,6 @@ namespace Tamber.Workbench.Shots;
 /// </summary>
 static class BlowingShots
 {
-    static readonly Vector3 Mouth = new(0, ItemContent.MouthHeight, 0);
-
-    const float RigX = 0.37f,
-        ChairX = 0.8f;
-
     /// <summary>Long enough for the heads to have come round to the camera, and a moment of the clip past its start.</summary>
     const int SettleFrames = 20;
 
@@ -47,35 +39,13 @@ static class BlowingShots
 
     static EngineHost Duel(string state, Func<MainCamera, MainCamera.ConfigData> pose)
     {
-        var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
-        Roster.Register();
-        ItemContent.Register();
-        CameraTemplates.Register();
-        GameObject venue = VenueScenes.Build(VenueScenes.Circus)!;
-        MainCamera camera = Spawn(CameraTemplates.MainCameraPath, Vector3.Zero).GetComponent<MainCamera>()!;
-        camera.GetComponent<Camera>()!.backgroundColor = venue.GetComponent<SceneLook>()!.hazeColor;
-        camera.Initialize(1, 1, false);
-        Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
-        Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
-        Seat(Roster.playable[0], -1, state);
-        Seat(Roster.playable[1], 1, state);
+        (EngineHost host, MainCamera camera) = Staging.Circus(SheetShot.CellWidth, SheetShot.CellHeight);
+        Staging.Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Staging.Mouth);
+        Staging.Spawn(ItemContent.ItemFolder + PepperItem.Model, Staging.Mouth);
+        Staging.Seat(Roster.playable[0], -1).Play(state);
+        Staging.Seat(Roster.playable[1], 1).Play(state);
         camera.Motion(pose(camera), 0);
         host.Step(SettleFrames);
         return host;
-    }
-
-    static void Seat(Tamber.Content.Cast.Character character, float side, string state)
-    {
-        Spawn(ItemContent.ChairFolder + "stool", new(side * ChairX, 0, 0), new(0, -side * 90, 0));
-        GameObject rig = Spawn(character.templatePath, new(side * RigX, 0, 0), new(0, -side * 90, 0));
-        rig.GetComponent<Animator>()!.Play(state);
-    }
-
-    static GameObject Spawn(string path, Vector3 at, Vector3 euler = default)
-    {
-        GameObject o = Resources.Load<Template>(path).Instantiate();
-        o.transform.position = at;
-        o.transform.eulerAngles = euler;
-        return o;
     }
 }

@@ -2,8 +2,6 @@ using System.Numerics;
 using Tamber.Content.Cast;
 using Tamber.Content.Clips;
 using Tamber.Content.Items;
-using Tamber.Content.Stage;
-using Tamber.Content.Venues;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
 using Tamber.Workbench.Bots;
@@ -17,12 +15,6 @@ namespace Tamber.Workbench.Shots;
 /// </summary>
 static class CameraShots
 {
-    static readonly Vector3 Mouth = new(0, ItemContent.MouthHeight, 0);
-
-    /// <summary>The leader's rig and chair (the opponent's mirror them).</summary>
-    const float RigX = 0.37f,
-        ChairX = 0.8f;
-
     enum Table
     {
         Pipe,
@@ -70,50 +62,28 @@ static class CameraShots
 
     static EngineHost Duel(int width, int height, Table table, Func<MainCamera, MainCamera.ConfigData> pose)
     {
-        var host = new EngineHost(width: width, height: height);
-        Roster.Register();
-        ItemContent.Register();
-        CameraTemplates.Register();
-        GameObject venue = VenueScenes.Build(VenueScenes.Circus)!;
-        MainCamera camera = Spawn(CameraTemplates.MainCameraPath, Vector3.Zero).GetComponent<MainCamera>()!;
-        camera.GetComponent<Camera>()!.backgroundColor = venue.GetComponent<SceneLook>()!.hazeColor;
-        camera.Initialize(1, 1, false);
-
+        (EngineHost host, MainCamera camera) = Staging.Circus(width, height);
+        Vector3 mouth = Staging.Mouth;
         if (table == Table.Pipe)
         {
-            Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, Mouth);
-            Spawn(ItemContent.ItemFolder + PepperItem.Model, Mouth);
+            Staging.Spawn(ItemContent.PipelineFolder + PipeTemplates.Styles[0].Model, mouth);
+            Staging.Spawn(ItemContent.ItemFolder + PepperItem.Model, mouth);
         }
         else
         {
-            Spawn(ItemContent.PipelineFolder + PendulumTemplates.Styles[0].Model, Mouth);
-            Spawn(
+            Staging.Spawn(ItemContent.PipelineFolder + PendulumTemplates.Styles[0].Model, mouth);
+            Staging.Spawn(
                 ItemContent.ItemFolder + BoxItem.Model,
-                Mouth + new Vector3(0, PendulumTemplates.PivotHeight - PendulumTemplates.ArmLength, 0),
+                mouth + new Vector3(0, PendulumTemplates.PivotHeight - PendulumTemplates.ArmLength, 0),
                 Hanging.RestingEuler
             );
         }
-        Seat(Roster.playable[0], -1);
-        Seat(Roster.playable[1], 1);
+        // Both at their resting clip.
+        Staging.Seat(Roster.playable[0], -1).Play(DuellistClips.Idle, 0, 0.3f);
+        Staging.Seat(Roster.playable[1], 1).Play(DuellistClips.Idle, 0, 0.3f);
 
         camera.Motion(pose(camera), 0);
         host.Step(20);
         return host;
-    }
-
-    /// <summary>A duellist on its stool, facing the other side, at its resting clip.</summary>
-    static void Seat(Tamber.Content.Cast.Character character, float side)
-    {
-        Spawn(ItemContent.ChairFolder + "stool", new(side * ChairX, 0, 0), new(0, -side * 90, 0));
-        GameObject rig = Spawn(character.templatePath, new(side * RigX, 0, 0), new(0, -side * 90, 0));
-        rig.GetComponent<Animator>()!.Play(DuellistClips.Idle, 0, 0.3f);
-    }
-
-    static GameObject Spawn(string path, Vector3 at, Vector3 euler = default)
-    {
-        GameObject o = Resources.Load<Template>(path).Instantiate();
-        o.transform.position = at;
-        o.transform.eulerAngles = euler;
-        return o;
     }
 }

@@ -49,12 +49,8 @@ static class ClipShots
 
     static EngineHost Stage(string state, float normalizedTime)
     {
-        var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
-        DemoContent.Register();
-        new GameObject("Look").AddComponent<SceneLook>();
-        var eye = new GameObject("Camera") { tag = "MainCamera" };
-        Camera camera = eye.AddComponent<Camera>();
-        camera.backgroundColor = Color.Rgb(0x6A4FD8);
+        (EngineHost host, Camera camera) = FigureStudio.Studio();
+        GameObject eye = camera.gameObject;
         camera.fieldOfView = 30;
         // A flight's clips lie the figure forward over the course, about two long: framed whole, with no seat or pipe.
         if (state.StartsWith(FlightPrefix, StringComparison.Ordinal))

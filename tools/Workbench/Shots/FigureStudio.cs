@@ -7,7 +7,8 @@ namespace Tamber.Workbench.Shots;
 /// <summary>The demo figure alone under the stage light, turned to a yaw, with a camera framing it whole.</summary>
 static class FigureStudio
 {
-    public static (EngineHost Host, GameObject Figure) Boot(float yaw, bool face = false)
+    /// <summary>A sheet cell's world with the demo content, the stage light and a camera before the violet backdrop.</summary>
+    public static (EngineHost Host, Camera Camera) Studio()
     {
         var host = new EngineHost(width: SheetShot.CellWidth, height: SheetShot.CellHeight);
         DemoContent.Register();
@@ -15,9 +16,16 @@ static class FigureStudio
         var eye = new GameObject("Camera") { tag = "MainCamera" };
         Camera camera = eye.AddComponent<Camera>();
         camera.backgroundColor = Color.Rgb(0x6A4FD8);
+        return (host, camera);
+    }
+
+    public static (EngineHost Host, GameObject Figure) Boot(float yaw, bool face = false)
+    {
+        (EngineHost host, Camera camera) = Studio();
+        Transform eye = camera.transform;
         camera.fieldOfView = face ? 19 : 30;
-        eye.transform.position = face ? new Vector3(0, 1.42f, -3.2f) : new Vector3(0, 1.0f, -4.4f);
-        eye.transform.LookAt(face ? new Vector3(0, 1.38f, 0) : new Vector3(0, 0.9f, 0));
+        eye.position = face ? new Vector3(0, 1.42f, -3.2f) : new Vector3(0, 1.0f, -4.4f);
+        eye.LookAt(face ? new Vector3(0, 1.38f, 0) : new Vector3(0, 0.9f, 0));
         GameObject figure = Resources.Load<Template>(DemoContent.FigurePath).Instantiate();
         figure.transform.eulerAngles = new Vector3(0, 180 + yaw, 0);
         return (host, figure);

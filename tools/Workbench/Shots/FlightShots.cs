@@ -13,8 +13,6 @@ namespace Tamber.Workbench.Shots;
 /// </summary>
 static class FlightShots
 {
-    const int Patience = 900;
-
     public static IEnumerable<Shot> All =>
         [
             new ScreenShot("flight-entrance", (w, h) => Until(w, h, FlightBot.Habit.Pulse, _ => Top(UIName.Main), 30)),

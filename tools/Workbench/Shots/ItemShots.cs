@@ -4,6 +4,7 @@ using Tamber.Content.Effects;
 using Tamber.Content.Items;
 using Tamber.Engine;
 using TamberGame.Logic;
+using static Tamber.Workbench.Shots.Staging;
 
 namespace Tamber.Workbench.Shots;
 
@@ -18,8 +19,6 @@ static class ItemShots
     const float PlayingDistance = 3.2f;
     const float CloseDistance = 0.75f;
     const int StripFrames = 4;
-
-    static readonly Vector3 Mouth = new(0, ItemContent.MouthHeight, 0);
 
     /// <summary>The twelve duel items, and whether each hangs on the pendulum rather than going through a pipe.</summary>
     static readonly (string Model, bool Hung)[] Items =
@@ -161,14 +160,6 @@ static class ItemShots
     /// <summary>The duel camera's view: from −z, a little above the mouths.</summary>
     static EngineHost Facing(Vector3 target, float distance) =>
         Boot(target + new Vector3(0, 0.12f * distance, -distance), target);
-
-    static GameObject Spawn(string path, Vector3 at, Vector3 euler = default)
-    {
-        GameObject o = Resources.Load<Template>(path).Instantiate();
-        o.transform.position = at;
-        o.transform.eulerAngles = euler;
-        return o;
-    }
 
     /// <summary>Where a hung item's hook rests: straight below the pivot by the arm's length.</summary>
     static Vector3 HookAtRest => Mouth + new Vector3(0, PendulumTemplates.PivotHeight - PendulumTemplates.ArmLength, 0);

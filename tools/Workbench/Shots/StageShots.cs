@@ -9,6 +9,7 @@ using Tamber.Content.Venues;
 using Tamber.Desktop.Graphics;
 using Tamber.Engine;
 using TamberGame.Logic;
+using static Tamber.Workbench.Shots.Staging;
 
 namespace Tamber.Workbench.Shots;
 
@@ -158,14 +159,6 @@ static class StageShots
             return;
         hanging.StartPullAwayMotion();
         host.Step((int)MathF.Round(seconds * 30));
-    }
-
-    static GameObject Spawn(string path, Vector3 at, Vector3 euler = default)
-    {
-        GameObject o = Resources.Load<Template>(path).Instantiate();
-        o.transform.position = at;
-        o.transform.eulerAngles = euler;
-        return o;
     }
 
     /// <summary>A duellist in its place on its side of the medium, facing the other, on its chair.</summary>

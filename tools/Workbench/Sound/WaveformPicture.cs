@@ -39,7 +39,7 @@ static class WaveformPicture
     public static void Write(string path, DuelRecording recording, string title)
     {
         int width = Math.Max(LeastWidth, (int)(recording.Seconds * PixelsPerSecond) + 2 * Margin + LastLabelRoom);
-        List<(float X, int Row, DuelRecording.Cue Cue)> labels = Place(recording, width);
+        List<(float X, int Row, DuelRecording.Cue Cue)> labels = Place(recording);
         int rows = labels.Count == 0 ? 1 : labels.Max(l => l.Row) + 1;
         int height = TitleHeight + WaveHeight + Margin + rows * LabelRow + Margin;
 
@@ -128,7 +128,7 @@ static class WaveformPicture
     }
 
     /// <summary>Each label in the first row where it clears the one before it.</summary>
-    static List<(float X, int Row, DuelRecording.Cue Cue)> Place(DuelRecording recording, int width)
+    static List<(float X, int Row, DuelRecording.Cue Cue)> Place(DuelRecording recording)
     {
         SKFont font = SkiaTextMeasurer.Install().Font(LabelSize, false);
         var rowEnds = new List<float>();

@@ -128,7 +128,10 @@ sealed class TestStage
 
         var lineObject = new GameObject("line");
         Line = lineObject.AddComponent<LineRenderer>();
-        Line.SetPositions([new(-0.4f, 1.5f, 0.2f), new(0f, 1.65f, 0.2f), new(0.4f, 1.5f, 0.2f)]);
+        Line.positionCount = 3;
+        Line.SetPosition(0, new(-0.4f, 1.5f, 0.2f));
+        Line.SetPosition(1, new(0f, 1.65f, 0.2f));
+        Line.SetPosition(2, new(0.4f, 1.5f, 0.2f));
         Line.startWidth = 0.02f;
         Line.endWidth = 0.035f;
         Line.startColor = Color.Rgb(0xFF5C7A);

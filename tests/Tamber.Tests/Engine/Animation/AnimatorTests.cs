@@ -244,6 +244,7 @@ public sealed class AnimatorTests
     public void Unknown_states_change_nothing_and_clips_are_found_by_name()
     {
         var host = new EngineHost();
+        var log = new LogRecorder();
         var rig = new Rig(Controller(Hold("idle", 0), Hold("blow_1", 1)));
         host.Step();
         rig.Animator.Play("blow_9", 0, 0);
@@ -252,7 +253,7 @@ public sealed class AnimatorTests
         Assert.False(rig.Animator.HasClip("blow_9"));
         Assert.True(rig.Animator.HasState(0, "blow_1"));
         Assert.Equal(1f, rig.Animator.GetClip("idle")!.length);
-        Assert.Equal(1, Log.WarningCount);
+        Assert.Single(log.Warnings);
     }
 
     [Fact]

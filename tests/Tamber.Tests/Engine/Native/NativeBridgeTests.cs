@@ -70,10 +70,10 @@ public sealed class NativeBridgeTests
     {
         _ = new EngineHost();
         var absent = new JavaClass("test.Absent");
-        int warnings = Log.WarningCount;
+        var log = new LogRecorder();
         Assert.Null(absent.CallStatic<JavaObject?>("getInstance"));
         Assert.False(absent.CallStatic<bool>("isReady"));
-        Assert.Equal(warnings + 1, Log.WarningCount);
+        Assert.Single(log.Warnings);
     }
 
     [Fact]

@@ -129,8 +129,9 @@ public sealed class PhysicsTests
         wall.size = new Vector3(0.02f, 2, 2);
         wall.transform.position = new Vector3(20, 0, 0);
         var blade = new GameObject("blade");
-        blade.AddComponent<SphereCollider>().radius = 0.05f;
-        blade.GetComponent<SphereCollider>()!.isTrigger = true;
+        var edge = blade.AddComponent<BoxCollider>();
+        edge.size = new Vector3(0.1f);
+        edge.isTrigger = true;
         blade.AddComponent<Rigidbody>().isKinematic = true;
         Witness seen = blade.AddComponent<Witness>();
         host.Step();
@@ -150,7 +151,7 @@ public sealed class PhysicsTests
         var host = new EngineHost();
         var near = new GameObject("near").AddComponent<BoxCollider>();
         near.transform.position = new Vector3(0, 0, 5);
-        var far = new GameObject("far").AddComponent<SphereCollider>();
+        var far = new GameObject("far").AddComponent<BoxCollider>();
         far.transform.position = new Vector3(0, 0, 10);
         far.gameObject.layer = 3;
         host.Step();
@@ -176,7 +177,7 @@ public sealed class PhysicsTests
         Collider[] at = new Collider[4];
         for (int i = 0; i < at.Length; i++)
         {
-            at[i] = new GameObject("ball " + i).AddComponent<SphereCollider>();
+            at[i] = new GameObject("box " + i).AddComponent<BoxCollider>();
             at[i].transform.position = new Vector3(i * 2, 0, 0);
         }
         at[2].gameObject.layer = 3;
@@ -275,7 +276,7 @@ public sealed class PhysicsTests
         Floor();
         for (int i = 0; i < 36; i++)
             Box(new Vector3(i % 6 * 1.5f - 4, 0.5f, i / 6 * 1.5f - 4), 0.9f);
-        var zone = new GameObject("zone").AddComponent<SphereCollider>();
+        var zone = new GameObject("zone").AddComponent<BoxCollider>();
         zone.isTrigger = true;
         host.Step(200);
         Assert.Equal(0, Allocations.Least(() => host.Step(30)));

@@ -12,7 +12,7 @@ public sealed class LayoutTests
         r.GetWorldCorners(corners);
         Vector3 min = ui.Root.InverseTransformPoint(corners[0]),
             max = ui.Root.InverseTransformPoint(corners[2]);
-        return Rect.MinMax(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     static void Near(Rect expected, Rect actual)

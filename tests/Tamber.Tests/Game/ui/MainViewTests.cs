@@ -221,7 +221,7 @@ public sealed class MainViewTests
         widget.GetWorldCorners(corners);
         Vector3 min = canvas.InverseTransformPoint(corners[0]),
             max = canvas.InverseTransformPoint(corners[2]);
-        return Rect.MinMax(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     [Fact]

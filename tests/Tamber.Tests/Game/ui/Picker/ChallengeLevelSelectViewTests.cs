@@ -53,9 +53,8 @@ public sealed class ChallengeLevelSelectViewTests
 
     static Color SkinsColour(CharacterEntity rival)
     {
-        var block = new MaterialPropertyBlock();
-        rival.gameObject.GetComponentsInChildren<SkinnedMeshRenderer>()[0].GetPropertyBlock(block);
-        return block.GetColor(PropertyIds.Of("_Color"), Color.white);
+        MaterialPropertyBlock? block = rival.gameObject.GetComponentsInChildren<SkinnedMeshRenderer>()[0].propertyBlock;
+        return block?.GetColor(PropertyIds.Of("_Color"), Color.white) ?? Color.white;
     }
 
     [Fact]
