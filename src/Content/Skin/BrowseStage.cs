@@ -20,7 +20,10 @@ public static class BrowseStage
     /// <summary>The picture the stage camera draws into, which every skin screen shows.</summary>
     public const string PICTURE_PATH = "RenderTextures/browse";
 
-    /// <summary>Square, so that one picture serves every screen; the screens crop it to their frames.</summary>
+    /// <summary>
+    /// Square, so that one picture serves every screen; the screens crop it to their frames. Its side until a screen
+    /// fits it to the pixels that it is shown on.
+    /// </summary>
     public const int PicturePixels = 768;
 
     /// <summary>Behind the duel's cameras, which look towards +z, and out of reach of the venues' haze.</summary>

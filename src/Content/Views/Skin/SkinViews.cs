@@ -58,6 +58,7 @@ public static class SkinViews
                 raycastTarget = false,
             }
         );
+        picture.gameObject.Add(new PreviewPicture { side = side, picture = BrowseStage.picture });
         return frame;
     }
 

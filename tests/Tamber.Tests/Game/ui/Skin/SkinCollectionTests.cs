@@ -1,4 +1,5 @@
 using Tamber.Common;
+using Tamber.Content.Skin;
 using Tamber.Content.Views.Skin;
 using Tamber.Engine;
 using Tamber.UI;
@@ -143,5 +144,30 @@ public sealed class SkinCollectionTests
         SkinShowEnter enter = SkinViews.Entrance(parent.transform, default, default);
         enter.Check();
         Assert.Equal(dot, enter.m_ReadPointGo.activeSelf);
+    }
+
+    [Fact]
+    public void The_preview_picture_has_as_many_pixels_as_its_square_covers_on_the_screen_and_follows_a_resize()
+    {
+        using var world = new SkinWorld();
+        SkinShowView view = world.Open();
+        RawImage shown = view
+            .gameObject.GetComponentsInChildren<RawImage>()
+            .Single(i => i.gameObject.name == "Picture");
+        Canvas canvas = shown.GetComponentInParent<Canvas>()!;
+
+        foreach ((int width, int height) in new[] { (540, 960), (1080, 1920), (720, 1560) })
+        {
+            World.Current.Screen.Resize(width, height);
+            world.Seconds(0.1);
+            // The frame shows the middle of the square picture: its wider side is the square's side.
+            var corners = new System.Numerics.Vector3[4];
+            shown.rectTransform.GetWorldCorners(corners);
+            float across = canvas.WorldToScreen(corners[2]).X - canvas.WorldToScreen(corners[0]).X;
+            float side = across / shown.uvRect.width;
+            RenderTexture picture = BrowseStage.picture;
+            Assert.Equal(picture.width, picture.height);
+            Assert.InRange(picture.width, side, side + 1);
+        }
     }
 }
