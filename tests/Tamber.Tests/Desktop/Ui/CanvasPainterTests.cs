@@ -217,15 +217,22 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
             "Later"
         );
         hidden.gameObject.SetActive(false);
+        AssertMadeAheadOfShowing(p, "the hidden plate", () => hidden.gameObject.SetActive(true));
+    }
+
+    /// <summary>
+    /// Within a second or so of frames the picture is made though nothing shows it, so that showing it uploads nothing.
+    /// </summary>
+    static void AssertMadeAheadOfShowing(Painting p, string what, Action show)
+    {
         p.Ui.Host.Step();
         p.Draw();
         int drawn = p.Painter.uploads;
-        // Within a second or so of frames the hidden plate's picture is made, though nothing shows it.
         for (int frame = 0; frame < 40; frame++)
             p.Draw();
-        Assert.True(p.Painter.uploads > drawn, "the hidden plate's picture was not made ahead");
+        Assert.True(p.Painter.uploads > drawn, $"{what}'s picture was not made ahead");
         int ahead = p.Painter.uploads;
-        hidden.gameObject.SetActive(true);
+        show();
         p.Ui.Host.Step();
         p.Draw();
         Assert.Equal(ahead, p.Painter.uploads);
@@ -297,16 +304,7 @@ public sealed class CanvasPainterTests(ITestOutputHelper output)
         Image face = plate.transform.Find("Face")!.GetComponent<Image>()!;
         Swapper swapper = plate.gameObject.AddComponent<Swapper>();
         swapper.kept = WidgetSprites.PlateFace(Palette.Orange, 40);
-        p.Ui.Host.Step();
-        p.Draw();
-        int drawn = p.Painter.uploads;
-        for (int frame = 0; frame < 40; frame++)
-            p.Draw();
-        Assert.True(p.Painter.uploads > drawn, "the kept sprite's picture was not made ahead");
-        int ahead = p.Painter.uploads;
-        face.sprite = swapper.kept;
-        p.Draw();
-        Assert.Equal(ahead, p.Painter.uploads);
+        AssertMadeAheadOfShowing(p, "the kept sprite", () => face.sprite = swapper.kept);
     }
 
     [DisplayFact]
