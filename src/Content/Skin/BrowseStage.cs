@@ -82,7 +82,7 @@ public static class BrowseStage
     }
 
     /// <summary>A decoration floats well above the plinth, as high as a seated head, seen from close by.</summary>
-    static SkinShowConfig Decoration() => Show(new(0, 1.0f, 0), 30, new(0, 1.05f, -1.55f), 2);
+    static SkinShowConfig Decoration() => Show(new(0, 1.0f, 0), 30, new(0, 1.05f, -1.95f), 2);
 
     /// <summary>A model facing the camera at a point of the plinth, and the camera's view of it.</summary>
     static SkinShowConfig Show(Vector3 model, float fieldOfView, Vector3 eye, float lookDown, float turn = 180) =>
