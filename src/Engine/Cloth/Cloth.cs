@@ -96,27 +96,31 @@ public sealed class Cloth : Component
         regrip = true;
         var stiff = new List<Link>();
         var soft = new List<Link>();
-        void Link(int c0, int r0, int c1, int r1, float stiffness = 1)
+        // Links that share a particle must be solved one after the other, each waiting for the last one's result,
+        // while links that share none can be worked on at once. So each kind of link is laid down in two batches
+        // that alternate along the grid, such that within a batch neighbouring links do not meet.
+        void Links(int c0, int r0, int c1, int r1, float stiffness, Func<int, int, int> batchOf)
         {
-            if (c1 < 0 || c1 >= bp.columns || r1 < 0 || r1 >= bp.rows)
-                return;
-            int a = bp.Index(c0, r0),
-                b = bp.Index(c1, r1);
-            (stiffness >= 1 ? stiff : soft).Add(
-                new Link(a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness)
-            );
+            for (int batch = 0; batch < 2; batch++)
+            for (int r = 0; r < bp.rows; r++)
+            for (int c = 0; c < bp.columns; c++)
+            {
+                if (batchOf(c, r) != batch || c + c1 >= bp.columns || r + r1 >= bp.rows)
+                    continue;
+                int a = bp.Index(c + c0, r + r0),
+                    b = bp.Index(c + c1, r + r1);
+                (stiffness >= 1 ? stiff : soft).Add(
+                    new Link(a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness)
+                );
+            }
         }
-        for (int r = 0; r < bp.rows; r++)
-        for (int c = 0; c < bp.columns; c++)
-        {
-            Link(c, r, c + 1, r);
-            Link(c, r, c, r + 1);
-            Link(c, r, c + 1, r + 1, shearStiffness);
-            Link(c + 1, r, c, r + 1, shearStiffness);
-            // Links that skip a particle keep the sheet from folding on every line between particles.
-            Link(c, r, c + 2, r, bendStiffness);
-            Link(c, r, c, r + 2, bendStiffness);
-        }
+        Links(0, 0, 1, 0, 1, (c, _) => c % 2);
+        Links(0, 0, 0, 1, 1, (_, r) => r % 2);
+        Links(0, 0, 1, 1, shearStiffness, (c, _) => c % 2);
+        Links(1, 0, 0, 1, shearStiffness, (c, _) => c % 2);
+        // Links that skip a particle keep the sheet from folding on every line between particles.
+        Links(0, 0, 2, 0, bendStiffness, (c, _) => c / 2 % 2);
+        Links(0, 0, 0, 2, bendStiffness, (_, r) => r / 2 % 2);
         stiffLinks = [.. stiff];
         softLinks = [.. soft];
         MakeTiles(bp);
