@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tamber.Engine;
 
@@ -151,7 +152,11 @@ public sealed class Cloth : Component
             Build();
     }
 
+    // The cloth hangs only in a level's first seconds, too briefly for its loops to be compiled again at full speed
+    // from the precompiled code that a published build starts with, which handles their vector arithmetic several
+    // times slower: so its loops are compiled at full speed on their first call instead.
     /// <summary>One simulation step of <paramref name="dt"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Simulate(float dt, Vector3 gravity, List<ClothCollider> colliders, int iterations)
     {
         if (blueprint is null || positions.Length == 0 || !gameObject.activeInHierarchy)
@@ -203,6 +208,7 @@ public sealed class Cloth : Component
     }
 
     /// <summary>One pass over the links, each pulling its two ends towards its rest length by its stiffness.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Solve(Link[] links)
     {
         Span<Vector3> p = positions;
@@ -290,6 +296,7 @@ public sealed class Cloth : Component
             ? blueprint.groups[attachment.particleGroup]
             : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Collide(List<ClothCollider> colliders)
     {
         if (colliders.Count == 0)
@@ -357,6 +364,7 @@ public sealed class Cloth : Component
     }
 
     /// <summary>Moves the mesh onto the particles; once a frame, after the substeps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void WriteMesh()
     {
         if (mesh is null)
@@ -374,6 +382,7 @@ public sealed class Cloth : Component
         mesh.MarkChanged();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RecomputeNormals(Mesh mesh, int n)
     {
         Vector3[] v = mesh.vertices,
