@@ -23,6 +23,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
     public void Register(World world, string dataFolder)
     {
         ContentRegistry.RegisterAll();
+        PaintAhead.Start(Content.Stage.StageContent.FabricPictures());
         if (PluginInstalled)
             return;
         scheduler = new ThreadScheduler();
