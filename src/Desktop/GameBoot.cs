@@ -24,6 +24,7 @@ public sealed class GameBoot : IGameBoot, IDisposable
     {
         ContentRegistry.RegisterAll();
         PaintAhead.Start(Content.Stage.StageContent.FabricPictures());
+        Content.Cast.Roster.BuildClips();
         if (PluginInstalled)
             return;
         scheduler = new ThreadScheduler();

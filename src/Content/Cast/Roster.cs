@@ -902,6 +902,12 @@ public static class Roster
     /// <summary>The duellists' clips, built once a world and shared by every rig.</summary>
     static readonly Static<AnimatorController> duellistClips = new(DuellistClips.Controller);
 
+    /// <summary>
+    /// Builds the duellists' clips now, for a window to call before its first frame: the first rig of a run would
+    /// otherwise build them, and the code that does, in the frame that the level appears.
+    /// </summary>
+    public static void BuildClips() => _ = duellistClips.Value;
+
     /// <summary>A character's figure as the game drives it: its duellist clips and its rig component.</summary>
     static GameObject Rig(Character character)
     {
