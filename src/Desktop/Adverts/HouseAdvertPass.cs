@@ -19,11 +19,7 @@ public sealed class HouseAdvertPass : IFramePass
     /// <summary>A banner shows another of the house banners every so many seconds, as a network's banner reloads.</summary>
     const double BannerRefreshSeconds = 12;
 
-    readonly SkiaFrameSurface surface;
-
-    /// <summary>Paints on the surface of the canvas's painter, which owns it.</summary>
-    internal HouseAdvertPass(SkiaFrameSurface surface) => this.surface = surface;
-
+    readonly SkiaFrameSurface surface = new("advert painter");
     FullScreenShow? lastShow;
     int shows;
     readonly List<BannerSlot> banners = [];
@@ -224,5 +220,9 @@ public sealed class HouseAdvertPass : IFramePass
         sk.DrawLine(cx - d, cy + d, cx + d, cy - d, cross);
     }
 
-    public void Dispose() => ForgetBannerArt();
+    public void Dispose()
+    {
+        ForgetBannerArt();
+        surface.Dispose();
+    }
 }

@@ -7,9 +7,6 @@ public static class FramePasses
     /// The 3D scene first, then the canvas painted over it (showing what the scene drew into textures), then the
     /// house adverts above the game.
     /// </summary>
-    public static IReadOnlyList<IFramePass> Create(SceneRenderer scene)
-    {
-        var painter = new Ui.CanvasPainter(scene);
-        return [scene, painter, new Adverts.HouseAdvertPass(painter.Surface)];
-    }
+    public static IReadOnlyList<IFramePass> Create(SceneRenderer scene) =>
+        [scene, new Ui.CanvasPainter(scene), new Adverts.HouseAdvertPass()];
 }

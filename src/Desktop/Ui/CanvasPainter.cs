@@ -62,12 +62,6 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
     readonly SKSamplingOptions liveSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly PaintCache cache = new(SKColorFilter.CreateColorMatrix(grayMatrix));
     readonly SkiaFrameSurface surface = new("2D painter");
-
-    /// <summary>
-    /// The Skia surface that the painter draws with, which a pass painted after it may share: Skia makes each of its
-    /// GL programs once for a context, and software GL takes a long while over every one.
-    /// </summary>
-    internal SkiaFrameSurface Surface => surface;
     TextureImages? images;
     SKCanvas sk = null!;
     Matrix4x4 worldToDevice;
