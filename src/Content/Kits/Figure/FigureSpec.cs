@@ -28,6 +28,18 @@ public enum HairStyle
 
     /// <summary>Hair piled high in a tall rounded stack, banded where it leaves the head.</summary>
     Beehive,
+
+    /// <summary>Combed flat to the skull and shining, with a sharp parting down the middle.</summary>
+    Slick,
+
+    /// <summary>A bald crown with wild tufts standing out sideways and back from over the ears.</summary>
+    Tufts,
+
+    /// <summary>A close crop with one round bun high on the crown.</summary>
+    Topknot,
+
+    /// <summary>Hair to the shoulders under a big crest that curls over the brow like a breaking wave.</summary>
+    Wave,
 }
 
 public enum Hat
@@ -47,6 +59,21 @@ public enum Hat
 
     /// <summary>A ship's captain's cap: a band, a wide flat top standing out past the head, and a peak.</summary>
     Captain,
+
+    /// <summary>A sports cap whose peak reaches well out past the nose.</summary>
+    PeakedCap,
+
+    /// <summary>A tall knitted hat with a turned-up cuff and a big fluffy bobble, in the trim's colour.</summary>
+    Bobble,
+
+    /// <summary>A square academic cap worn corner first, with its tassel hanging beside the head.</summary>
+    Mortarboard,
+
+    /// <summary>A baby's bonnet over the back of the head, its frill standing round the face.</summary>
+    Bonnet,
+
+    /// <summary>Two knitting needles pushed crosswise through a bun: the trim's colour, with knobs on the ends.</summary>
+    Needles,
 }
 
 public enum Sleeves
@@ -80,6 +107,9 @@ public enum Moustache
     None,
     Handlebar,
     Walrus,
+
+    /// <summary>A walrus moustache over a full, bushy beard from ear to ear, the mouth left clear.</summary>
+    Beard,
 }
 
 /// <summary>Extra pieces of a costume, worn over the top and legs.</summary>
@@ -90,6 +120,12 @@ public enum CostumePieces
     Belt = 1,
     Tie = 2,
     Apron = 4,
+
+    /// <summary>A whistle on a cord round the neck, in the piece colour.</summary>
+    Whistle = 8,
+
+    /// <summary>A tailcoat's two tails, hanging from the back of the waist past the seat, in the top's colour.</summary>
+    Tails = 16,
 }
 
 /// <summary>
