@@ -251,7 +251,7 @@ public static class Roster
                 headSize = 0.95f,
                 skin = Tan,
                 hair = HairStyle.Crop,
-                hat = Hat.Cap,
+                hat = Hat.PeakedCap,
                 hatColour = Color.Rgb(0xE23A3A),
                 top = Color.Rgb(0x3A9AE8),
                 sleeves = Sleeves.Short,
@@ -259,6 +259,8 @@ public static class Roster
                 legwear = Legwear.Shorts,
                 legs = Color.Rgb(0x2A3A6A),
                 shoes = Cream,
+                pieces = CostumePieces.Whistle,
+                pieceColour = Color.Rgb(0xC0C8D8),
                 brows = Brows.Thick,
                 blush = 0.5f,
             }
