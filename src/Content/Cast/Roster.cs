@@ -457,7 +457,7 @@ public static class Roster
                 girth = 0.95f,
                 height = 1.08f,
                 skin = Tan,
-                hair = HairStyle.Long,
+                hair = HairStyle.Wave,
                 hairColour = Color.Rgb(0xF8D860),
                 top = Color.Rgb(0xFF8A3A),
                 sleeves = Sleeves.Short,
