@@ -55,7 +55,6 @@ public enum Hat
     Helmet,
     Cone,
     Beret,
-    Bowler,
 
     /// <summary>A ship's captain's cap: a band, a wide flat top standing out past the head, and a peak.</summary>
     Captain,

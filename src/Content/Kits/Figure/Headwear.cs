@@ -223,10 +223,6 @@ static class Headwear
                 .Blend(Solid.Torus(new(0, 0.23f, -0.02f), 0.21f, 0.035f), 0.04f)
                 .Blend(Solid.Limb(new(0, 0.37f, -0.03f), 0.02f, new(0.01f, 0.43f, -0.03f), 0.012f), 0.02f)
                 .Moved(Matrix4x4.CreateRotationZ(-0.25f) * Matrix4x4.CreateTranslation(0.04f, -0.02f, 0)),
-            Hat.Bowler => Solid
-                .Egg(new(0, 0.2f, -0.02f), new(0.3f, 0.3f, 0.31f))
-                .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.36f, 0.5f), 0.01f), 0.02f)
-                .Blend(Solid.Egg(new(0, 0.16f, -0.02f), new(0.4f, 0.025f, 0.41f)), 0.05f),
             Hat.PeakedCap => Solid
                 .Egg(new(0, 0.1f, -0.01f), new(0.315f, 0.26f, 0.315f))
                 .Intersect(Solid.Box(new(0, 0.5f, 0), new(0.5f, 0.42f, 0.5f), 0.01f), 0.02f)
@@ -282,7 +278,6 @@ static class Headwear
             Hat.Horned => Horn().Mirrored(),
             Hat.Cowboy => Solid.Torus(new(0, 0.215f, -0.03f), 0.235f, 0.035f),
             Hat.Cone => Solid.Torus(new(0, 0.26f, -0.035f), 0.235f, 0.04f),
-            Hat.Bowler => Solid.Torus(new(0, 0.2f, -0.02f), 0.29f, 0.03f),
             Hat.Bobble => Pompom(),
             Hat.Mortarboard => Tassel(),
             Hat.Bonnet => Frill(),

@@ -87,7 +87,6 @@ static class CastPortraits
                 Kits.Figure.Hat.Helmet => RivalLook.Hat.Helmet,
                 Kits.Figure.Hat.Cone => RivalLook.Hat.PartyHat,
                 Kits.Figure.Hat.Beret => RivalLook.Hat.Beret,
-                Kits.Figure.Hat.Bowler => RivalLook.Hat.Bowler,
                 _ => RivalLook.Hat.None,
             },
             figure.hatColour,
