@@ -105,19 +105,13 @@ static class Headwear
             .Carve(Solid.Box(new(0, -0.4f, 0), new(0.5f, 0.3f, 0.5f), 0.01f), 0.05f)
             .Carve(Solid.Limb(new(0, 0.33f, 0.18f), 0.014f, new(0, 0.3f, -0.22f), 0.014f), 0.01f);
 
-    /// <summary>Over each ear a patch of hair that bursts into four tufts, out sideways, up and back.</summary>
+    /// <summary>Over each ear a patch of hair that bursts into three tufts, out sideways, up and back.</summary>
     static Solid Tufts()
     {
         Vector3 root = new(0.26f, 0.02f, -0.1f);
         Solid tufts = Solid.Egg(root, new(0.07f, 0.13f, 0.15f));
         foreach (
-            Vector3 tip in (Vector3[])
-                [
-                    new(0.5f, 0.14f, -0.1f),
-                    new(0.48f, -0.07f, -0.18f),
-                    new(0.4f, 0.24f, -0.26f),
-                    new(0.37f, -0.12f, -0.33f),
-                ]
+            Vector3 tip in (Vector3[])[new(0.5f, 0.14f, -0.1f), new(0.47f, -0.08f, -0.2f), new(0.4f, 0.24f, -0.27f)]
         )
             tufts = tufts.Blend(Solid.Limb(root, 0.075f, tip, 0.018f), 0.04f);
         return tufts.Mirrored();
