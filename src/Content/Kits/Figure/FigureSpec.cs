@@ -29,7 +29,7 @@ public enum HairStyle
     /// <summary>Hair piled high in a tall rounded stack, banded where it leaves the head.</summary>
     Beehive,
 
-    /// <summary>Combed flat to the skull and shining, with a sharp parting down the middle.</summary>
+    /// <summary>Combed flat to the skull from a straight hairline, with no fringe.</summary>
     Slick,
 
     /// <summary>A bald crown with wild tufts standing out sideways and back from over the ears.</summary>
@@ -71,7 +71,7 @@ public enum Hat
     /// <summary>A baby's bonnet over the back of the head, its frill standing round the face.</summary>
     Bonnet,
 
-    /// <summary>Two knitting needles pushed crosswise through a bun: the trim's colour, with knobs on the ends.</summary>
+    /// <summary>Two knitting needles crossed through a bun, in the trim's colour, knobbed in the hat's.</summary>
     Needles,
 }
 
@@ -123,7 +123,7 @@ public enum CostumePieces
     /// <summary>A whistle on a cord round the neck, in the piece colour.</summary>
     Whistle = 8,
 
-    /// <summary>A tailcoat's two tails, hanging from the back of the waist past the seat, in the top's colour.</summary>
+    /// <summary>A tailcoat's two tails, hanging from the waist behind past the seat, in the top's colour.</summary>
     Tails = 16,
 }
 

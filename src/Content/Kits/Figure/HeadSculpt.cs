@@ -37,7 +37,6 @@ sealed class HeadSculpt
         HairCell = 0.047f,
         HatCell = 0.052f,
         TrimCell = 0.03f,
-        SlightCell = 0.02f,
         DetailCell = 0.015f;
 
     const float EyeY = 0.06f,
@@ -278,19 +277,18 @@ sealed class HeadSculpt
         AddMoustache(beard);
         if (hairSurface is not null)
             Add(hairSurface, spec.hairColour, 0.5f, Feature.Hair);
+        if (Headwear.TurnedOf(spec.hat) is var (shafts, ends))
+        {
+            Add(shafts, spec.hatTrim, 0.5f, Feature.Hat);
+            Add(ends, spec.hatColour, 0.5f, Feature.Hat);
+        }
         if (hat is not null)
         {
             // A plume, horns or a band, of their own colour: meshed apart so that the colours meet in a crisp line.
             Solid? trim = Headwear.TrimOf(spec.hat);
-            bool slight = spec.hat == Hat.Needles;
-            Surface hatSurface = hat.Mesh(slight ? SlightCell : HatCell).Without(skull);
-            // Needles break up at the trims' cell; a bobble is as big as a bun, and needs no finer cell than hair.
-            float trimCell = spec.hat switch
-            {
-                Hat.Needles => SlightCell,
-                Hat.Bobble => HairCell,
-                _ => TrimCell,
-            };
+            // A bobble is as big as a bun, and needs no finer cell than hair.
+            float trimCell = spec.hat == Hat.Bobble ? HairCell : TrimCell;
+            Surface hatSurface = hat.Mesh(HatCell).Without(skull);
             if (trim is not null)
             {
                 hatSurface = hatSurface.Without(trim);

@@ -20,7 +20,7 @@ static class Headwear
             (HairStyle.Wave, _) => Wave(),
             (HairStyle.Slick, _) => Slick(),
             (HairStyle.Tufts, _) => Tufts(),
-            (HairStyle.Topknot, _) => Crop().Blend(Solid.Ball(TopknotBun, 0.15f), 0.04f),
+            (HairStyle.Topknot, _) => Cap().Blend(Solid.Ball(TopknotBun, 0.15f), 0.04f),
             (HairStyle.Ponytail, _) => Cap()
                 .Blend(Solid.Limb(new(0, 0.18f, -0.28f), 0.08f, new(0, -0.05f, -0.42f), 0.06f), 0.05f)
                 .Blend(Solid.Limb(new(0, -0.05f, -0.42f), 0.06f, new(0, -0.3f, -0.4f), 0.025f), 0.03f),
@@ -95,15 +95,14 @@ static class Headwear
     }
 
     /// <summary>
-    /// A shell combed close over the skull, tall enough for the tall head, down to a hairline high on the brow and
-    /// round behind the ears, with a parting pressed into it down the middle.
+    /// A smooth shell combed close over the skull, tall enough for the tall head, down to a straight hairline on the
+    /// brow and round behind the ears: no fringe, no tuft.
     /// </summary>
     static Solid Slick() =>
         Solid
             .Egg(new(0, 0.06f, -0.03f), new(0.305f, 0.31f, 0.305f))
             .Carve(Solid.Egg(new(0, -0.13f, 0.26f), new(0.34f, 0.3f, 0.24f)), 0.03f)
-            .Carve(Solid.Box(new(0, -0.4f, 0), new(0.5f, 0.3f, 0.5f), 0.01f), 0.05f)
-            .Carve(Solid.Limb(new(0, 0.33f, 0.18f), 0.014f, new(0, 0.3f, -0.22f), 0.014f), 0.01f);
+            .Carve(Solid.Box(new(0, -0.4f, 0), new(0.5f, 0.3f, 0.5f), 0.01f), 0.05f);
 
     /// <summary>Over each ear a patch of hair that bursts into three tufts, out sideways, up and back.</summary>
     static Solid Tufts()
@@ -181,7 +180,7 @@ static class Headwear
         return cap;
     }
 
-    /// <summary>A hat's solid and the height its crown reaches, or none for a bare head.</summary>
+    /// <summary>A hat's solid, or none for a bare head or a hat that is all turned.</summary>
     public static Solid? HatOf(Hat hat) =>
         hat switch
         {
@@ -251,9 +250,6 @@ static class Headwear
                 .Egg(new(0, 0.05f, -0.05f), new(0.33f, 0.34f, 0.32f))
                 .Carve(Solid.Egg(new(0, -0.08f, 0.28f), new(0.3f, 0.34f, 0.3f)), 0.03f)
                 .Carve(Solid.Box(new(0, -0.5f, 0), new(0.6f, 0.23f, 0.6f), 0.01f), 0.03f),
-            Hat.Needles => Solid
-                .Ball(TopknotBun + NeedleA * NeedleReach, NeedleKnob)
-                .Blend(Solid.Ball(TopknotBun + NeedleB * NeedleReach, NeedleKnob), 0),
             Hat.Captain => Solid
                 .Limb(new(0, 0.12f, -0.02f), 0.3f, new(0, 0.3f, -0.03f), 0.31f)
                 .Blend(Solid.Egg(new(0, 0.36f, -0.05f), new(0.42f, 0.09f, 0.41f)), 0.07f)
@@ -275,7 +271,6 @@ static class Headwear
             Hat.Bobble => Pompom(),
             Hat.Mortarboard => Tassel(),
             Hat.Bonnet => Frill(),
-            Hat.Needles => Needle(NeedleA).Blend(Needle(NeedleB), 0.01f),
             _ => null,
         };
 
@@ -327,7 +322,7 @@ static class Headwear
 
     /// <summary>
     /// A ruffled band standing round the bonnet's opening like a halo: over the brow and down both cheeks, but not
-    /// under the chin, where it would meet the pipe.
+    /// under the chin, where it would crowd the pipe at the mouth.
     /// </summary>
     static Solid Frill()
     {
@@ -358,16 +353,47 @@ static class Headwear
         return band.Intersect(Solid.Box(centre + new Vector3(0, 0.3f, 0), new(0.5f, 0.45f, 0.2f), 0.01f), 0.04f);
     }
 
+    /// <summary>
+    /// What a hat has that is turned on a lathe rather than meshed from a solid, as shafts in the trim's colour and
+    /// ends in the hat's: the knitting needles, too slender for any cell the budget allows.
+    /// </summary>
+    public static (Surface shafts, Surface ends)? TurnedOf(Hat hat) =>
+        hat == Hat.Needles
+            ? (Surface.Join(Needle(NeedleA), Needle(NeedleB)), Surface.Join(Knob(NeedleA), Knob(NeedleB)))
+            : null;
+
     /// <summary>The two needles' directions through the bun: crossed, splayed to the sides and tipped back.</summary>
     static readonly Vector3 NeedleA = Vector3.Normalize(new(1, 0.5f, -0.35f)),
         NeedleB = Vector3.Normalize(new(-1, 0.75f, -0.55f));
 
+    /// <summary>How far a needle reaches from the bun's middle to its knob, and the other way to its point.</summary>
     const float NeedleReach = 0.42f,
-        NeedleKnob = 0.05f;
+        NeedlePoint = 0.3f;
 
-    /// <summary>A knitting needle through the bun, its knob end out along the direction and its point the other way.</summary>
-    static Solid Needle(Vector3 along) =>
-        Solid.Limb(TopknotBun - along * 0.3f, 0.014f, TopknotBun + along * NeedleReach, 0.026f);
+    const int NeedleSides = 8;
+
+    /// <summary>A needle through the bun, along a direction: thickening from its point to the knob end.</summary>
+    static Surface Needle(Vector3 along) =>
+        Surface
+            .Lathe(
+                NeedleSides,
+                new(0, -NeedlePoint),
+                new(0.011f, -NeedlePoint + 0.035f),
+                new(0.018f, NeedleReach - 0.02f),
+                new(0, NeedleReach)
+            )
+            .Moved(AlongNeedle(along));
+
+    static Surface Knob(Vector3 along) =>
+        Surface.Egg(new(0, NeedleReach, 0), new(0.042f), NeedleSides).Moved(AlongNeedle(along));
+
+    /// <summary>Turns a needle modelled up the y axis about the bun's middle to lie along the direction.</summary>
+    static Matrix4x4 AlongNeedle(Vector3 along)
+    {
+        Vector3 axis = Vector3.Cross(Vector3.UnitY, along);
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, along), -1, 1));
+        return Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(axis), angle) * Matrix4x4.CreateTranslation(TopknotBun);
+    }
 
     /// <summary>A little crown of five points with a ball on each, set on the crown of the head.</summary>
     static Solid Crown()
