@@ -23,6 +23,8 @@ public sealed class GameBoot : IGameBoot, IDisposable
     public void Register(World world, string dataFolder)
     {
         ContentRegistry.RegisterAll();
+        PaintAhead.Start(Content.Stage.StageContent.FabricPictures());
+        Content.Cast.Roster.BuildClips();
         if (PluginInstalled)
             return;
         scheduler = new ThreadScheduler();

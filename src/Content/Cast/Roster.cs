@@ -251,7 +251,7 @@ public static class Roster
                 headSize = 0.95f,
                 skin = Tan,
                 hair = HairStyle.Crop,
-                hat = Hat.Cap,
+                hat = Hat.PeakedCap,
                 hatColour = Color.Rgb(0xE23A3A),
                 top = Color.Rgb(0x3A9AE8),
                 sleeves = Sleeves.Short,
@@ -259,6 +259,8 @@ public static class Roster
                 legwear = Legwear.Shorts,
                 legs = Color.Rgb(0x2A3A6A),
                 shoes = Cream,
+                pieces = CostumePieces.Whistle,
+                pieceColour = Color.Rgb(0xC0C8D8),
                 brows = Brows.Thick,
                 blush = 0.5f,
             }
@@ -275,10 +277,11 @@ public static class Roster
                 height = 0.88f,
                 headSize = 1.1f,
                 skin = Fair,
-                hair = HairStyle.Crop,
+                hair = HairStyle.Topknot,
                 hairColour = Color.Rgb(0xC8C0D8),
-                hat = Hat.Beanie,
-                hatColour = Color.Rgb(0x3AB88A),
+                hat = Hat.Needles,
+                hatColour = Color.Rgb(0xFF5C7A),
+                hatTrim = Color.Rgb(0x3AB88A),
                 top = Color.Rgb(0xE86A3A),
                 legwear = Legwear.Skirt,
                 legs = Color.Rgb(0x5A3A7A),
@@ -300,8 +303,11 @@ public static class Roster
                 head = HeadShape.Tall,
                 headSize = 1.12f,
                 skin = Fair,
-                hair = HairStyle.Bald,
+                hair = HairStyle.Tufts,
                 hairColour = Cream,
+                hat = Hat.Mortarboard,
+                hatColour = Color.Rgb(0x2A2433),
+                hatTrim = Gold,
                 top = Cream,
                 trim = Color.Rgb(0x7A8AA8),
                 legs = Color.Rgb(0x5A5A6A),
@@ -427,16 +433,13 @@ public static class Roster
                 head = HeadShape.Tall,
                 headSize = 0.9f,
                 skin = Fair,
-                hair = HairStyle.Crop,
-                hat = Hat.Bowler,
-                hatColour = Ink,
-                hatTrim = Color.Rgb(0x5A5A6A),
+                hair = HairStyle.Slick,
                 hairColour = Color.Rgb(0x2A2A2A),
                 top = Ink,
                 trim = Cream,
                 legs = Ink,
                 shoes = Ink,
-                pieces = CostumePieces.Tie,
+                pieces = CostumePieces.Tie | CostumePieces.Tails,
                 pieceColour = Cream,
                 nose = Nose.Long,
                 moustache = Moustache.Handlebar,
@@ -454,7 +457,7 @@ public static class Roster
                 girth = 0.95f,
                 height = 1.08f,
                 skin = Tan,
-                hair = HairStyle.Long,
+                hair = HairStyle.Wave,
                 hairColour = Color.Rgb(0xF8D860),
                 top = Color.Rgb(0xFF8A3A),
                 sleeves = Sleeves.Short,
@@ -810,6 +813,9 @@ public static class Roster
                 skin = Peach,
                 hair = HairStyle.Bald,
                 hairColour = Color.Rgb(0xF8D860),
+                hat = Hat.Bonnet,
+                hatColour = Color.Rgb(0xA8D8FF),
+                hatTrim = Cream,
                 top = Color.Rgb(0xA8D8FF),
                 sleeves = Sleeves.Short,
                 trim = Cream,
@@ -864,8 +870,9 @@ public static class Roster
                 skin = Fair,
                 hair = HairStyle.Crop,
                 hairColour = Color.Rgb(0xA8502A),
-                hat = Hat.Beanie,
+                hat = Hat.Bobble,
                 hatColour = Color.Rgb(0x2A6A3A),
+                hatTrim = Cream,
                 top = Color.Rgb(0xD83A2A),
                 trim = Ink,
                 legs = Color.Rgb(0x3A4A7A),
@@ -874,7 +881,7 @@ public static class Roster
                 pieceColour = Color.Rgb(0x5A3A2A),
                 brows = Brows.Thick,
                 nose = Nose.Round,
-                moustache = Moustache.Walrus,
+                moustache = Moustache.Beard,
                 blush = 0.8f,
             }
         ),
@@ -901,6 +908,12 @@ public static class Roster
 
     /// <summary>The duellists' clips, built once a world and shared by every rig.</summary>
     static readonly Static<AnimatorController> duellistClips = new(DuellistClips.Controller);
+
+    /// <summary>
+    /// Builds the duellists' clips now, for a window to call before its first frame: the first rig of a run would
+    /// otherwise build them, and the code that does, in the frame that the level appears.
+    /// </summary>
+    public static void BuildClips() => _ = duellistClips.Value;
 
     /// <summary>A character's figure as the game drives it: its duellist clips and its rig component.</summary>
     static GameObject Rig(Character character)

@@ -35,6 +35,25 @@ public static class StageContent
         }
     }
 
+    /// <summary>
+    /// The five fabrics' pictures, each the one that its material shows. A window paints them ahead: a fabric is
+    /// first seen on the frame that its level hangs the cloth, and painting one takes longer than a frame.
+    /// </summary>
+    public static List<Texture2D> FabricPictures()
+    {
+        var pictures = new List<Texture2D>(ClothPatterns.Count);
+        for (int i = 0; i < ClothPatterns.Count; i++)
+        {
+            Material fabric = Resources.Load<Material>(MaterialConst.MATERIALS + ClothPatterns.MaterialName(i));
+            if (
+                fabric.properties.TryGetTexture(PropertyIds.MainTex, out Texture? picture)
+                && picture is Texture2D painted
+            )
+                pictures.Add(painted);
+        }
+        return pictures;
+    }
+
     static GameObject BuildSolverHolder()
     {
         var root = new GameObject("ClothSolverHolder");

@@ -85,6 +85,26 @@ public sealed class HouseAdvertPass : IFramePass
         surface.End();
     }
 
+    /// <summary>
+    /// Paints each house banner once at the width of the screen, before the first frame covers it: their figures and
+    /// gradients need Skia programs of their own, which software GL takes long to make on a banner's first showing.
+    /// </summary>
+    public void Warm(FrameTarget target)
+    {
+        SKCanvas sk = surface.Begin(target);
+        sk.Scale(target.Width / HouseAdverts.Width);
+        for (int which = 0; which < HouseAdverts.BannerCount; which++)
+        {
+            using var art = new HouseBanner(
+                which,
+                HouseAdverts.Width,
+                BannerSlot.AutomaticHeight * HouseAdvertLayout.UnitsPerPoint
+            );
+            art.Draw(sk, 0);
+        }
+        surface.End();
+    }
+
     HouseBanner Banner(int which, float w, float h)
     {
         var key = (HouseAdverts.IsSalsa(which), w, h);

@@ -170,6 +170,7 @@ public sealed unsafe class DesktopHost : IDisposable
     void Loop(long startedAt)
     {
         UpdateLetterbox();
+        renderer.Warm(letterbox.Width, letterbox.Height);
         var pacer = new FramePacer(Now);
         bool first = true;
         while (true)

@@ -29,6 +29,19 @@ public sealed class FrameRenderer(GlContext context, IReadOnlyList<IFramePass> p
                 passes[i].Draw(world, Target);
     }
 
+    /// <summary>Has every pass make ahead, at the given size, what a frame would make on first use.</summary>
+    public void Warm(int width, int height)
+    {
+        Target.BeginScene(width, height);
+        for (int i = 0; i < passes.Count; i++)
+            if (passes[i].BeforeResolve)
+                passes[i].Warm(Target);
+        Target.Resolve();
+        for (int i = 0; i < passes.Count; i++)
+            if (!passes[i].BeforeResolve)
+                passes[i].Warm(Target);
+    }
+
     public void Dispose()
     {
         foreach (IFramePass pass in passes)

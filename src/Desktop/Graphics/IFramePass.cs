@@ -12,4 +12,10 @@ public interface IFramePass : IDisposable
     bool BeforeResolve { get; }
 
     void Draw(World world, FrameTarget target);
+
+    /// <summary>
+    /// Before the first frame, makes what its first frames would make on first use, drawing where the first frame
+    /// draws over it.
+    /// </summary>
+    void Warm(FrameTarget target) { }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Tamber.Engine;
 using Texture = Tamber.Engine.Texture;
@@ -65,33 +66,44 @@ sealed class TextureCache(GL gl) : IDisposable
         byte[] pixels = image.GetPixels();
         BindForUpload(gl, up.name);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        // Rows come from the top; uv (0, 0) is the bottom left, so the first row goes last.
-        int stride = image.width * 4;
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)image.width,
-            (uint)image.height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
-        fixed (byte* p = pixels)
-            for (int row = 0; row < image.height; row++)
-                gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    0,
-                    image.height - 1 - row,
-                    (uint)image.width,
-                    1,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    p + row * stride
-                );
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        int width = image.width,
+            height = image.height;
+        (int belowWidth, int belowHeight) = MipLevels.Below(width, height);
+        // Two buffers take turns: each level is made from the one above, which the larger of them holds.
+        byte[] large = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        byte[] small = ArrayPool<byte>.Shared.Rent(belowWidth * belowHeight * 4);
+        try
+        {
+            // Rows come from the top; uv (0, 0) is the bottom left, so the first row goes last.
+            MipLevels.Flip(pixels, width, height, large);
+            byte[] level = large,
+                next = small;
+            for (int index = 0; ; index++)
+            {
+                fixed (byte* p = level)
+                    gl.TexImage2D(
+                        TextureTarget.Texture2D,
+                        index,
+                        InternalFormat.Rgba8,
+                        (uint)width,
+                        (uint)height,
+                        0,
+                        PixelFormat.Rgba,
+                        PixelType.UnsignedByte,
+                        p
+                    );
+                if (width == 1 && height == 1)
+                    break;
+                MipLevels.Halve(level, width, height, next);
+                (width, height) = MipLevels.Below(width, height);
+                (level, next) = (next, level);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(large);
+            ArrayPool<byte>.Shared.Return(small);
+        }
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -96,6 +96,86 @@ public sealed class CanvasPainter(IRenderTextureSource? renderTextures = null) :
         cache.EndFrame();
     }
 
+    /// <summary>The side of the picture that is painted ahead, in pixels.</summary>
+    const int WarmSide = 8;
+
+    /// <summary>The size of the type painted ahead, in pixels: a label's.</summary>
+    const float WarmTypeSize = 32;
+
+    /// <summary>
+    /// Paints, before the first frame covers it, a little of each kind of thing that the canvas paints: pictures plain,
+    /// sliced, tinted and grey, rectangles, type filled and outlined, a clip and a mask. Skia makes a GL program for
+    /// each kind on its first use, which software GL takes long over.
+    /// </summary>
+    public void Warm(FrameTarget target)
+    {
+        sk = surface.Begin(target);
+        using var bitmap = new SKBitmap(WarmSide, WarmSide);
+        bitmap.Erase(SKColors.White);
+        using SKImage raster = SKImage.FromBitmap(bitmap);
+        using SKImage picture = raster.ToTextureImage(surface.Context, true) ?? raster.ToRasterImage();
+        var dst = new SKRect(0, 0, WarmSide, WarmSide);
+        var lattice = new SKLattice
+        {
+            XDivs = [WarmSide / 4, WarmSide * 3 / 4],
+            YDivs = [WarmSide / 4, WarmSide * 3 / 4],
+            Bounds = new SKRectI(0, 0, WarmSide, WarmSide),
+        };
+        foreach (
+            SKColorFilter? filter in (SKColorFilter?[])
+                [
+                    null,
+                    cache.Gray,
+                    cache.Filter(PaintCache.FilterKind.Tint, SKColors.Red),
+                    cache.Filter(PaintCache.FilterKind.Silhouette, SKColors.Black),
+                ]
+        )
+        {
+            paint.ColorFilter = filter;
+            paint.Color = SKColors.White.WithAlpha(128);
+            sk.DrawImage(picture, dst, sampling, paint);
+            sk.DrawImageLattice(picture, lattice, dst, SKFilterMode.Linear, paint);
+            sk.DrawRect(dst, paint);
+            sk.DrawRoundRect(dst, 2, 2, paint);
+        }
+        paint.ColorFilter = null;
+        if (
+            Text.measurer is SkiaTextMeasurer fonts
+            && cache.Blob(WarmGlyphs, fonts.Font(WarmTypeSize, true)) is { } glyphs
+        )
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.StrokeWidth = WarmTypeSize / 8;
+            sk.DrawText(glyphs, 0, WarmTypeSize, paint);
+            paint.Style = SKPaintStyle.Fill;
+            sk.DrawText(glyphs, 0, WarmTypeSize, paint);
+        }
+        sk.Save();
+        using (var builder = new SKPathBuilder())
+        {
+            builder.MoveTo(0, 0);
+            builder.LineTo(WarmSide, 0);
+            builder.LineTo(0, WarmSide);
+            builder.Close();
+            using SKPath clip = builder.Detach();
+            sk.ClipPath(clip, SKClipOperation.Intersect, true);
+        }
+        sk.SaveLayer();
+        sk.DrawImage(picture, dst, sampling, paint);
+        paint.BlendMode = SKBlendMode.DstIn;
+        paint.IsAntialias = false;
+        sk.DrawImage(picture, dst, sampling, paint);
+        paint.IsAntialias = true;
+        paint.BlendMode = SKBlendMode.SrcOver;
+        sk.Restore();
+        sk.Restore();
+        surface.End();
+    }
+
+    /// <summary>A few letters and figures, enough for each way that Skia draws type.</summary>
+    const string WarmGlyphs = "Level 0123456789";
+
     /// <summary>Frames between looks through the canvases for hidden widgets whose pictures are not made yet.</summary>
     const int WarmLookFrames = 30;
 

@@ -44,6 +44,15 @@ public sealed class Cloth : Component
     Mesh? mesh;
     bool placed;
 
+    /// <summary>Particles to a side of a tile that the collisions look at as a whole.</summary>
+    const int TileSide = 8;
+
+    /// <summary>The particles tile by tile, where each tile starts among them, and each tile's bounds.</summary>
+    int[] tileParticles = [];
+    int[] tileStart = [0];
+    Vector3[] tileLow = [];
+    Vector3[] tileHigh = [];
+
     public ClothBlueprint? blueprint;
 
     /// <summary>How much of a particle's speed is kept each step (1 keeps all).</summary>
@@ -87,29 +96,34 @@ public sealed class Cloth : Component
         regrip = true;
         var stiff = new List<Link>();
         var soft = new List<Link>();
-        void Link(int c0, int r0, int c1, int r1, float stiffness = 1)
+        // Links that share a particle must be solved one after the other, each waiting for the last one's result,
+        // while links that share none can be worked on at once. So each kind of link is laid down in two batches
+        // that alternate along the grid, such that within a batch neighbouring links do not meet.
+        void Links(int c0, int r0, int c1, int r1, float stiffness, Func<int, int, int> batchOf)
         {
-            if (c1 < 0 || c1 >= bp.columns || r1 < 0 || r1 >= bp.rows)
-                return;
-            int a = bp.Index(c0, r0),
-                b = bp.Index(c1, r1);
-            (stiffness >= 1 ? stiff : soft).Add(
-                new Link(a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness)
-            );
+            for (int batch = 0; batch < 2; batch++)
+            for (int r = 0; r < bp.rows; r++)
+            for (int c = 0; c < bp.columns; c++)
+            {
+                if (batchOf(c, r) != batch || c + c1 >= bp.columns || r + r1 >= bp.rows)
+                    continue;
+                int a = bp.Index(c + c0, r + r0),
+                    b = bp.Index(c + c1, r + r1);
+                (stiffness >= 1 ? stiff : soft).Add(
+                    new Link(a, b, Vector3.Distance(bp.restPositions[a], bp.restPositions[b]), stiffness)
+                );
+            }
         }
-        for (int r = 0; r < bp.rows; r++)
-        for (int c = 0; c < bp.columns; c++)
-        {
-            Link(c, r, c + 1, r);
-            Link(c, r, c, r + 1);
-            Link(c, r, c + 1, r + 1, shearStiffness);
-            Link(c + 1, r, c, r + 1, shearStiffness);
-            // Links that skip a particle keep the sheet from folding on every line between particles.
-            Link(c, r, c + 2, r, bendStiffness);
-            Link(c, r, c, r + 2, bendStiffness);
-        }
+        Links(0, 0, 1, 0, 1, (c, _) => c % 2);
+        Links(0, 0, 0, 1, 1, (_, r) => r % 2);
+        Links(0, 0, 1, 1, shearStiffness, (c, _) => c % 2);
+        Links(1, 0, 0, 1, shearStiffness, (c, _) => c % 2);
+        // Links that skip a particle keep the sheet from folding on every line between particles.
+        Links(0, 0, 2, 0, bendStiffness, (c, _) => c / 2 % 2);
+        Links(0, 0, 0, 2, bendStiffness, (_, r) => r / 2 % 2);
         stiffLinks = [.. stiff];
         softLinks = [.. soft];
+        MakeTiles(bp);
         softPasses = 0;
         mesh = MakeMesh(bp);
         placed = false;
@@ -201,13 +215,15 @@ public sealed class Cloth : Component
             float sum = wa + wb;
             if (sum == 0)
                 continue;
-            Vector3 delta = p[link.B] - p[link.A];
+            ref Vector3 a = ref p[link.A],
+                b = ref p[link.B];
+            Vector3 delta = b - a;
             float length = delta.Length();
             if (length < 1e-7f)
                 continue;
             Vector3 fix = delta * (link.Stiffness * (length - link.Length) / (length * sum));
-            p[link.A] += fix * wa;
-            p[link.B] -= fix * wb;
+            a += fix * wa;
+            b -= fix * wb;
         }
     }
 
@@ -278,34 +294,66 @@ public sealed class Cloth : Component
     {
         if (colliders.Count == 0)
             return;
-        // Most spheres are nowhere near the sheet: one look at its bounds spares a look at every particle.
-        Vector3 low = positions[0],
-            high = positions[0];
-        for (int i = 1; i < positions.Length; i++)
+        // A sphere lies over a few tiles of the sheet at most: one look at a tile's bounds spares a look at each of
+        // its particles.
+        for (int t = 0; t < tileLow.Length; t++)
         {
-            low = Vector3.Min(low, positions[i]);
-            high = Vector3.Max(high, positions[i]);
+            Vector3 low = positions[tileParticles[tileStart[t]]],
+                high = low;
+            for (int k = tileStart[t] + 1; k < tileStart[t + 1]; k++)
+            {
+                low = Vector3.Min(low, positions[tileParticles[k]]);
+                high = Vector3.Max(high, positions[tileParticles[k]]);
+            }
+            tileLow[t] = low;
+            tileHigh[t] = high;
         }
         for (int c = 0; c < colliders.Count; c++)
         {
             Vector3 centre = colliders[c].transform.position;
             // A little margin keeps the cloth from showing the surface through its triangles.
             float radius = colliders[c].radius * 1.03f;
-            Vector3 nearest = Vector3.Clamp(centre, low, high);
-            if (Vector3.DistanceSquared(nearest, centre) >= radius * radius)
-                continue;
-            for (int i = 0; i < positions.Length; i++)
+            for (int t = 0; t < tileLow.Length; t++)
             {
-                Vector3 away = positions[i] - centre;
-                float d2 = away.LengthSquared();
-                if (d2 >= radius * radius || d2 < 1e-10f || pinned[i])
+                Vector3 nearest = Vector3.Clamp(centre, tileLow[t], tileHigh[t]);
+                if (Vector3.DistanceSquared(nearest, centre) >= radius * radius)
                     continue;
-                Vector3 pushed = centre + away * (radius / MathF.Sqrt(d2));
-                positions[i] = pushed;
-                low = Vector3.Min(low, pushed);
-                high = Vector3.Max(high, pushed);
+                for (int k = tileStart[t]; k < tileStart[t + 1]; k++)
+                {
+                    int i = tileParticles[k];
+                    Vector3 away = positions[i] - centre;
+                    float d2 = away.LengthSquared();
+                    if (d2 >= radius * radius || d2 < 1e-10f || pinned[i])
+                        continue;
+                    Vector3 pushed = centre + away * (radius / MathF.Sqrt(d2));
+                    positions[i] = pushed;
+                    tileLow[t] = Vector3.Min(tileLow[t], pushed);
+                    tileHigh[t] = Vector3.Max(tileHigh[t], pushed);
+                }
             }
         }
+    }
+
+    /// <summary>Sorts the particles into square tiles of the grid for <see cref="Collide"/>.</summary>
+    void MakeTiles(ClothBlueprint bp)
+    {
+        int across = (bp.columns + TileSide - 1) / TileSide,
+            down = (bp.rows + TileSide - 1) / TileSide;
+        tileParticles = new int[bp.particleCount];
+        tileStart = new int[across * down + 1];
+        tileLow = new Vector3[across * down];
+        tileHigh = new Vector3[across * down];
+        int next = 0;
+        for (int t = 0; t < across * down; t++)
+        {
+            tileStart[t] = next;
+            int c0 = t % across * TileSide,
+                r0 = t / across * TileSide;
+            for (int r = r0; r < Math.Min(r0 + TileSide, bp.rows); r++)
+            for (int c = c0; c < Math.Min(c0 + TileSide, bp.columns); c++)
+                tileParticles[next++] = bp.Index(c, r);
+        }
+        tileStart[^1] = next;
     }
 
     /// <summary>Moves the mesh onto the particles; once a frame, after the substeps.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Tamber.Engine;
 
 /// <summary>A part of a <see cref="GameObject"/>. Plain components carry data; <see cref="Behaviour"/>s also act.</summary>
@@ -64,11 +67,19 @@ public abstract class Component
 /// </summary>
 public abstract class Behaviour : Component
 {
+    /// <summary>What each kind of behaviour fills in, found once; behaviours may be made on several threads.</summary>
+    static readonly Static<ConcurrentDictionary<Type, FrameHooks>> hooksByType = new(() => new());
+
     bool isEnabled = true;
     internal bool started;
     internal bool enabledNow;
     internal int updateSlot = -1;
     internal bool startQueued;
+
+    /// <summary>The frame's hooks that this behaviour's kind fills in.</summary>
+    internal readonly FrameHooks hooks;
+
+    protected Behaviour() => hooks = HooksOf(GetType());
 
     public bool enabled
     {
@@ -188,4 +199,29 @@ public abstract class Behaviour : Component
         Guard.Run(this, "OnApplicationFocus", b => b.OnApplicationFocus(focus));
 
     internal void RunApplicationQuit() => Guard.Run(this, "OnApplicationQuit", static b => b.OnApplicationQuit());
+
+    static FrameHooks HooksOf(Type type) =>
+        hooksByType.Value.GetOrAdd(
+            type,
+            static t =>
+                (Fills(t, nameof(FixedUpdate)) ? FrameHooks.FixedUpdate : FrameHooks.None)
+                | (Fills(t, nameof(Update)) ? FrameHooks.Update : FrameHooks.None)
+                | (Fills(t, nameof(LateUpdate)) ? FrameHooks.LateUpdate : FrameHooks.None)
+        );
+
+    /// <summary>Whether the type or one of its bases below this class overrides the hook.</summary>
+    static bool Fills(Type type, string hook)
+    {
+        for (Type? t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            MethodInfo? method = t.GetMethod(
+                hook,
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
+                Type.EmptyTypes
+            );
+            if (method?.GetBaseDefinition().DeclaringType == typeof(Behaviour))
+                return true;
+        }
+        return false;
+    }
 }

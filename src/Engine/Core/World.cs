@@ -154,18 +154,19 @@ public sealed class World
         for (int i = 0; i < count; i++)
         {
             Behaviour? b = updating[i];
-            if (b is not null && b.started && b.isActiveAndEnabled)
+            if (b is not null && (b.hooks & FrameHooks.FixedUpdate) != 0 && b.started && b.isActiveAndEnabled)
                 b.RunFixedUpdate();
         }
     }
 
     void RunUpdates(bool late)
     {
+        FrameHooks hook = late ? FrameHooks.LateUpdate : FrameHooks.Update;
         int count = updating.Count;
         for (int i = 0; i < count; i++)
         {
             Behaviour? b = updating[i];
-            if (b is null || !b.started || !b.isActiveAndEnabled)
+            if (b is null || (b.hooks & hook) == 0 || !b.started || !b.isActiveAndEnabled)
                 continue;
             if (late)
                 b.RunLateUpdate();

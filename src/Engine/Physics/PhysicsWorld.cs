@@ -186,11 +186,13 @@ sealed class PhysicsWorld : IFrameStep, IBroadPhaseFilter
         for (int i = 0; i < colliders.Count; i++)
             if (colliders[i].fixedBody is { } standing && colliders[i].transform.version != colliders[i].fixedVersion)
                 PlaceFixed(colliders[i], standing);
-        // Substeps are there for what falls and lands; kinematic bodies move at a constant speed through the frame
-        // and end it on their transforms' poses, so without a dynamic body one step gives the same frame.
-        int steps = AnyDynamicBody() ? StepsPerFrame : 1;
-        for (int i = 0; i < steps; i++)
-            world.Step(deltaTime / steps, multiThread: false);
+        // Only a dynamic body can touch anything: kinematic and fixed bodies pass through one another. So a frame
+        // without one has nothing to solve, and the library's step, which costs a scan of its whole pair table
+        // however few bodies there are, is left out; the bodies are put on their transforms' poses just below,
+        // which moves their bounds in the tree that the triggers and queries search.
+        if (AnyDynamicBody())
+            for (int i = 0; i < StepsPerFrame; i++)
+                world.Step(deltaTime / StepsPerFrame, multiThread: false);
         for (int i = 0; i < bodies.Count; i++)
             AfterStep(bodies[i]);
         FindTriggerOverlaps();

@@ -18,17 +18,20 @@ public class Texture(string name, int width, int height)
     public override string ToString() => name;
 }
 
-/// <summary>A texture whose straight-alpha RGBA pixels, rows from the top, come from a function on first use.</summary>
+/// <summary>
+/// A texture whose straight-alpha RGBA pixels, rows from the top, come from a function on first use. They are painted
+/// once, even when a window paints them ahead on another thread: a use meanwhile waits for that painting.
+/// </summary>
 public sealed class Texture2D(string name, int width, int height, Func<byte[]> paint) : Texture(name, width, height)
 {
-    byte[]? pixels;
+    readonly Lazy<byte[]> pixels = new(paint, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Black with no cover, so that laid over a surface it shows nothing.</summary>
     public static readonly Texture2D black = new("black", 1, 1, () => [0, 0, 0, 0]);
     public static readonly Texture2D white = new("white", 1, 1, () => [255, 255, 255, 255]);
 
     /// <summary>The pixels, made now if they have not been.</summary>
-    public byte[] GetPixels() => pixels ??= paint();
+    public byte[] GetPixels() => pixels.Value;
 }
 
 /// <summary>A texture that cameras draw into, and images and materials show.</summary>

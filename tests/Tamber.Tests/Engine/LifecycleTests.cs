@@ -62,6 +62,31 @@ public sealed class LifecycleTests
         Assert.Equal("b.destroy", b.Calls[^1]);
     }
 
+    /// <summary>Fills in the frame's hooks at two levels below the behaviour class, one of them through a base.</summary>
+    abstract class Ticker : Behaviour
+    {
+        public readonly List<string> Calls = [];
+
+        protected override void FixedUpdate() => Calls.Add("fixed");
+
+        protected override void Update() => Calls.Add("update");
+    }
+
+    sealed class LateTicker : Ticker
+    {
+        protected override void LateUpdate() => Calls.Add("late");
+    }
+
+    [Fact]
+    public void A_hook_filled_in_by_a_base_class_runs_with_the_derived_class_own()
+    {
+        var host = new EngineHost();
+        var ticker = new GameObject("ticker").AddComponent<LateTicker>();
+        host.Step(2);
+        // Fixed updates begin once it has started, in the second frame.
+        Assert.Equal(["update", "late", "fixed", "update", "late"], ticker.Calls);
+    }
+
     [Fact]
     public void Routines_wait_and_end_with_their_object()
     {

@@ -275,6 +275,19 @@ sealed class BodySculpt
                 Region.Apron,
                 0.4f
             );
+        if (spec.pieces.HasFlag(CostumePieces.Whistle))
+            AddWhistle(torso, chest, g);
+        if (spec.pieces.HasFlag(CostumePieces.Tails))
+        {
+            // Flat and pointed, tipped back off the seat so that they hang clear of the chair behind.
+            Solid tail = Solid
+                .Egg(Vector3.Zero, new(0.065f, 0.27f, 0.022f))
+                .Moved(
+                    Matrix4x4.CreateRotationX(0.3f)
+                        * Matrix4x4.CreateTranslation(0.075f, hips.Y - 0.16f, -0.16f * g - 0.07f)
+                );
+            Add(tail.Mirrored().Mesh(ApronCell * 0.6f).Without(torso, 0.004f), spec.top, Region.Apron, 0.3f);
+        }
         if (spec.pieces.HasFlag(CostumePieces.Apron))
         {
             // A shell just outside the body, cut to a bib and skirt on the front: it follows the belly.
@@ -292,6 +305,37 @@ sealed class BodySculpt
                 0.2f
             );
         }
+    }
+
+    /// <summary>A whistle hanging on the chest from a cord that loops round the back of the neck.</summary>
+    void AddWhistle(Solid torso, Vector3 chest, float g)
+    {
+        float y = chest.Y - 0.03f;
+        float z = 0.4f;
+        // Down the front from outside the body until the torso is met.
+        while (z > 0 && torso.DistanceAt(new(0, y, z)) > 0.005f)
+            z -= 0.005f;
+        Vector3 at = new(0, y, z + 0.03f);
+        Solid whistle = Solid
+            .Limb(at + new Vector3(-0.03f, 0, 0), 0.026f, at + new Vector3(0.025f, 0, 0), 0.026f)
+            .Blend(
+                Solid.Limb(at + new Vector3(0.02f, 0.008f, 0), 0.011f, at + new Vector3(0.065f, 0.012f, 0), 0.011f),
+                0.01f
+            );
+        Add(whistle.Mesh(HandCell).Without(torso, 0.004f), spec.pieceColour, Region.Apron, 0.7f);
+        Vector3 nape = J(Bone.Neck) + new Vector3(0, -0.02f, -0.02f);
+        Solid cord = Solid
+            .Limb(at + new Vector3(-0.02f, 0.02f, -0.005f), 0.007f, nape + new Vector3(-0.075f * g, 0, 0.04f), 0.007f)
+            .Blend(
+                Solid.Limb(
+                    at + new Vector3(0.02f, 0.02f, -0.005f),
+                    0.007f,
+                    nape + new Vector3(0.075f * g, 0, 0.04f),
+                    0.007f
+                ),
+                0.005f
+            );
+        Add(cord.Mesh(HandCell * 0.6f).Without(torso, 0.002f), spec.trim, Region.Apron, 0.3f);
     }
 
     Vector3? SwellChest(int group, Vector3 p)

@@ -28,6 +28,18 @@ public enum HairStyle
 
     /// <summary>Hair piled high in a tall rounded stack, banded where it leaves the head.</summary>
     Beehive,
+
+    /// <summary>Combed flat to the skull from a straight hairline, with no fringe.</summary>
+    Slick,
+
+    /// <summary>A bald crown with wild tufts standing out sideways and back from over the ears.</summary>
+    Tufts,
+
+    /// <summary>A close crop with one round bun high on the crown.</summary>
+    Topknot,
+
+    /// <summary>Hair to the shoulders under a big crest that curls over the brow like a breaking wave.</summary>
+    Wave,
 }
 
 public enum Hat
@@ -43,10 +55,24 @@ public enum Hat
     Helmet,
     Cone,
     Beret,
-    Bowler,
 
     /// <summary>A ship's captain's cap: a band, a wide flat top standing out past the head, and a peak.</summary>
     Captain,
+
+    /// <summary>A sports cap whose peak reaches well out past the nose.</summary>
+    PeakedCap,
+
+    /// <summary>A tall knitted hat with a turned-up cuff and a big fluffy bobble, in the trim's colour.</summary>
+    Bobble,
+
+    /// <summary>A square academic cap worn corner first, with its tassel hanging beside the head.</summary>
+    Mortarboard,
+
+    /// <summary>A baby's bonnet over the back of the head, its frill standing round the face.</summary>
+    Bonnet,
+
+    /// <summary>Two knitting needles crossed through a bun, in the trim's colour, knobbed in the hat's.</summary>
+    Needles,
 }
 
 public enum Sleeves
@@ -80,6 +106,9 @@ public enum Moustache
     None,
     Handlebar,
     Walrus,
+
+    /// <summary>A walrus moustache over a full, bushy beard from ear to ear, the mouth left clear.</summary>
+    Beard,
 }
 
 /// <summary>Extra pieces of a costume, worn over the top and legs.</summary>
@@ -90,6 +119,12 @@ public enum CostumePieces
     Belt = 1,
     Tie = 2,
     Apron = 4,
+
+    /// <summary>A whistle on a cord round the neck, in the piece colour.</summary>
+    Whistle = 8,
+
+    /// <summary>A tailcoat's two tails, hanging from the waist behind past the seat, in the top's colour.</summary>
+    Tails = 16,
 }
 
 /// <summary>

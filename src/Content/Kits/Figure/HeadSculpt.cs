@@ -255,12 +255,15 @@ sealed class HeadSculpt
     void Build()
     {
         Solid? hat = Headwear.HatOf(spec.hat),
-            hair = Headwear.Hair(spec.hair, underHat: hat is not null);
-        // Hair and hat hide most of the skull; the triangles they bury are never seen and cost the most.
+            hair = Headwear.Hair(spec.hair, underHat: hat is not null),
+            beard = spec.moustache == Moustache.Beard ? Beard() : null;
+        // Hair, hat and beard hide most of the skull; the triangles they bury are never seen and cost the most.
         Surface skin = skull.Mesh(SkinCell);
         Surface? hairSurface = hair?.Mesh(HairCell).Without(skull);
         if (hair is not null)
             skin = skin.Without(hair);
+        if (beard is not null)
+            skin = skin.Without(beard);
         if (hat is not null)
         {
             skin = skin.Without(hat);
@@ -271,18 +274,25 @@ sealed class HeadSculpt
         AddBrows();
         AddLids(spec.skin);
         AddMouth();
-        AddMoustache();
+        AddMoustache(beard);
         if (hairSurface is not null)
             Add(hairSurface, spec.hairColour, 0.5f, Feature.Hair);
+        if (Headwear.TurnedOf(spec.hat) is var (shafts, ends))
+        {
+            Add(shafts, spec.hatTrim, 0.5f, Feature.Hat);
+            Add(ends, spec.hatColour, 0.5f, Feature.Hat);
+        }
         if (hat is not null)
         {
             // A plume, horns or a band, of their own colour: meshed apart so that the colours meet in a crisp line.
             Solid? trim = Headwear.TrimOf(spec.hat);
+            // A bobble is as big as a bun, and needs no finer cell than hair.
+            float trimCell = spec.hat == Hat.Bobble ? HairCell : TrimCell;
             Surface hatSurface = hat.Mesh(HatCell).Without(skull);
             if (trim is not null)
             {
                 hatSurface = hatSurface.Without(trim);
-                Add(trim.Mesh(TrimCell).Without(hat).Without(skull), spec.hatTrim, 0.4f, Feature.Hat);
+                Add(trim.Mesh(trimCell).Without(hat).Without(skull), spec.hatTrim, 0.4f, Feature.Hat);
             }
             Add(hatSurface, spec.hatColour, 0.25f, Feature.Hat);
         }
@@ -400,9 +410,22 @@ sealed class HeadSculpt
         );
     }
 
-    void AddMoustache()
+    void AddMoustache(Solid? beard)
     {
         float Front(float x, float y) => FrontOf(skull, x, y) + 0.012f;
+        Solid Walrus() =>
+            Solid
+                .Egg(new(0.045f, -0.07f, Front(0.045f, -0.07f) + 0.01f), new(0.07f, 0.04f, 0.035f))
+                .Blend(
+                    Solid.Limb(
+                        new(0.08f, -0.08f, Front(0.08f, -0.08f)),
+                        0.03f,
+                        new(0.1f, -0.15f, Front(0.1f, -0.15f) - 0.005f),
+                        0.018f
+                    ),
+                    0.03f
+                )
+                .Mirrored();
         Solid? moustache = spec.moustache switch
         {
             Moustache.Handlebar => Solid
@@ -422,22 +445,38 @@ sealed class HeadSculpt
                     0.01f
                 )
                 .Mirrored(),
-            Moustache.Walrus => Solid
-                .Egg(new(0.045f, -0.07f, Front(0.045f, -0.07f) + 0.01f), new(0.07f, 0.04f, 0.035f))
-                .Blend(
-                    Solid.Limb(
-                        new(0.08f, -0.08f, Front(0.08f, -0.08f)),
-                        0.03f,
-                        new(0.1f, -0.15f, Front(0.1f, -0.15f) - 0.005f),
-                        0.018f
-                    ),
-                    0.03f
-                )
-                .Mirrored(),
+            Moustache.Walrus or Moustache.Beard => Walrus(),
             _ => null,
         };
-        if (moustache is not null)
-            Add(moustache.Mesh(DetailCell * 1.2f).Without(skull, 0.003f), spec.hairColour, 0.4f, Feature.Moustache);
+        if (moustache is null)
+            return;
+        Surface whiskers = moustache.Mesh(DetailCell * 1.2f).Without(skull, 0.003f);
+        if (beard is not null)
+        {
+            // Moustache and beard are one mass of hair: each loses what the other buries.
+            whiskers = whiskers.Without(beard);
+            Add(
+                beard.Mesh(HairCell).Without(skull, 0.003f).Without(moustache),
+                spec.hairColour,
+                0.35f,
+                Feature.Moustache
+            );
+        }
+        Add(whiskers, spec.hairColour, 0.4f, Feature.Moustache);
+    }
+
+    /// <summary>
+    /// A full beard from ear to ear, bushy in lumps below the chin, and cut clear round the mouth so that blowing and
+    /// puckering stay in view.
+    /// </summary>
+    Solid Beard()
+    {
+        Solid beard = Solid
+            .Egg(new(0, -0.23f, 0.07f), new(0.28f, 0.2f, 0.22f))
+            .Blend(Solid.Limb(new(0.26f, 0.03f, -0.03f), 0.05f, new(0.2f, -0.2f, 0.07f), 0.09f).Mirrored(), 0.05f);
+        for (int i = -2; i <= 2; i++)
+            beard = beard.Blend(Solid.Ball(new(i * 0.09f, -0.37f + MathF.Abs(i) * 0.045f, 0.09f), 0.085f), 0.05f);
+        return beard.Carve(Solid.Egg(mouth + new Vector3(0, -0.015f, 0.04f), new(0.09f, 0.07f, 0.11f)), 0.03f);
     }
 
     IReadOnlyList<BlendShape> MakeShapes()

@@ -171,6 +171,28 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void Without_a_dynamic_body_moved_bodies_are_found_where_they_now_stand_and_a_new_one_lands_on_them()
+    {
+        var host = new EngineHost();
+        Rigidbody platform = Box(new Vector3(0, 0, 0), side: 2, kinematic: true);
+        var post = new GameObject("post").AddComponent<BoxCollider>();
+        post.transform.position = new Vector3(0, 0, 3);
+        host.Step(3);
+        platform.transform.position = new Vector3(6, 0, 0);
+        post.transform.position = new Vector3(-6, 0, 3);
+        host.Step();
+        Assert.False(Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, out _));
+        Assert.True(Physics.Raycast(new Vector3(6, 5, 0), -Vector3.UnitY, out RaycastHit hit));
+        Assert.Equal(platform, hit.collider.attachedRigidbody);
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0, 0, 3), 0.6f));
+        Assert.Equal([post], Physics.OverlapSphere(new Vector3(-6, 0, 3), 0.6f));
+        // A body that falls from then on meets the platform at its new place.
+        Rigidbody falling = Box(new Vector3(6, 3, 0), side: 0.5f);
+        host.Step(60);
+        Assert.InRange(falling.transform.position.Y, 1.2f, 1.3f);
+    }
+
+    [Fact]
     public void An_overlap_sphere_finds_what_it_touches_and_nothing_beyond()
     {
         var host = new EngineHost();

@@ -57,7 +57,8 @@ static class CastPortraits
             figure.skin,
             figure.hair switch
             {
-                HairStyle.Bald => Hair.Bald,
+                // The drawn portraits have no tufts; a bald head is the nearest outline.
+                HairStyle.Bald or HairStyle.Tufts => Hair.Bald,
                 HairStyle.Buns or HairStyle.Puffs => Hair.Buns,
                 // The drawn portraits have no beehive; a bob is the nearest outline.
                 HairStyle.Bob or HairStyle.Beehive => Hair.Bob,
@@ -66,7 +67,7 @@ static class CastPortraits
                 HairStyle.Ponytail => Hair.Ponytail,
                 HairStyle.Afro => Hair.Curls,
                 HairStyle.Mohawk => Hair.Mohawk,
-                HairStyle.Long => Hair.Long,
+                HairStyle.Long or HairStyle.Wave => Hair.Long,
                 _ => Hair.Crop,
             },
             figure.hairColour,
@@ -77,8 +78,8 @@ static class CastPortraits
             figure.hat switch
             {
                 Kits.Figure.Hat.Chef => RivalLook.Hat.Chef,
-                Kits.Figure.Hat.Cap or Kits.Figure.Hat.Captain => RivalLook.Hat.Cap,
-                Kits.Figure.Hat.Beanie => RivalLook.Hat.Beanie,
+                Kits.Figure.Hat.Cap or Kits.Figure.Hat.Captain or Kits.Figure.Hat.PeakedCap => RivalLook.Hat.Cap,
+                Kits.Figure.Hat.Beanie or Kits.Figure.Hat.Bobble => RivalLook.Hat.Beanie,
                 Kits.Figure.Hat.TopHat => RivalLook.Hat.TopHat,
                 Kits.Figure.Hat.Crown => RivalLook.Hat.Crown,
                 Kits.Figure.Hat.Cowboy => RivalLook.Hat.Cowboy,
@@ -86,7 +87,6 @@ static class CastPortraits
                 Kits.Figure.Hat.Helmet => RivalLook.Hat.Helmet,
                 Kits.Figure.Hat.Cone => RivalLook.Hat.PartyHat,
                 Kits.Figure.Hat.Beret => RivalLook.Hat.Beret,
-                Kits.Figure.Hat.Bowler => RivalLook.Hat.Bowler,
                 _ => RivalLook.Hat.None,
             },
             figure.hatColour,
