@@ -31,13 +31,19 @@ sealed class EdgeSmoothing : IDisposable
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
+        // The pixel's own texel or a neighbour's, read whole: a filtered read costs software GL four of these.
+        vec3 at(ivec2 p, ivec2 offset) {
+            return texelFetch(uScene, clamp(p + offset, ivec2(0), textureSize(uScene, 0) - 1), 0).rgb;
+        }
+
         void main() {
-            vec3 m = texture(uScene, vUv).rgb;
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            vec3 m = at(p, ivec2(0));
             float lM = luma(m);
-            float lNW = luma(texture(uScene, vUv + vec2(-1, -1) * uTexel).rgb);
-            float lNE = luma(texture(uScene, vUv + vec2(1, -1) * uTexel).rgb);
-            float lSW = luma(texture(uScene, vUv + vec2(-1, 1) * uTexel).rgb);
-            float lSE = luma(texture(uScene, vUv + vec2(1, 1) * uTexel).rgb);
+            float lNW = luma(at(p, ivec2(-1, -1)));
+            float lNE = luma(at(p, ivec2(1, -1)));
+            float lSW = luma(at(p, ivec2(-1, 1)));
+            float lSE = luma(at(p, ivec2(1, 1)));
             float lMin = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
             float lMax = max(lM, max(max(lNW, lNE), max(lSW, lSE)));
             if (lMax - lMin < max(CONTRAST_MIN, lMax * 0.125)) {

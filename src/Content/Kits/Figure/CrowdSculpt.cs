@@ -5,7 +5,7 @@ using Tamber.Engine;
 namespace Tamber.Content.Kits.Figure;
 
 /// <summary>
-/// The cheap figure for the stands, from the same description: about 600 triangles of lathed eggs, each part held
+/// The cheap figure for the stands, from the same description: about 500 triangles of lathed eggs, each part held
 /// by one bone of the same skeleton, so that the crowd plays the same clips.
 /// </summary>
 static class CrowdSculpt
@@ -97,16 +97,14 @@ static class CrowdSculpt
             axis.LengthSquared() > 1e-8f
                 ? Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(axis), angle)
                 : Matrix4x4.Identity;
-        const float Shoulder = 0.7f;
+        // From the stands a limb's end reads as round with a single step in to its tip.
         return Surface
             .Lathe(
                 sides,
-                new(0, -half - radius * 0.6f),
-                new(radius * Shoulder, -half - radius * 0.4f),
+                new(0, -half - radius * 0.5f),
                 new(radius, -half),
                 new(radius, half),
-                new(radius * Shoulder, half + radius * 0.4f),
-                new(0, half + radius * 0.6f)
+                new(0, half + radius * 0.5f)
             )
             .Moved(turn * Matrix4x4.CreateTranslation((from + to) / 2));
     }
