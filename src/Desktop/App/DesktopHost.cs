@@ -107,7 +107,7 @@ public sealed unsafe class DesktopHost : IDisposable
             if (options.Scene is { } start)
                 SceneLauncher.Install(host.World, start);
             SkiaTextMeasurer.Install();
-            var scene = new SceneRenderer(context.Gl);
+            var scene = new SceneRenderer(context.Gl) { spreadsNewTargets = true };
             var renderer = new FrameRenderer(context, FramePasses.Create(scene));
             ScreenCapture.Install(new WindowCapture(renderer, scene, host.World));
             desktop = new DesktopHost(host, signals, context, renderer, AudioDevice.TryOpen(AudioMixer.Current), watch);

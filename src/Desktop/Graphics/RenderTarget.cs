@@ -21,11 +21,15 @@ sealed class RenderTarget(GL gl) : IDisposable
 
     public int Version { get; private set; } = -1;
 
+    /// <summary>Whether the buffers have been made and not yet used.</summary>
+    public bool IsNew { get; private set; }
+
     public void Ensure(int width, int height, int version)
     {
         if (Texture != 0 && width == Width && height == Height && version == Version)
             return;
         Release();
+        IsNew = true;
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
         Version = version;
@@ -83,7 +87,23 @@ sealed class RenderTarget(GL gl) : IDisposable
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, msFbo);
 
     /// <summary>Copies the drawn picture into the texture.</summary>
-    public void Resolve() => Framebuffers.Resolve(gl, msFbo, fbo, Width, Height);
+    public void Resolve()
+    {
+        Framebuffers.Resolve(gl, msFbo, fbo, Width, Height);
+        IsNew = false;
+    }
+
+    /// <summary>Clears the picture to nothing at all: no colour, no cover, no depth.</summary>
+    public void Clear()
+    {
+        Bind();
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Resolve();
+    }
 
     void Release()
     {

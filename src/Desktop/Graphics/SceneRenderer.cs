@@ -110,6 +110,12 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
     /// <summary>When set, the only camera drawn: a capture of one camera's view.</summary>
     public Camera? onlyCamera { get; set; }
 
+    /// <summary>
+    /// Whether a camera's new target is only cleared on the frame that makes it, and drawn from the next: for frames
+    /// that follow each other, not for a picture taken at once.
+    /// </summary>
+    public bool spreadsNewTargets { get; set; }
+
     /// <summary>The GL texture that shows a render texture, for the painter.</summary>
     public bool TryGetGlTexture(RenderTexture texture, out uint glTexture)
     {
@@ -145,6 +151,14 @@ public sealed class SceneRenderer : IFramePass, Ui.IRenderTextureSource
                 RenderTarget? rt = textures.TargetOf(texture);
                 if (rt is null)
                     continue;
+                // Software GL takes about as long over a target's first use as over a whole frame, and the frame
+                // that makes one is mostly the one that opens a screen, busy enough already: that frame clears it,
+                // and the camera's first picture comes with the next.
+                if (rt.IsNew && spreadsNewTargets)
+                {
+                    rt.Clear();
+                    continue;
+                }
                 rt.Bind();
                 DrawCamera(camera, rt.Width, rt.Height);
                 rt.Resolve();

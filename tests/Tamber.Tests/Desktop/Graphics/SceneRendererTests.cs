@@ -100,6 +100,32 @@ public sealed class SceneRendererTests
     }
 
     [GlFact]
+    public void Frames_that_follow_each_other_show_a_new_target_from_the_frame_after_it_is_made()
+    {
+        var host = new EngineHost(width: 64, height: 64);
+        var picture = new RenderTexture(32, 32, "portrait");
+        Camera portrait = FlatCamera(Color.green);
+        portrait.targetTexture = picture;
+        portrait.cullingMask = Layers.Mask(Layers.Default);
+        FlatCamera(Color.blue);
+        var shown = new Material("Unlit");
+        shown.SetTexture("_MainTex", picture);
+        Card(shown, new Vector3(0, 0, 2)).gameObject.layer = 3;
+        using var snapshot = new Snapshot(64, 64);
+        snapshot.Scene.spreadsNewTargets = true;
+        // Cleared to nothing at all, the picture lets the screen's own background through.
+        Assert.Equal((0, 0, 255), Rgb(Pixel(snapshot.Capture(host.World), 64, 32, 32)));
+        Assert.Equal((0, 255, 0), Rgb(Pixel(snapshot.Capture(host.World), 64, 32, 32)));
+        // Made again at another size, it is new again.
+        picture.Release();
+        var larger = new RenderTexture(48, 48, "portrait");
+        portrait.targetTexture = larger;
+        shown.SetTexture("_MainTex", larger);
+        Assert.Equal((0, 0, 255), Rgb(Pixel(snapshot.Capture(host.World), 64, 32, 32)));
+        Assert.Equal((0, 255, 0), Rgb(Pixel(snapshot.Capture(host.World), 64, 32, 32)));
+    }
+
+    [GlFact]
     public void A_changed_mesh_is_uploaded_again()
     {
         var host = new EngineHost(width: 64, height: 64);
