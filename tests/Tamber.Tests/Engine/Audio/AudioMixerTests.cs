@@ -122,7 +122,9 @@ public sealed class AudioMixerTests
                     }
                     return true;
                 },
-                iter: 60
+                iter: 60,
+                // Each sample boots a game of its own, and a game's state is the process's: one sample at a time.
+                threads: 1
             );
     }
 
