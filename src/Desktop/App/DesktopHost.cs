@@ -27,6 +27,12 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Frames whose work is kept for the closing figures: 10 minutes at 30 a second.</summary>
     const int MeasuredFrames = 30 * 60 * 10;
 
+    /// <summary>The most frames the first picture waits for the start-up's loads: past them, it shows what there is.</summary>
+    const int MostHeldFrames = 30 * 5;
+
+    /// <summary>The step that ends the start-up's loads, and the one in which what they built starts.</summary>
+    const int StepsToSettle = 2;
+
     readonly EngineHost host;
     readonly GlContext context;
     readonly FrameRenderer renderer;
@@ -173,6 +179,8 @@ public sealed unsafe class DesktopHost : IDisposable
         renderer.Warm(letterbox.Width, letterbox.Height);
         var pacer = new FramePacer(Now);
         bool first = true;
+        int heldFrames = 0,
+            settledSteps = 0;
         while (true)
         {
             SDL.SDL_Event e;
@@ -209,7 +217,14 @@ public sealed unsafe class DesktopHost : IDisposable
             }
             double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
 
-            if (steps > 0 || redraw)
+            // The start-up's loads show nothing of their own: the window's first picture is the first screen they
+            // build (the saved level, or the story on a first launch), not a bare stage followed by the frame that
+            // sets a whole level on it. That is the frame after the one that ends the loads, whose objects start then.
+            settledSteps = World.Scenes.IsLoading ? 0 : settledSteps + steps;
+            bool holding = first && settledSteps < StepsToSettle && heldFrames < MostHeldFrames;
+            if (holding)
+                heldFrames += steps;
+            else if (steps > 0 || redraw)
             {
                 long drawStart = Stopwatch.GetTimestamp();
                 Draw();

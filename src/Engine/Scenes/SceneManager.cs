@@ -23,6 +23,9 @@ public sealed class SceneManager
     /// <summary>The objects that survive scene changes.</summary>
     public Scene Persistent { get; }
 
+    /// <summary>Whether a scene is being loaded: its builder has steps left.</summary>
+    public bool IsLoading => loading is not null;
+
     /// <summary>Makes a scene known under its name.</summary>
     public static void Register(string name, SceneBuilder builder) => builders.Value[name] = builder;
 
