@@ -104,13 +104,7 @@ public sealed class SceneRendererTests
     {
         var host = new EngineHost(width: 64, height: 64);
         var picture = new RenderTexture(32, 32, "portrait");
-        Camera portrait = FlatCamera(Color.green);
-        portrait.targetTexture = picture;
-        portrait.cullingMask = Layers.Mask(Layers.Default);
-        FlatCamera(Color.blue);
-        var shown = new Material("Unlit");
-        shown.SetTexture("_MainTex", picture);
-        Card(shown, new Vector3(0, 0, 2)).gameObject.layer = 3;
+        (Camera portrait, Material shown) = PortraitOnCard(picture);
         using var snapshot = new Snapshot(64, 64);
         snapshot.Scene.spreadsNewTargets = true;
         // Cleared to nothing at all, the picture lets the screen's own background through.
@@ -271,13 +265,7 @@ public sealed class SceneRendererTests
         // A card in the screen's view shows a portrait camera's picture, a texture without mipmaps as the scene's
         // own picture is.
         var picture = new RenderTexture(32, 32, "portrait");
-        Camera portrait = FlatCamera(Color.green);
-        portrait.targetTexture = picture;
-        portrait.cullingMask = Layers.Mask(Layers.Default);
-        FlatCamera(Color.blue);
-        var shown = new Material("Unlit");
-        shown.SetTexture("_MainTex", picture);
-        Card(shown, new Vector3(0, 0, 2)).gameObject.layer = 3;
+        PortraitOnCard(picture);
         RectTransform corner = UiHost.Node("label", ui.Root, new Vector2(300, 200), new Vector2(-400, 800));
         var white = new Texture2D("white", 16, 16, () => [.. Enumerable.Repeat((byte)255, 16 * 16 * 4)]);
         corner.gameObject.Add(new Image { sprite = Sprite.Create(white) });
@@ -287,6 +275,22 @@ public sealed class SceneRendererTests
         // The painter's sampler stays on its texture unit into the next frame, as in the window.
         ui.Host.Step();
         Assert.Equal((0, 255, 0), Pixel(snapshot.Capture(ui.Host.World), 64, 32, 32));
+    }
+
+    /// <summary>
+    /// A green portrait camera drawing into the picture, and a card in a blue screen camera's view that shows it (kept
+    /// out of the portrait, which would otherwise read the texture it draws into).
+    /// </summary>
+    static (Camera portrait, Material shown) PortraitOnCard(RenderTexture picture)
+    {
+        Camera portrait = FlatCamera(Color.green);
+        portrait.targetTexture = picture;
+        portrait.cullingMask = Layers.Mask(Layers.Default);
+        FlatCamera(Color.blue);
+        var shown = new Material("Unlit");
+        shown.SetTexture("_MainTex", picture);
+        Card(shown, new Vector3(0, 0, 2)).gameObject.layer = 3;
+        return (portrait, shown);
     }
 
     static Camera FlatCamera(Color background)
